@@ -1,0 +1,24 @@
+namespace Engine;
+
+/// <summary>The game's random source. The host seeds it, so one seed repeats one run.</summary>
+public static class Rng
+{
+    private const int Steps = 1 << 24;
+
+    private static Random _source = new();
+
+    /// <summary>0..1, both included.</summary>
+    public static float Value => _source.Next(Steps + 1) / (float)Steps;
+
+    public static Vector2 InsideUnitCircle => Vector2.UnitX.Rotated(Range(0f, 360f)) * MathF.Sqrt(Value);
+
+    public static void Seed(int seed) => _source = new Random(seed);
+
+    /// <summary>Excludes <paramref name="max"/>; gives <paramref name="min"/> for an empty range.</summary>
+    public static int Range(int min, int max) => max > min ? _source.Next(min, max) : min;
+
+    /// <summary>Includes both bounds and accepts them in either order.</summary>
+    public static float Range(float from, float to) => from + (to - from) * Value;
+
+    public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
+}

@@ -1,0 +1,98 @@
+using Newtonsoft.Json;
+
+namespace Engine;
+
+/// <summary>
+/// Small values that outlast a run. A key holds one value of one type; asking for another type gives the fallback. Changes reach
+/// the disk on <see cref="Flush"/>, focus loss, pause and quit.
+/// </summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    private static Entries _entries = new();
+    private static string? _path;
+    private static bool _hasChanges;
+
+    public static int GetInt(string key, int fallback = 0) => _entries.Ints.GetValueOrDefault(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0f) => _entries.Floats.GetValueOrDefault(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => _entries.Strings.GetValueOrDefault(key) ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(_entries.Ints, key, value);
+
+    public static void SetFloat(string key, float value) => Set(_entries.Floats, key, value);
+
+    public static void SetString(string key, string value) => Set(_entries.Strings, key, value);
+
+    public static bool Has(string key) =>
+        _entries.Ints.ContainsKey(key) || _entries.Floats.ContainsKey(key) || _entries.Strings.ContainsKey(key);
+
+    public static void Delete(string key) =>
+        _hasChanges |= _entries.Ints.Remove(key) | _entries.Floats.Remove(key) | _entries.Strings.Remove(key);
+
+    public static void DeleteAll()
+    {
+        _entries = new Entries();
+        _hasChanges = true;
+    }
+
+    /// <summary>Writes the changes. A failure is logged, and they stay for the next attempt.</summary>
+    public static void Flush()
+    {
+        if (!_hasChanges || _path is null)
+        {
+            return;
+        }
+
+        try
+        {
+            SafeFile.WriteText(_path, JsonConvert.SerializeObject(_entries, Formatting.Indented));
+            _hasChanges = false;
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            Log.Error($"Could not write the preferences: {exception.Message}");
+        }
+    }
+
+    internal static void Load(string folder)
+    {
+        _entries = new Entries();
+        _hasChanges = false;
+        _path = Path.Combine(folder, FileName);
+        if (!File.Exists(_path))
+        {
+            return;
+        }
+
+        try
+        {
+            var strict = new JsonSerializerSettings { DateParseHandling = DateParseHandling.None, MissingMemberHandling = MissingMemberHandling.Error };
+            _entries = JsonConvert.DeserializeObject<Entries>(File.ReadAllText(_path), strict) ?? throw new JsonException("The file is empty.");
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Could not read the preferences: {exception.Message}");
+            _path = SafeFile.KeepAside(_path) ? _path : null;
+        }
+    }
+
+    private static void Set<T>(SortedDictionary<string, T> values, string key, T value)
+    {
+        if (!values.TryGetValue(key, out var old) || !EqualityComparer<T>.Default.Equals(old, value))
+        {
+            Delete(key);
+            values[key] = value;
+            _hasChanges = true;
+        }
+    }
+
+    private sealed class Entries
+    {
+        public SortedDictionary<string, int> Ints { get; } = new(StringComparer.Ordinal);
+        public SortedDictionary<string, float> Floats { get; } = new(StringComparer.Ordinal);
+        public SortedDictionary<string, string> Strings { get; } = new(StringComparer.Ordinal);
+    }
+}
