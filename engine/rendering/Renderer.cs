@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>Draws a frame. Both hosts call it, and nothing is rasterised until one does.</summary>
+public static class Renderer
+{
+    private static readonly Painter Painter = new();
+
+    /// <summary>Counts the frames drawn, which in a headless run are far fewer than the frames stepped.</summary>
+    internal static long FramesDrawn { get; private set; }
+
+    /// <summary>Draws the world and then the screen canvases on a canvas of the screen's size in pixels.</summary>
+    public static void Draw(SKCanvas canvas)
+    {
+        FramesDrawn++;
+        SpriteAtlas.Tidy();
+        Painter.Begin(canvas, Screen.Width, Screen.Height);
+        try
+        {
+            DrawWorld();
+        }
+        finally
+        {
+            Painter.End();
+        }
+    }
+
+    /// <summary>Draws the present frame without a display.</summary>
+    public static Texture Capture()
+    {
+        using var surface = SKSurface.Create(Skia.ImageInfo(Screen.Width, Screen.Height));
+        Draw(surface.Canvas);
+        return new Texture(surface.Snapshot());
+    }
+
+    private static void DrawWorld()
+    {
+        if (Camera.Main is { } camera)
+        {
+            camera.Draw(Painter, Screen.Width, Screen.Height);
+        }
+        else
+        {
+            Painter.Clear(Color.Black);
+        }
+    }
+}

@@ -1,0 +1,25 @@
+namespace Engine;
+
+/// <summary>Keeps its object's <see cref="SpriteRenderer"/> showing one part of the nearest library's skin.</summary>
+public sealed class SpriteResolver : Component
+{
+    public string Part
+    {
+        get;
+        set
+        {
+            field = value;
+            Refresh();
+        }
+    } = "";
+
+    public void Refresh()
+    {
+        if (Object.GetInParents<SpriteLibrary>()?.Skin?[Part] is { } sprite && Object.Get<SpriteRenderer>() is { } renderer)
+        {
+            renderer.Sprite = sprite;
+        }
+    }
+
+    protected override void OnEnabled() => Refresh();
+}

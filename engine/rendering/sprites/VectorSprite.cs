@@ -1,0 +1,118 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Engine;
+
+/// <summary>A sprite drawn from an SVG file, rasterised once for each level of detail at which it is shown.</summary>
+internal sealed class VectorSprite : Sprite
+{
+    private const int LargestSide = 4096;
+
+    private readonly ImageRegion?[] _levels = new ImageRegion?[DetailLevels.Count];
+    private readonly byte[] _source;
+    private SKSvg? _document;
+
+    private VectorSprite(string path, byte[] source, Vector2 size, Vector2 pivot, SliceBorder border)
+        : base(path, size, pivot, border)
+    {
+        _source = source;
+    }
+
+    public static string FileOf(string path) => $"art/{path}.svg";
+
+    public static VectorSprite? Read(string path)
+    {
+        try
+        {
+            return Parse(path, File.ReadAllBytes(AssetFiles.PathOf(FileOf(path))));
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            Log.Error($"The picture {FileOf(path)} is missing or cannot be read.");
+            return null;
+        }
+    }
+
+    /// <summary>Reads only the root element; the shapes wait until the sprite is drawn.</summary>
+    public static VectorSprite? Parse(string path, byte[] source)
+    {
+        try
+        {
+            using var root = XmlReader.Create(new MemoryStream(source), new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
+            root.MoveToContent();
+            if (Numbers(root, "width", 1) is not [> 0 and var width] || Numbers(root, "height", 1) is not [> 0 and var height])
+            {
+                throw new FormatException("the root needs a width and a height");
+            }
+
+            var size = new Vector2(width, height);
+            var pivot = Numbers(root, "data-pivot", 2) is [var x, var y] ? new Vector2(x, height - y) : size / 2;
+            var border = Numbers(root, "data-slice", 4) is [var left, var top, var right, var bottom]
+                ? new SliceBorder(left, top, right, bottom)
+                : default;
+            return new VectorSprite(path, source, size, pivot, border);
+        }
+        catch (Exception exception) when (exception is XmlException or FormatException)
+        {
+            LogDamage(path, exception);
+            return null;
+        }
+    }
+
+    internal override ImageRegion? Resolve(float scale, Painter painter)
+    {
+        var level = DetailLevels.For(scale);
+        if (_levels[level] is { IsAlive: true } region)
+        {
+            return region;
+        }
+
+        return Picture() is { } picture ? _levels[level] = SpriteAtlas.Add(Rasterise(picture, DetailLevels.ScaleOf(level))) : null;
+    }
+
+    private static float[]? Numbers(XmlReader root, string attribute, int count)
+    {
+        if (root.GetAttribute(attribute)?.Split(' ', StringSplitOptions.RemoveEmptyEntries) is not { } words)
+        {
+            return null;
+        }
+
+        return words.Length == count
+            ? Array.ConvertAll(words, word => float.Parse(word, CultureInfo.InvariantCulture))
+            : throw new FormatException($"{attribute} needs {count} numbers");
+    }
+
+    private static void LogDamage(string path, Exception exception) =>
+        Log.Error($"The picture {FileOf(path)} is damaged: {exception.Message}");
+
+    private SKPicture? Picture()
+    {
+        if (_document is null)
+        {
+            _document = new SKSvg();
+            try
+            {
+                _document.Load(new MemoryStream(_source));
+            }
+            catch (Exception exception)
+            {
+                // The parser has no exception type of its own.
+                LogDamage(Name, exception);
+            }
+        }
+
+        return _document.Picture;
+    }
+
+    private SKImage Rasterise(SKPicture picture, float scale)
+    {
+        var pixels = Size * MathF.Min(scale, LargestSide / MathF.Max(Size.X, Size.Y));
+        var info = Skia.ImageInfo(Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
+        surface.Canvas.DrawPicture(picture);
+        return surface.Snapshot();
+    }
+}
