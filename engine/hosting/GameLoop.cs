@@ -48,6 +48,7 @@ public sealed class GameLoop : IDisposable
         Application.AnnounceChanges();
         bool isAsleep = Application.IsMinimised || !(Application.IsFocused || Application.RunInBackground || Application.IsSuspended);
         Time.Advance(elapsed, isPaused: isAsleep || Application.IsPaused);
+        Audio.Advance(elapsed, isPaused: isAsleep || Application.IsPaused);
         if (isAsleep)
         {
             return;

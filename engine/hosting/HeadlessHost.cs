@@ -15,9 +15,14 @@ public partial class HeadlessHost(string dataFolder, int seed = 1) : IHost, IDis
 
     public DateTime LocalNow => DateTime.SpecifyKind(UtcNow, DateTimeKind.Local);
     public IWindow Window { get; } = new HeadlessWindow();
+    public HeadlessSpeaker Speaker { get; } = new();
+    public ScriptedMicrophone Microphone { get; } = new();
     public GameLoop Loop => _loop ?? throw new InvalidOperationException("No game is running.");
     public List<LogEntry> Logged { get; } = [];
     public List<Uri> Opened { get; } = [];
+
+    ISpeaker IHost.Speaker => Speaker;
+    IMicrophone IHost.Microphone => Microphone;
 
     /// <summary>Starts a game, after quitting the one that is running.</summary>
     public void Start(GameDefinition game)
@@ -43,6 +48,8 @@ public partial class HeadlessHost(string dataFolder, int seed = 1) : IHost, IDis
     {
         for (int i = 0; i < frames; i++)
         {
+            // The network runs on real time, so the clock must not race ahead of a request that is under way.
+            SpinWait.SpinUntil(static () => !Network.IsBusy, TimeSpan.FromSeconds(frameSeconds));
             UtcNow += TimeSpan.FromSeconds(frameSeconds);
             Loop.Step(frameSeconds);
         }

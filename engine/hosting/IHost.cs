@@ -8,6 +8,8 @@ public interface IHost
     DateTime UtcNow { get; }
     DateTime LocalNow { get; }
     IWindow Window { get; }
+    ISpeaker Speaker { get; }
+    IMicrophone Microphone { get; }
 
     void WriteLog(LogEntry entry);
 

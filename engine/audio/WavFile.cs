@@ -1,0 +1,99 @@
+using System.Buffers.Binary;
+
+namespace Engine;
+
+/// <summary>Reads RIFF WAVE files: 8, 16, 24 and 32-bit PCM and 32-bit float. No size in the file is trusted.</summary>
+internal static class WavFile
+{
+    private const int FileHeaderSize = 12;
+    private const int ChunkHeaderSize = 8;
+    private const int PlainFormatSize = 16;
+    private const int SubFormatOffset = 24;
+    private const int PcmTag = 1;
+    private const int FloatTag = 3;
+    private const int ExtensibleTag = 0xFFFE;
+
+    /// <exception cref="InvalidDataException">The bytes are no WAV file that can be played; the message says why.</exception>
+    public static AudioClip Decode(ReadOnlySpan<byte> file, string name)
+    {
+        if (file.Length < FileHeaderSize || !file.StartsWith("RIFF"u8) || !file[8..].StartsWith("WAVE"u8))
+        {
+            throw new InvalidDataException("it is not a WAV file");
+        }
+
+        var format = ReadFormat(FindChunk(file, "fmt "u8, "format"));
+        var data = FindChunk(file, "data"u8, "data");
+        var sampleSize = format.Bits / 8;
+        var samples = new float[data.Length / (sampleSize * format.Channels) * format.Channels];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            samples[i] = ReadSample(data.Slice(i * sampleSize, sampleSize), format);
+        }
+
+        return new AudioClip(name, samples, format.Channels, format.SampleRate);
+    }
+
+    /// <summary>A chunk that claims more than the file holds is cut to what is there, as a recording cut short would be.</summary>
+    private static ReadOnlySpan<byte> FindChunk(ReadOnlySpan<byte> file, ReadOnlySpan<byte> id, string description)
+    {
+        var rest = file[FileHeaderSize..];
+        while (rest.Length >= ChunkHeaderSize)
+        {
+            var body = rest[ChunkHeaderSize..];
+            var size = (int)Math.Min(BinaryPrimitives.ReadUInt32LittleEndian(rest[4..]), (uint)body.Length);
+            if (rest.StartsWith(id))
+            {
+                return body[..size];
+            }
+
+            rest = body[Math.Min(size + (size % 2), body.Length)..];
+        }
+
+        throw new InvalidDataException($"it has no {description} chunk");
+    }
+
+    private static Format ReadFormat(ReadOnlySpan<byte> chunk)
+    {
+        if (chunk.Length < PlainFormatSize)
+        {
+            throw new InvalidDataException("its format chunk is cut short");
+        }
+
+        int tag = BinaryPrimitives.ReadUInt16LittleEndian(chunk);
+        if (tag == ExtensibleTag && chunk.Length >= SubFormatOffset + sizeof(ushort))
+        {
+            tag = BinaryPrimitives.ReadUInt16LittleEndian(chunk[SubFormatOffset..]);
+        }
+
+        int channels = BinaryPrimitives.ReadUInt16LittleEndian(chunk[2..]);
+        var sampleRate = BinaryPrimitives.ReadInt32LittleEndian(chunk[4..]);
+        int bits = BinaryPrimitives.ReadUInt16LittleEndian(chunk[14..]);
+        if ((tag, bits) is not ((PcmTag, 8 or 16 or 24 or 32) or (FloatTag, 32)))
+        {
+            throw new InvalidDataException($"its encoding ({tag}, {bits} bits) is not supported");
+        }
+
+        if (channels is < 1 or > AudioClip.MaxChannels || sampleRate is < AudioClip.MinSampleRate or > AudioClip.MaxSampleRate)
+        {
+            throw new InvalidDataException($"it claims {channels} channels at {sampleRate} Hz");
+        }
+
+        return new Format(channels, sampleRate, bits, tag == FloatTag);
+    }
+
+    // Dividing by the largest positive value undoes exactly what a writer's multiplication did.
+    private static float ReadSample(ReadOnlySpan<byte> bytes, Format format)
+    {
+        var sample = format switch
+        {
+            { IsFloat: true } => BinaryPrimitives.ReadSingleLittleEndian(bytes),
+            { Bits: 8 } => (bytes[0] - 128) / 127f,
+            { Bits: 16 } => BinaryPrimitives.ReadInt16LittleEndian(bytes) / 32767f,
+            { Bits: 24 } => (((sbyte)bytes[2] << 16) | (bytes[1] << 8) | bytes[0]) / 8388607f,
+            _ => BinaryPrimitives.ReadInt32LittleEndian(bytes) / (float)int.MaxValue,
+        };
+        return float.IsNaN(sample) ? 0f : Math.Clamp(sample, -1f, 1f);
+    }
+
+    private readonly record struct Format(int Channels, int SampleRate, int Bits, bool IsFloat);
+}
