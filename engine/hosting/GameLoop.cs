@@ -106,9 +106,14 @@ public sealed class GameLoop : IDisposable
     {
         for (_physicsDebt += Time.Delta; _physicsDebt >= Time.PhysicsDelta - StepTolerance; _physicsDebt -= Time.PhysicsDelta)
         {
+            Physics.MoveBodies(_physicsDebt);
             Lifecycle.PhysicsStep.Run();
+            Tweens.RunPhysicsStep();
+            Physics.Step();
             Scheduler.Resume(FramePhase.Physics);
         }
+
+        Physics.MoveBodies(_physicsDebt);
     }
 
     private void RunFrame()
@@ -117,6 +122,8 @@ public sealed class GameLoop : IDisposable
         Lifecycle.Frame.Run();
         Scheduler.Resume(FramePhase.Frame);
         _context.RunPosted();
+        Animators.RunFrame();
+        Tweens.RunFrame();
         Lifecycle.StartNewComponents();
         Lifecycle.AfterFrame.Run();
     }

@@ -12,6 +12,9 @@ internal enum Hooks
     PhysicsStep = 4,
     Moved = 8,
     ParentChanged = 16,
+    TriggerEnter = 32,
+    TriggerStay = 64,
+    TriggerExit = 128,
 }
 
 internal static class OverriddenHooks
@@ -24,7 +27,8 @@ internal static class OverriddenHooks
         {
             foreach (var hook in Enum.GetValues<Hooks>())
             {
-                var method = type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes);
+                var parameters = hook is Hooks.TriggerEnter or Hooks.TriggerStay or Hooks.TriggerExit ? [typeof(Collider)] : Type.EmptyTypes;
+                var method = type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, parameters);
                 hooks |= method is not null && method.DeclaringType != typeof(Component) ? hook : Hooks.None;
             }
 

@@ -21,10 +21,21 @@ public sealed class SceneObject : IDestroyable
         Transform.Place(parent?.Transform);
     }
 
+    /// <summary>The layer or the components have changed.</summary>
+    internal event Action? Reconfigured;
+
     public string Name { get; set; }
 
     /// <summary>The physics layer.</summary>
-    public string Layer { get; set; } = DefaultLayer;
+    public string Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            AnnounceReconfigured();
+        }
+    } = DefaultLayer;
 
     public Transform Transform { get; }
     public SceneObject? Parent => Transform.Parent?.Object;
@@ -42,6 +53,8 @@ public sealed class SceneObject : IDestroyable
     /// <summary>The names from the scene's root down to this object, joined by slashes.</summary>
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
+    internal bool IsDying => _isDying;
+
     public SceneObject AddChild(string name) => new(name, this);
 
     /// <summary>Sets the local position.</summary>
@@ -56,6 +69,7 @@ public sealed class SceneObject : IDestroyable
     {
         component.AttachTo(this);
         _components = [.. _components, component];
+        AnnounceReconfigured();
         component.Sync();
         return component;
     }
@@ -141,7 +155,13 @@ public sealed class SceneObject : IDestroyable
         }
     }
 
-    internal void Remove(Component component) => _components = [.. _components.Where(other => other != component)];
+    internal void Remove(Component component)
+    {
+        _components = [.. _components.Where(other => other != component)];
+        AnnounceReconfigured();
+    }
+
+    internal void AnnounceReconfigured() => Reconfigured?.Invoke();
 
     internal void RefreshActivity()
     {

@@ -1,0 +1,289 @@
+namespace Engine;
+
+/// <summary>
+/// Plays clips as named states, moved between by name or by transitions on triggers, flags and floats (which need no
+/// declaring). It starts over from its first state whenever it is enabled, and costs nothing once a clip has run out.
+/// </summary>
+public sealed class Animator : Component
+{
+    private readonly List<AnimatorState> _states = [];
+    private readonly List<AnimatorTransition> _transitions = [];
+    private readonly List<Channel> _channels = [];
+    private readonly HashSet<string> _triggers = [];
+    private readonly Dictionary<string, bool> _flags = [];
+    private readonly Dictionary<string, float> _floats = [];
+    private AnimatorState? _state;
+    private AnimatorState? _requestedWhileOff;
+    private Playhead _playhead;
+    private float _fadeDuration;
+    private float _fadeLeft;
+    private float _lastExitTime;
+    private int _entries;
+
+    /// <summary>Whether it goes on whatever the time scale.</summary>
+    public bool Unscaled { get; set; }
+
+    public float Speed { get; set; } = 1;
+
+    /// <summary>The state being played or faded to; null while disabled.</summary>
+    public string? CurrentState => _state?.Name;
+
+    /// <summary>How many passes of the current clip have played.</summary>
+    public float Progress => _state is null ? 0 : _playhead.Passes;
+
+    internal bool IsAwake { get; set; }
+
+    /// <summary>
+    /// Adds a state; the first is the one it starts in. Without a clip everything rests. The float named by
+    /// <paramref name="speedFloat"/>, once set, multiplies the speed.
+    /// </summary>
+    public Animator State(string name, AnimationClip? clip = null, float speed = 1, string? speedFloat = null)
+    {
+        clip ??= new AnimationClip(0);
+        _states.Add(new AnimatorState(name, clip, speed, speedFloat, clip.Tracks.ToDictionary(track => Share(track.Channel))));
+        if (IsActiveAndEnabled && _state is null)
+        {
+            Enter(_states[0], fade: 0);
+        }
+
+        return this;
+    }
+
+    /// <summary>
+    /// Adds a way between two states; a null <paramref name="from"/> is any state. It is taken when the trigger is set,
+    /// the flag <paramref name="when"/> is on, the flag <paramref name="unless"/> is off, <paramref name="exitTime"/> passes
+    /// have played and the condition holds, as far as these are given. With none of them it is taken at the clip's end.
+    /// </summary>
+    public Animator Transition(
+        string? from,
+        string to,
+        string? trigger = null,
+        string? when = null,
+        string? unless = null,
+        float? exitTime = null,
+        float fade = 0,
+        Func<Animator, bool>? condition = null)
+    {
+        var exit = exitTime ?? ((trigger ?? when ?? unless) is null && condition is null ? 1 : 0);
+        _transitions.Add(new AnimatorTransition(from is null ? null : Require(from), Require(to), fade, exit)
+        {
+            Trigger = trigger,
+            FlagOn = when,
+            FlagOff = unless,
+            Condition = condition,
+        });
+        _lastExitTime = Math.Max(_lastExitTime, exit);
+        Wake();
+        return this;
+    }
+
+    /// <summary>Lets a trigger start a state over from any state.</summary>
+    public Animator OnTrigger(string trigger, string to, float fade = 0) => Transition(from: null, to, trigger, fade: fade);
+
+    public bool HasState(string name) => Find(name) is not null;
+
+    /// <summary>The seconds of one pass of a state's clip.</summary>
+    public float LengthOf(string state) => Require(state).Clip.Length;
+
+    /// <summary>Starts a state from its beginning. A disabled animator will start there when it is next enabled.</summary>
+    public void Play(string state) => CrossFade(state, 0);
+
+    /// <summary>Starts a state from its beginning, blending to it from the present pose.</summary>
+    public void CrossFade(string state, float seconds)
+    {
+        if (Find(state) is not { } found)
+        {
+            Log.Error($"The animator of '{Object.Name}' has no state '{state}'.");
+        }
+        else if (IsActiveAndEnabled)
+        {
+            Enter(found, seconds);
+        }
+        else
+        {
+            _requestedWhileOff = found;
+        }
+    }
+
+    /// <summary>A trigger stays set until a transition uses it, it is reset, or the animator is disabled.</summary>
+    public void SetTrigger(string name)
+    {
+        _triggers.Add(name);
+        Wake();
+    }
+
+    public void ResetTrigger(string name) => _triggers.Remove(name);
+
+    public void SetFlag(string name, bool value)
+    {
+        _flags[name] = value;
+        Wake();
+    }
+
+    public bool GetFlag(string name) => _flags.GetValueOrDefault(name);
+
+    public void SetFloat(string name, float value)
+    {
+        _floats[name] = value;
+        Wake();
+    }
+
+    public float GetFloat(string name) => _floats.GetValueOrDefault(name);
+
+    /// <summary>Plays one frame, and tells whether there is more to play.</summary>
+    internal bool Advance()
+    {
+        if (_state is not { } state)
+        {
+            return false;
+        }
+
+        var entry = _entries;
+        MovePlayhead(state, (Unscaled ? Time.UnscaledDelta : Time.Delta) * Speed);
+        ShowPose(state);
+        RaiseEvents(entry);
+        if (entry == _entries && OpenTransition() is { } transition)
+        {
+            if (transition.Trigger is { } trigger)
+            {
+                _triggers.Remove(trigger);
+            }
+
+            Enter(transition.To, transition.Fade);
+        }
+
+        return entry != _entries || _fadeLeft > 0 || !_playhead.IsFinished || !_playhead.HasPlayed(_lastExitTime);
+    }
+
+    protected override void OnEnabled()
+    {
+        if (_states.Count > 0)
+        {
+            var first = _requestedWhileOff ?? _states[0];
+            _requestedWhileOff = null;
+            Enter(first, fade: 0);
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        _state = null;
+        _entries++;
+        _triggers.Clear();
+    }
+
+    private void Wake()
+    {
+        if (IsActiveAndEnabled)
+        {
+            Animators.Wake(this);
+        }
+    }
+
+    private AnimatorState? Find(string name)
+    {
+        foreach (var state in _states)
+        {
+            if (state.Name == name)
+            {
+                return state;
+            }
+        }
+
+        return null;
+    }
+
+    private AnimatorState Require(string name) => Find(name) ?? throw new ArgumentException($"No state '{name}' has been added.");
+
+    private Channel Share(Channel channel)
+    {
+        if (_channels.Find(known => known.Identity.Equals(channel.Identity)) is { } shared)
+        {
+            return shared;
+        }
+
+        _channels.Add(channel);
+        return channel;
+    }
+
+    private void Enter(AnimatorState state, float fade)
+    {
+        _state = state;
+        _entries++;
+        _playhead = new Playhead(state.Clip);
+        _fadeDuration = _fadeLeft = Math.Max(fade, 0);
+        foreach (var channel in _channels)
+        {
+            channel.BeginState();
+        }
+
+        Wake();
+        ShowPose(state);
+    }
+
+    private void MovePlayhead(AnimatorState state, float seconds)
+    {
+        var before = _playhead.Elapsed;
+        var speed = state.Speed * (state.SpeedFloat is null ? 1 : _floats.GetValueOrDefault(state.SpeedFloat, 1));
+        var step = seconds * speed;
+        _playhead.Elapsed += float.IsFinite(step) ? Math.Max(step, 0) : 0;
+        _fadeLeft = Math.Max(_fadeLeft - seconds, 0);
+
+        // A long frame must not play on past the moment at which the state is left.
+        if (OpenTransition() is { } leaving)
+        {
+            _playhead.Elapsed = Math.Max(before, leaving.ExitTime * state.Clip.Length);
+        }
+    }
+
+    private void ShowPose(AnimatorState state)
+    {
+        var time = _playhead.ClipTime;
+        var weight = _fadeLeft > 0 ? 1 - (_fadeLeft / _fadeDuration) : 1;
+        foreach (var channel in _channels)
+        {
+            channel.Show(state.Tracks.GetValueOrDefault(channel)?.Sample(time, channel.Rest ?? default), weight);
+        }
+
+        foreach (var stepper in state.Clip.Steppers)
+        {
+            stepper(time);
+        }
+    }
+
+    /// <summary>An event that leaves the state cancels the later ones, but not those that share its moment.</summary>
+    private void RaiseEvents(int entry)
+    {
+        var playhead = _playhead;
+        var moment = double.NaN;
+        while (entry == _entries ? playhead.HasReached(playhead.NextEventAt) : playhead.NextEventAt == moment)
+        {
+            moment = playhead.NextEventAt;
+            Log.Guard(playhead.TakeEvent());
+        }
+
+        if (entry == _entries)
+        {
+            _playhead = playhead;
+        }
+    }
+
+    private AnimatorTransition? OpenTransition()
+    {
+        foreach (var transition in _transitions)
+        {
+            if (transition.Leaves(_state) && _playhead.HasPlayed(transition.ExitTime) && ConditionsHold(transition))
+            {
+                return transition;
+            }
+        }
+
+        return null;
+    }
+
+    private bool ConditionsHold(AnimatorTransition transition) =>
+        (transition.Trigger is null || _triggers.Contains(transition.Trigger))
+        && (transition.FlagOn is null || GetFlag(transition.FlagOn))
+        && (transition.FlagOff is null || !GetFlag(transition.FlagOff))
+        && (transition.Condition?.Invoke(this) ?? true);
+}
