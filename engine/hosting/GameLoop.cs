@@ -31,6 +31,7 @@ public sealed class GameLoop : IDisposable
         if (!isFocused)
         {
             Input.ReleaseAll();
+            Pointer.CancelClick();
         }
 
         Application.SetWindowState(isFocused: isFocused);
@@ -55,7 +56,9 @@ public sealed class GameLoop : IDisposable
         }
 
         Input.BeginFrame();
+        Canvases.FitToScreen();
         Lifecycle.StartNewComponents();
+        Pointer.RunFrame();
         if (Application.IsSuspended)
         {
             RunSuspendedFrame();
@@ -66,6 +69,8 @@ public sealed class GameLoop : IDisposable
             RunFrame();
             EndFrame();
         }
+
+        Canvas.UpdateLayout();
     }
 
     /// <summary>Closes the game in order: focus loss, pause and quit reach everything before anything is destroyed.</summary>

@@ -15,10 +15,12 @@ public static class Renderer
     {
         FramesDrawn++;
         SpriteAtlas.Tidy();
+        Canvases.FitToScreen();
         Painter.Begin(canvas, Screen.Width, Screen.Height);
         try
         {
             DrawWorld();
+            Canvases.DrawOnScreen(Painter);
         }
         finally
         {

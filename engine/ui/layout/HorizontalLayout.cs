@@ -1,0 +1,4 @@
+namespace Engine;
+
+/// <summary>A row of children, from left to right.</summary>
+public sealed class HorizontalLayout() : LineLayout(Axis.Horizontal);
