@@ -38,6 +38,9 @@ public sealed class AnimationClip(float length, bool loop = false, Ease ease = E
     /// <summary>Keys the local turn in the plane, in degrees counter-clockwise.</summary>
     public AnimationClip Rotation(Transform target, params ClipKey[] keys) => Add(RotationOf(target), Paired(keys));
 
+    public AnimationClip Alpha(ITinted target, params ClipKey[] keys) =>
+        Property(target, nameof(Alpha), () => target.Color.A, alpha => target.Color = target.Color.WithAlpha(alpha), keys);
+
     /// <summary>Keys any number. It keeps its last value in other states, and blends between clips that share the setter.</summary>
     public AnimationClip Float(Action<float> set, params ClipKey[] keys) =>
         Add(new Channel(set, get: null, value => set(value.X)), Paired(keys));
@@ -64,6 +67,9 @@ public sealed class AnimationClip(float length, bool loop = false, Ease ease = E
         return this;
     }
 
+    public AnimationClip Sprites(SpriteRenderer target, params (float Time, Sprite? Sprite)[] keys) =>
+        Steps(sprite => target.Sprite = sprite, keys);
+
     public AnimationClip Active(SceneObject target, params (float Time, bool IsActive)[] keys) => Steps(target.SetActive, keys);
 
     /// <summary>Makes a call exactly once in every pass that reaches this time, however long the frame.</summary>
@@ -77,7 +83,8 @@ public sealed class AnimationClip(float length, bool loop = false, Ease ease = E
     /// <summary>An event at the clip's end.</summary>
     public AnimationClip OnEnd(Action call) => Event(Length, call);
 
-    private static ClipPoint[] Paired(ClipKey[] keys) => [.. keys.Select(key => new ClipPoint(key.Time, key.Value, key.Value, key.Ease))];
+    private static ClipPoint[] Paired(ClipKey[] keys) =>
+        [.. keys.Select(key => new ClipPoint(key.Time, key.Value, key.Value, key.Ease))];
 
     private static Channel PositionOf(Transform target) => new(
         (target, nameof(Position)),

@@ -59,7 +59,8 @@ public abstract class Collider : Component
         return Shape.Overlaps(new Shape([point]));
     }
 
-    internal bool CanMeet(Collider other) => Object != other.Object && Meets.Intersects(other.OwnLayer) && other.Meets.Intersects(OwnLayer);
+    internal bool CanMeet(Collider other) =>
+        Object != other.Object && Meets.Intersects(other.OwnLayer) && other.Meets.Intersects(OwnLayer);
 
     internal void Refresh()
     {
@@ -77,19 +78,13 @@ public abstract class Collider : Component
         IsScenery = !IsTrigger && !HasBody;
     }
 
-    protected override void OnEnabled()
-    {
-        Object.Reconfigured += MarkStale;
-        MarkStale();
-    }
+    protected override void OnEnabled() => MarkStale();
 
-    protected override void OnDisabled()
-    {
-        Object.Reconfigured -= MarkStale;
-        Physics.World.Remove(this);
-    }
+    protected override void OnDisabled() => Physics.World.Remove(this);
 
     protected override void OnMoved() => MarkStale();
+
+    private protected override void OnReconfigured() => MarkStale();
 
     /// <summary>Works out the shape in the world from a matrix that includes the offset.</summary>
     private protected abstract void Trace(Matrix3x2 toWorld);
@@ -112,7 +107,7 @@ public abstract class Collider : Component
         setting = value;
         if (IsAttached)
         {
-            Object.AnnounceReconfigured();
+            Object.Notify(Hooks.Reconfigured);
         }
     }
 

@@ -37,12 +37,14 @@ public static class Physics
     public static int OverlapBox(Vector2 center, Vector2 size, float degrees, List<Collider> results, LayerMask? layers = null)
     {
         Span<Vector2> corners = stackalloc Vector2[4];
-        Shape.BoxCorners(size, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(center), corners);
+        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
+        Shape.BoxCorners(size, turn * Matrix3x2.CreateTranslation(center), corners);
         return Overlap(new Shape(corners, isClosed: true, isFilled: true), results, layers);
     }
 
     /// <summary>The first thing that a ray meets, or null.</summary>
-    public static RayHit? Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, LayerMask? layers = null) =>
+    public static RayHit? Raycast(
+        Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, LayerMask? layers = null) =>
         Raycast(origin, direction, distance, Hits, layers) > 0 ? Hits[0] : null;
 
     /// <summary>Every collider that a ray meets, nearest first.</summary>

@@ -63,7 +63,8 @@ internal readonly ref struct Shape(ReadOnlySpan<Vector2> points, float radius = 
             var nearby = own.Extent.Grown(reach);
             for (var j = 0; j < other.SegmentCount; j++)
             {
-                if (nearby.Touches(other[j].Extent) && own.GapFrom(other[j]) is var found && found.LengthSquared() < gap.LengthSquared())
+                if (nearby.Touches(other[j].Extent)
+                    && own.GapFrom(other[j]) is var found && found.LengthSquared() < gap.LengthSquared())
                 {
                     gap = found;
                 }

@@ -66,7 +66,7 @@ internal sealed class WallSlide(PhysicsWorld world)
         return toSide + (outward * (Vector2.Dot(Vector2.Abs(outward), own.Extent.Size / 2) + Skin));
     }
 
-    /// <summary>The shortest push onto a side that also clears the earlier ones. Pushing off each in turn would rattle in corners.</summary>
+    /// <summary>The shortest push onto a side that also clears the earlier ones: one push each would rattle in corners.</summary>
     private static Vector2? PushOnto(Side side, ReadOnlySpan<Side> earlier, float reach)
     {
         var straight = side.Normal * side.Depth;

@@ -132,6 +132,9 @@ public abstract partial class Component : IDestroyable
                 case Hooks.Moved:
                     OnMoved();
                     break;
+                case Hooks.Reconfigured:
+                    OnReconfigured();
+                    break;
                 case Hooks.ParentChanged:
                     OnParentChanged();
                     break;
@@ -173,6 +176,9 @@ public abstract partial class Component : IDestroyable
 
     /// <summary>This object, or one above it, has a new parent.</summary>
     protected virtual void OnParentChanged() { }
+
+    /// <summary>The object's layer, its components or the settings of one of its colliders have changed.</summary>
+    private protected virtual void OnReconfigured() { }
 
     protected virtual void OnFocusChanged(bool hasFocus) { }
 

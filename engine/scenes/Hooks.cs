@@ -15,6 +15,7 @@ internal enum Hooks
     TriggerEnter = 32,
     TriggerStay = 64,
     TriggerExit = 128,
+    Reconfigured = 256,
 }
 
 internal static class OverriddenHooks
@@ -27,7 +28,9 @@ internal static class OverriddenHooks
         {
             foreach (var hook in Enum.GetValues<Hooks>())
             {
-                var parameters = hook is Hooks.TriggerEnter or Hooks.TriggerStay or Hooks.TriggerExit ? [typeof(Collider)] : Type.EmptyTypes;
+                var parameters = hook is Hooks.TriggerEnter or Hooks.TriggerStay or Hooks.TriggerExit
+                    ? [typeof(Collider)]
+                    : Type.EmptyTypes;
                 var method = type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, parameters);
                 hooks |= method is not null && method.DeclaringType != typeof(Component) ? hook : Hooks.None;
             }

@@ -21,9 +21,6 @@ public sealed class SceneObject : IDestroyable
         Transform.Place(parent?.Transform);
     }
 
-    /// <summary>The layer or the components have changed.</summary>
-    internal event Action? Reconfigured;
-
     public string Name { get; set; }
 
     /// <summary>The physics layer.</summary>
@@ -33,7 +30,7 @@ public sealed class SceneObject : IDestroyable
         set
         {
             field = value;
-            AnnounceReconfigured();
+            Notify(Hooks.Reconfigured);
         }
     } = DefaultLayer;
 
@@ -69,7 +66,7 @@ public sealed class SceneObject : IDestroyable
     {
         component.AttachTo(this);
         _components = [.. _components, component];
-        AnnounceReconfigured();
+        Notify(Hooks.Reconfigured);
         component.Sync();
         return component;
     }
@@ -158,10 +155,8 @@ public sealed class SceneObject : IDestroyable
     internal void Remove(Component component)
     {
         _components = [.. _components.Where(other => other != component)];
-        AnnounceReconfigured();
+        Notify(Hooks.Reconfigured);
     }
-
-    internal void AnnounceReconfigured() => Reconfigured?.Invoke();
 
     internal void RefreshActivity()
     {

@@ -34,12 +34,16 @@ public static class TransformTweens
 
         /// <summary>Turns in the plane.</summary>
         public ValueTween<float> TweenRotation(float end, float duration) =>
-            Tweens.To(() => target.LocalEulerAngles.Z, z => target.LocalEulerAngles = target.LocalEulerAngles with { Z = z }, end, duration)
-                .For(target);
+            Tweens.To(
+                () => target.LocalEulerAngles.Z,
+                z => target.LocalEulerAngles = target.LocalEulerAngles with { Z = z },
+                end,
+                duration).For(target);
 
         /// <summary>Hops to a point of the world, each hop rising <paramref name="height"/> above the straight way.</summary>
         public Tween TweenJump(Vector3 end, float height, float duration, int jumps = 1) =>
-            Tweens.Play(new JumpTween(() => target.Position, value => target.Position = value, end, height, jumps, duration)).For(target);
+            Tweens.Play(new JumpTween(() => target.Position, value => target.Position = value, end, height, jumps, duration))
+                .For(target);
 
         public Tween TweenLocalJump(Vector3 end, float height, float duration, int jumps = 1) =>
             Tweens.Play(new JumpTween(() => target.LocalPosition, value => target.LocalPosition = value, end, height, jumps, duration))

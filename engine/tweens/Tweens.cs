@@ -86,5 +86,6 @@ public static class Tweens
         }
     }
 
-    private static bool Matches(Tween tween, object targetOrTag) => targetOrTag.Equals(tween.Target) || targetOrTag.Equals(tween.Label);
+    private static bool Matches(Tween tween, object targetOrTag) =>
+        targetOrTag.Equals(tween.Target) || targetOrTag.Equals(tween.Label);
 }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Engine;
 
 /// <summary>A line through points given in the world. A see-through line is darker at its joints.</summary>
-public sealed class LineRenderer : WorldRenderer
+public sealed class LineRenderer : WorldRenderer, ITinted
 {
     private readonly List<Vector3> _points = [];
 

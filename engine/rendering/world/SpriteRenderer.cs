@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>Shows a sprite in the world with its pivot on the object's position.</summary>
-public sealed class SpriteRenderer : WorldRenderer
+public sealed class SpriteRenderer : WorldRenderer, ITinted
 {
     public Sprite? Sprite { get; set; }
 

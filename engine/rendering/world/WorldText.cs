@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>A label in the world that needs no canvas. Its sizes are in layout pixels, like a sprite's.</summary>
-public sealed class WorldText : WorldRenderer
+public sealed class WorldText : WorldRenderer, ITinted
 {
     public TextLayout Layout { get; } = new();
 

@@ -70,7 +70,8 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void AClipThatHidesItsObjectStartsOverWhenShownAgain()
     {
-        var hide = new AnimationClip(0.25f).Scale(Thing, (0, 1), (0.25f, 0)).OnEnd(() => Thing.Object.SetActive(false)).OnEnd(Note("hidden"));
+        var hide = new AnimationClip(0.25f).Scale(Thing, (0, 1), (0.25f, 0))
+            .OnEnd(() => Thing.Object.SetActive(false)).OnEnd(Note("hidden"));
         _animator.State("Show", new AnimationClip(0.25f).Scale(Thing, (0, 0.5f), (0.25f, 1, Ease.OutBack)).OnEnd(Note("shown")))
             .State("Hide", hide);
         for (var round = 0; round < 2; round++)
@@ -95,7 +96,8 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void SteadyAnimationsAndTweensAllocateNothing()
     {
-        _animator.State("Bob", new AnimationClip(1, loop: true).Stretch(Thing, (0, 1, 1), (0.5f, 1.1f, 0.9f), (1, 1, 1)).OnEnd(() => { }));
+        var bob = new AnimationClip(1, loop: true).Stretch(Thing, (0, 1, 1), (0.5f, 1.1f, 0.9f), (1, 1, 1));
+        _animator.State("Bob", bob.OnEnd(() => { }));
         Tweens.Sequence().Append(Thing.TweenLocalX(1, 0.2f)).Append(Thing.PunchRotation(5, 0.2f)).AppendCallback(() => { }).Loop();
         _host.Run(2);
 

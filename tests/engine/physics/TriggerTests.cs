@@ -94,11 +94,7 @@ public sealed class TriggerTests : IDisposable
     [Fact]
     public void WalkingOverThousandsOfCoinsAllocatesNothing()
     {
-        for (var i = 0; i < 3000; i++)
-        {
-            Trigger("coin", i * 0.05f);
-        }
-
+        var coins = Enumerable.Range(0, 3000).Select(i => Trigger("coin", i * 0.05f).Get<Collider>()!).ToList();
         new SceneObject("wall").Add(new EdgeCollider { Points = [new(-500, 0.6f), new(500, 0.6f)] });
         var avatar = Trigger("avatar", 0);
         avatar.Add(new CircleCollider());
@@ -107,7 +103,12 @@ public sealed class TriggerTests : IDisposable
         _host.Run(2);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        _host.Run(10);
+        for (var frame = 0; frame < 600; frame++)
+        {
+            coins[frame / 2].Enabled = frame % 2 == 1;
+            _host.Step();
+        }
+
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(listener.Stays > 10_000);
     }
