@@ -19,10 +19,10 @@ public sealed class AnimationClip(float length, bool loop = false, Ease ease = E
 
     internal List<(float Time, Action Call)> Events { get; } = [];
 
-    /// <summary>Keys the local position.</summary>
+    /// <summary>Keys the local position, or the anchored position of a rectangle.</summary>
     public AnimationClip Position(Transform target, params ClipPoint[] keys) => Add(PositionOf(target), keys);
 
-    /// <summary>Keys the local position as an offset from where the object rests.</summary>
+    /// <summary>Keys the position as an offset from where the object rests.</summary>
     public AnimationClip Offset(Transform target, params ClipPoint[] keys) => Add(PositionOf(target), keys, isRelative: true);
 
     /// <summary>Keys the height above where the object rests.</summary>
@@ -40,6 +40,9 @@ public sealed class AnimationClip(float length, bool loop = false, Ease ease = E
 
     public AnimationClip Alpha(ITinted target, params ClipKey[] keys) =>
         Property(target, nameof(Alpha), () => target.Color.A, alpha => target.Color = target.Color.WithAlpha(alpha), keys);
+
+    public AnimationClip Alpha(CanvasGroup target, params ClipKey[] keys) =>
+        Property(target, nameof(Alpha), () => target.Alpha, alpha => target.Alpha = alpha, keys);
 
     /// <summary>Keys any number. It keeps its last value in other states, and blends between clips that share the setter.</summary>
     public AnimationClip Float(Action<float> set, params ClipKey[] keys) =>
@@ -70,6 +73,9 @@ public sealed class AnimationClip(float length, bool loop = false, Ease ease = E
     public AnimationClip Sprites(SpriteRenderer target, params (float Time, Sprite? Sprite)[] keys) =>
         Steps(sprite => target.Sprite = sprite, keys);
 
+    public AnimationClip Sprites(Image target, params (float Time, Sprite? Sprite)[] keys) =>
+        Steps(sprite => target.Sprite = sprite, keys);
+
     public AnimationClip Active(SceneObject target, params (float Time, bool IsActive)[] keys) => Steps(target.SetActive, keys);
 
     /// <summary>Makes a call exactly once in every pass that reaches this time, however long the frame.</summary>
@@ -86,10 +92,8 @@ public sealed class AnimationClip(float length, bool loop = false, Ease ease = E
     private static ClipPoint[] Paired(ClipKey[] keys) =>
         [.. keys.Select(key => new ClipPoint(key.Time, key.Value, key.Value, key.Ease))];
 
-    private static Channel PositionOf(Transform target) => new(
-        (target, nameof(Position)),
-        () => target.LocalPosition.XY,
-        value => target.LocalPosition = new Vector3(value, target.LocalPosition.Z));
+    private static Channel PositionOf(Transform target) =>
+        new((target, nameof(Position)), () => target.PlacedPosition, value => target.PlacedPosition = value);
 
     private static Channel ScaleOf(Transform target) => new(
         (target, nameof(Scale)),

@@ -99,6 +99,13 @@ public partial class Transform : Component
         }
     }
 
+    /// <summary>The position in the plane in terms that outlast a change of the parent's size, for motions that return to it.</summary>
+    internal virtual Vector2 PlacedPosition
+    {
+        get => LocalPosition.XY;
+        set => LocalPosition = value.WithZ(LocalPosition.Z);
+    }
+
     public Vector3 TransformPoint(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 
     /// <summary>A world point in this object's space. An axis that is scaled to nothing gives 0.</summary>

@@ -49,8 +49,8 @@ public static class TransformTweens
             Tweens.Play(new JumpTween(() => target.LocalPosition, value => target.LocalPosition = value, end, height, jumps, duration))
                 .For(target);
 
-        public Tween PunchPosition(Vector3 punch, float duration, int vibrato = DefaultVibrato, float elasticity = 1) =>
-            WobblePosition(target, Wobble.Punch(punch, duration, vibrato, elasticity), duration);
+        public Tween PunchPosition(Vector2 punch, float duration, int vibrato = DefaultVibrato, float elasticity = 1) =>
+            WobblePosition(target, Wobble.Punch(punch.WithZ(), duration, vibrato, elasticity), duration);
 
         public Tween PunchScale(Vector3 punch, float duration, int vibrato = DefaultVibrato, float elasticity = 1) =>
             WobbleScale(target, Wobble.Punch(punch, duration, vibrato, elasticity), duration);
@@ -73,7 +73,7 @@ public static class TransformTweens
     }
 
     private static Wobble WobblePosition(Transform target, Vector3[] offsets, float duration) =>
-        Tweens.Play(new Wobble("position", () => target.LocalPosition, value => target.LocalPosition = value, offsets, duration))
+        Tweens.Play(new Wobble("position", () => target.PlacedPosition.WithZ(), to => target.PlacedPosition = to.XY, offsets, duration))
             .For(target);
 
     private static Wobble WobbleScale(Transform target, Vector3[] offsets, float duration) =>

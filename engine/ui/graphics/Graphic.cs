@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>Something that a canvas draws in a rectangle, and that may take the pointer there.</summary>
-public abstract class Graphic : UiComponent
+public abstract class Graphic : UiComponent, ITinted
 {
     public Color Color { get; set; } = Color.White;
 

@@ -73,6 +73,12 @@ public sealed class RectTransform : Transform
         }
     }
 
+    internal override Vector2 PlacedPosition
+    {
+        get => AnchoredPosition;
+        set => AnchoredPosition = value;
+    }
+
     private Rect ParentRect => (Parent as RectTransform)?.Rect ?? default;
 
     private Vector2 AnchorSpan => AnchorMin == AnchorMax ? Vector2.Zero : (AnchorMax - AnchorMin) * ParentRect.Size;
