@@ -1,0 +1,97 @@
+using System.Text;
+
+namespace Tests.Engine;
+
+public sealed class PainterTests : IDisposable
+{
+    /// <summary>Red, with a green middle inside borders of 30 px; its pivot is the bottom left corner.</summary>
+    private const string Framed = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="120" height="120" viewBox="0 0 120 120" data-pivot="0 120" data-slice="30 30 30 30">
+          <rect width="120" height="120" fill="#f00"/><rect x="30" y="30" width="60" height="60" fill="#0f0"/>
+        </svg>
+        """;
+
+    private static readonly Rect Box = new(-4, -4, 8, 8);
+    private static readonly Matrix3x2 Identity = Matrix3x2.Identity;
+
+    private readonly Stage _stage = new();
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void APictureIsRasterisedOnlyWhenDrawnAndStaysSharpWhenLarge()
+    {
+        var before = SpriteAtlas.PixelCount;
+        var sprite = new SceneObject("Frame").Add(new SpriteRenderer { Sprite = Parse(Framed) });
+        _stage.Host.Step(3);
+        Assert.Equal(before, SpriteAtlas.PixelCount);
+
+        // The second frame draws from the atlas.
+        _stage.Expect((0.01f, 0.01f, Color.Red), (1, 1, Color.Green), (-0.03f, 1, Stage.Backdrop));
+        _stage.Expect((0.01f, 0.01f, Color.Red), (1, 1, Color.Green), (-0.03f, 1, Stage.Backdrop));
+
+        sprite.Transform.LocalScale = new Vector3(12);
+        _stage.Expect((5.97f, 7, Color.Red), (6.03f, 7, Color.Green));
+    }
+
+    [Fact]
+    public void SlicesKeepTheirBorders()
+    {
+        var sprite = Parse(Framed)!;
+        Stage.Paint(painter => painter.DrawSliced(sprite, new Rect(0, 0, 600, 240), Matrix3x2.CreateScale(1 / 60f), Color.White));
+        _stage.Expect((0.4f, 2, Color.Red), (0.7f, 2, Color.Green), (9.3f, 3.4f, Color.Green), (9.6f, 2, Color.Red), (5, 3.6f, Color.Red));
+    }
+
+    [Fact]
+    public void ALinearFillCutsThePictureInsteadOfSqueezingIt()
+    {
+        Stage.Paint(painter => painter.DrawPart(Stage.Quarters, Box, new Rect(0, 0.25f, 0.5f, 0.75f), Identity, Color.White));
+        _stage.Expect((-0.2f, 0.2f, Color.Red), (-0.2f, -1.8f, Color.Blue), (-1, -2.2f, Stage.Backdrop), (0.2f, 1, Stage.Backdrop));
+    }
+
+    [Fact]
+    public void ARadialFillSweepsIntoTheCorners()
+    {
+        Stage.Paint(painter => painter.DrawRadial(Stage.Quarters, Box, 90, -120, Identity, Color.White));
+        _stage.Expect((3.9f, 3.9f, Color.Green), (3, -1, Color.White), (1, -3, Stage.Backdrop), (-1, 1, Stage.Backdrop));
+    }
+
+    [Fact]
+    public void ClipsNestAndEnd()
+    {
+        Stage.Paint(painter =>
+        {
+            painter.PushClip(Box, Identity, radius: 2);
+            painter.PushClip(new Rect(0, -9, 9, 18), Identity);
+            painter.DrawSprite(Stage.White, Box.Grown(4), Identity, Color.Red);
+            painter.PopClip();
+            painter.PopClip();
+            painter.FillRect(new Rect(-9, 0, 2, 2), Identity, Color.Blue);
+        });
+        _stage.Expect((3.9f, 0, Color.Red), (3.9f, 3.9f, Stage.Backdrop), (-1, 0, Stage.Backdrop), (-8, 1, Color.Blue));
+    }
+
+    [Fact]
+    public void MissingAndDamagedPicturesAreLoggedAndGiveNone()
+    {
+        Assert.Null(Sprite.Load("animals/nobody"));
+        _stage.Host.ExpectError("art/animals/nobody.svg");
+        Assert.Null(Parse("<svg width='10'"));
+        Assert.Null(Parse("<svg width='10' height='10' data-pivot='1'/>"));
+        _stage.Host.ExpectError("art/test.svg is damaged");
+    }
+
+    [Fact]
+    public void TexturesSurviveEncodingAndBadBytesGiveNone()
+    {
+        using var texture = Texture.Create(40, 20, (x, y) => x < 20 && y < 10 ? Color.Red : Color.Blue);
+        var png = texture.EncodePng();
+        Assert.Equal(Color.Red, Texture.Decode(png)!.Crop(0, 0, 20, 10).Resize(4, 4).GetPixel(1, 1));
+        Assert.Equal(40, Texture.Decode(texture.EncodeJpeg())!.Width);
+
+        Assert.All([[], [1, 2, 3], png[..(png.Length / 2)]], (byte[] bytes) => Assert.Null(Texture.Decode(bytes)));
+        Assert.True(_stage.Host.HasLogged("could not be decoded"));
+    }
+
+    private static VectorSprite? Parse(string svg) => VectorSprite.Parse("test", Encoding.UTF8.GetBytes(svg));
+}
