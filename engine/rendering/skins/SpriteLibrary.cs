@@ -10,10 +10,14 @@ public sealed class SpriteLibrary : Component
         set
         {
             field = value;
-            foreach (var resolver in Object.GetAllInChildren<SpriteResolver>(includeInactive: true))
+            if (IsAttached)
             {
-                resolver.Refresh();
+                Dress();
             }
         }
     }
+
+    protected override void OnCreated() => Dress();
+
+    private void Dress() => Object.GetAllInChildren<SpriteResolver>(includeInactive: true).ForEach(resolver => resolver.Refresh());
 }

@@ -15,7 +15,7 @@ public sealed class SpriteResolver : Component
 
     public void Refresh()
     {
-        if (Object.GetInParents<SpriteLibrary>()?.Skin?[Part] is { } sprite && Object.Get<SpriteRenderer>() is { } renderer)
+        if (IsAttached && Object.GetInParents<SpriteLibrary>()?.Skin?[Part] is { } sprite && Get<SpriteRenderer>() is { } renderer)
         {
             renderer.Sprite = sprite;
         }
