@@ -15,6 +15,7 @@ public static class Renderer
     {
         FramesDrawn++;
         SpriteAtlas.Tidy();
+        VectorSprite.ReadAhead();
         Canvases.FitToScreen();
         Painter.Begin(canvas, Screen.Width, Screen.Height);
         try

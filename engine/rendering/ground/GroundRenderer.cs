@@ -8,8 +8,6 @@ namespace Engine;
 /// </summary>
 public sealed class GroundRenderer : WorldRenderer
 {
-    private const int SmoothSteps = 16;
-
     private readonly List<(SKRect Bounds, Action<Painter> Paint)> _marks = [];
     private readonly List<SKPath> _paths = [];
     private readonly TileCache _tiles;
@@ -57,7 +55,7 @@ public sealed class GroundRenderer : WorldRenderer
 
     private SKPath MakePath(ReadOnlySpan<Vector2> points, bool closed, bool smooth)
     {
-        _paths.Add(Outline.ToPath(smooth ? Outline.Smooth(points, closed, SmoothSteps) : points, closed));
+        _paths.Add(Outline.ToPath(points, closed, smooth));
         return _paths[^1];
     }
 

@@ -127,13 +127,14 @@ public sealed partial class Painter
         }
 
         // A GPU wants few calls. The processor has no use for batches, and fills rectangles much faster than triangles.
-        if (Gpu is not null || (region is not null && color.WithAlpha(byte.MaxValue) != SKColors.White))
+        if (Gpu is not null)
         {
             BatchQuad(region, rect, part, toCanvas, color);
             return;
         }
 
         _imagePaint.Color = color;
+        _imagePaint.ColorFilter = region is null ? null : TintFilters.For(color);
         if (region is null)
         {
             Place(toCanvas).DrawRect(rect.ToSkia(), _imagePaint);

@@ -10,14 +10,17 @@ internal sealed class VectorSprite : Sprite
 {
     private const int LargestSide = 4096;
 
+    private static readonly List<VectorSprite> Unread = [];
+
     private readonly ImageRegion?[] _levels = new ImageRegion?[DetailLevels.Count];
-    private readonly byte[] _source;
-    private SKSvg? _document;
+    private readonly Lazy<(SKPicture? Picture, string Fault)> _shapes;
+    private bool _isDamaged;
 
     private VectorSprite(string path, byte[] source, Vector2 size, Vector2 pivot, SliceBorder border)
         : base(path, size, pivot, border)
     {
-        _source = source;
+        _shapes = new(() => ReadShapes(source));
+        Unread.Add(this);
     }
 
     public static string FileOf(string path) => $"art/{path}.svg";
@@ -35,7 +38,7 @@ internal sealed class VectorSprite : Sprite
         }
     }
 
-    /// <summary>Reads only the root element; the shapes wait until the sprite is drawn.</summary>
+    /// <summary>Reads only the root element; the shapes wait until something is drawn.</summary>
     public static VectorSprite? Parse(string path, byte[] source)
     {
         try
@@ -56,8 +59,22 @@ internal sealed class VectorSprite : Sprite
         }
         catch (Exception exception) when (exception is XmlException or FormatException)
         {
-            LogDamage(path, exception);
+            LogDamage(path, exception.Message);
             return null;
+        }
+    }
+
+    /// <summary>
+    /// Reads the shapes of newly loaded sprites on another thread. That is most of a picture's cost, and would otherwise make
+    /// the frame in which it first comes into view stutter.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        if (Unread.Count > 0)
+        {
+            ThreadPool.QueueUserWorkItem(
+                static sprites => Array.ForEach(sprites, sprite => _ = sprite._shapes.Value), Unread.ToArray(), preferLocal: false);
+            Unread.Clear();
         }
     }
 
@@ -84,26 +101,32 @@ internal sealed class VectorSprite : Sprite
             : throw new FormatException($"{attribute} needs {count} numbers");
     }
 
-    private static void LogDamage(string path, Exception exception) =>
-        Log.Error($"The picture {FileOf(path)} is damaged: {exception.Message}");
+    private static void LogDamage(string path, string fault) => Log.Error($"The picture {FileOf(path)} is damaged: {fault}");
+
+    private static (SKPicture? Picture, string Fault) ReadShapes(byte[] source)
+    {
+        try
+        {
+            // The document is not disposed of, since its picture would go with it.
+            return (new SKSvg().Load(new MemoryStream(source)), "it has nothing to draw");
+        }
+        catch (Exception exception)
+        {
+            // The parser has no exception type of its own.
+            return (null, exception.Message);
+        }
+    }
 
     private SKPicture? Picture()
     {
-        if (_document is null)
+        var (picture, fault) = _shapes.Value;
+        if (picture is null && !_isDamaged)
         {
-            _document = new SKSvg();
-            try
-            {
-                _document.Load(new MemoryStream(_source));
-            }
-            catch (Exception exception)
-            {
-                // The parser has no exception type of its own.
-                LogDamage(Name, exception);
-            }
+            _isDamaged = true;
+            LogDamage(Name, fault);
         }
 
-        return _document.Picture;
+        return picture;
     }
 
     private SKImage Rasterise(SKPicture picture, float scale)

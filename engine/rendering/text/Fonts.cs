@@ -18,15 +18,15 @@ internal static class Fonts
 
     static Fonts() => SKGraphics.SetFontCacheLimit(GlyphCacheBytes);
 
-    /// <summary>A character that Open Sans lacks, as in a player's own script, is borrowed from the system if it can be.</summary>
+    /// <summary>A character that Open Sans lacks is borrowed from the system's fonts, or else shown as a question mark.</summary>
     public static Glyph GlyphOf(int codePoint, FontWeight weight)
     {
         if (!Glyphs.TryGetValue((weight, codePoint), out var glyph))
         {
             glyph = Measure(Faces[(int)weight], codePoint);
-            if (glyph.Id == 0 && SKFontManager.Default.MatchCharacter(codePoint) is { } borrowed)
+            if (glyph.Id == 0)
             {
-                glyph = Measure(borrowed, codePoint);
+                glyph = SKFontManager.Default.MatchCharacter(codePoint) is { } other ? Measure(other, codePoint) : Measure(glyph.Face, '?');
             }
 
             Glyphs[(weight, codePoint)] = glyph;

@@ -82,6 +82,15 @@ public sealed class PainterTests : IDisposable
     }
 
     [Fact]
+    public void APictureDamagedBelowItsRootIsLoggedOnceAndLeftOut()
+    {
+        new SceneObject("Broken").Add(new SpriteRenderer { Sprite = Parse(Framed[..^20]) });
+        _stage.Expect((0.2f, 0.2f, Stage.Backdrop));
+        _stage.Expect((0.2f, 0.2f, Stage.Backdrop));
+        Assert.Equal(1, _stage.Host.ExcuseErrors("art/test.svg is damaged"));
+    }
+
+    [Fact]
     public void TexturesSurviveEncodingAndBadBytesGiveNone()
     {
         using var texture = Texture.Create(40, 20, (x, y) => x < 20 && y < 10 ? Color.Red : Color.Blue);

@@ -56,7 +56,6 @@ public sealed class WorldDrawingTests : IDisposable
         sprite.Transform.LocalEulerAngles = new Vector3(0, turnY, turnZ);
         _stage.Expect((-0.5f, 0.5f, Color.Hex(topLeft)));
 
-        // A tint takes the path through triangles.
         sprite.Color = Color.Gray;
         _stage.Expect((-0.5f, 0.5f, Color.Hex(topLeft) * Color.Gray));
     }
