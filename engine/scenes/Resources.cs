@@ -22,5 +22,8 @@ public static class Resources
     /// <summary>As <see cref="Load{T}"/>, for callers to whom a missing resource is no error.</summary>
     public static T? Find<T>(string path) where T : class => Registered.GetValueOrDefault(path)?.Value as T;
 
+    /// <summary>Frees the pixels of the pictures before the next frame; those that are still shown are rasterised again.</summary>
+    public static void UnloadUnused() => SpriteAtlas.RequestPurge();
+
     internal static void Reset() => Registered.Clear();
 }

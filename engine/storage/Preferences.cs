@@ -14,6 +14,9 @@ public static class Preferences
     private static string? _path;
     private static bool _hasChanges;
 
+    /// <summary>A copy of the keys, of every type.</summary>
+    public static IReadOnlyList<string> Keys => [.. _entries.Ints.Keys, .. _entries.Floats.Keys, .. _entries.Strings.Keys];
+
     public static int GetInt(string key, int fallback = 0) => _entries.Ints.GetValueOrDefault(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0f) => _entries.Floats.GetValueOrDefault(key, fallback);

@@ -17,6 +17,8 @@ internal static class SpriteAtlas
     private static readonly List<ImageRegion> Newcomers = [];
     private static readonly List<ImageRegion> BigPictures = [];
 
+    private static bool _isPurgeRequested;
+
     public static long PixelCount { get; private set; }
 
     public static ImageRegion Add(SKImage image)
@@ -26,6 +28,8 @@ internal static class SpriteAtlas
         PixelCount += image.Width * image.Height;
         return region;
     }
+
+    public static void RequestPurge() => _isPurgeRequested = true;
 
     /// <summary>Call between frames only: it disposes of images.</summary>
     public static void Tidy()
@@ -37,8 +41,9 @@ internal static class SpriteAtlas
             Pages.ForEach(page => page.Publish());
         }
 
-        if (PixelCount > PixelBudget)
+        if (_isPurgeRequested || PixelCount > PixelBudget)
         {
+            _isPurgeRequested = false;
             Pages.ForEach(page => page.Dispose());
             Pages.Clear();
             BigPictures.ForEach(region => region.Sheet.Dispose());

@@ -1,0 +1,13 @@
+/// <summary>The kit's way of waiting for another service: ask at intervals, and give up after a budget.</summary>
+internal static class Poll
+{
+    /// <summary>A routine that ends when the condition holds or the budget of scaled seconds is spent; at once if it holds already.</summary>
+    public static IEnumerator Until(Func<bool> condition, float budget, float step = 0.1f)
+    {
+        var wait = Wait.Seconds(step);
+        for (; budget > 0f && !condition(); budget -= step)
+        {
+            yield return wait;
+        }
+    }
+}

@@ -1,0 +1,144 @@
+/// <summary>
+/// Typed configuration by key. A value comes from the last fetch, else from the cache of an earlier run's fetch, else from the
+/// defaults table, else from the caller.
+/// </summary>
+public sealed class RemoteConfigManager : SdkMonoSingleton<RemoteConfigManager>
+{
+    // A secret is not written to the preferences, nor are the ids that mean something else without it.
+    private static readonly string[] NeverCached = [SdkKeys.RemoteConfig.TiktokAccessToken, SdkKeys.RemoteConfig.TiktokAppIds];
+
+    public required FirebaseManager firebaseManager;
+    public required RemoteConfigDefaultSettings defaultValues;
+
+    private readonly Dictionary<string, object> valDefaults = [];
+    private IRemoteConfigService? remoteConfig;
+
+    static RemoteConfigManager() => ProcessState.OnReset(() => (IsInitialized, OnInitialized) = (null, null));
+
+    /// <summary>Raised at the end of every fetch, good or bad. Its listeners stay.</summary>
+    public static event Action? OnInitialized;
+
+    /// <summary>Null until the first fetch has ended; then whether the last one succeeded.</summary>
+    public static bool? IsInitialized { get; private set; }
+
+    public static bool GetBoolean(string key, bool? defaultValue = null) =>
+        Read(key, TableEntry(key) as bool? ?? defaultValue ?? false, SdkNumberUtils.ConvertStringToBool);
+
+    public static long GetLong(string key, long? defaultValue = null)
+    {
+        long fallback = TableEntry(key) switch { long whole => whole, double real => (long)Math.Round(real), _ => defaultValue ?? 0 };
+        return Read(key, fallback, SdkNumberUtils.ConvertStringToLong);
+    }
+
+    public static double GetDouble(string key, double? defaultValue = null)
+    {
+        double fallback = TableEntry(key) switch { double real => real, long whole => whole, _ => defaultValue ?? 0 };
+        return Read(key, fallback, SdkNumberUtils.ConvertStringToDouble);
+    }
+
+    /// <summary>Unlike the typed getters, this takes an empty fetched text as a value.</summary>
+    public static string GetString(string key, string defaultValue = "") =>
+        Fetched(key) ?? Cached(key) ?? (TableEntry(key) is { } entry ? SdkEventUtils.ToText(entry) : defaultValue);
+
+    public void Initialize(Action? onInitialized)
+    {
+        SdkLogger.Log("RemoteConfig: Initializing");
+        OnInitialized += onInitialized;
+        if (firebaseManager.IsInitialized.HasValue)
+        {
+            Refresh().Forget();
+        }
+        else
+        {
+            firebaseManager.OnInitialized += () => Refresh().Forget();
+        }
+    }
+
+    protected override void OnInstanceCreated()
+    {
+        foreach (var row in defaultValues.remoteDefaults)
+        {
+            if (row.Parse() is { } value)
+            {
+                valDefaults[row.key] = value;
+            }
+        }
+    }
+
+    private static object? TableEntry(string key) => Instance?.valDefaults.GetValueOrDefault(key);
+
+    private static string? Fetched(string key) => IsInitialized == true ? Instance.remoteConfig?.GetValue(key) : null;
+
+    private static string? Cached(string key)
+    {
+        string cacheKey = SdkKeys.Prefs.ConvertKeyRemote(key);
+        return Preferences.Has(cacheKey) ? Preferences.GetString(cacheKey) : null;
+    }
+
+    private static T Read<T>(string key, T fallback, Func<string, T, T> convert) =>
+        (Fetched(key) is { Length: > 0 } fetched ? fetched : Cached(key)) is { } text ? convert(text, fallback) : fallback;
+
+    /// <summary>Makes the cache a copy of the service's values, so that a value which was withdrawn stops applying.</summary>
+    private static void RewriteCache(IRemoteConfigService service)
+    {
+        var current = service.Keys.Except(NeverCached).ToDictionary(SdkKeys.Prefs.ConvertKeyRemote, service.GetValue);
+        foreach (string key in Preferences.Keys.Where(key => key.StartsWith(SdkKeys.Prefs.RemotePrefix, StringComparison.Ordinal)))
+        {
+            if (!current.ContainsKey(key))
+            {
+                Preferences.Delete(key);
+            }
+        }
+
+        foreach (var (key, text) in current)
+        {
+            if (text is not null)
+            {
+                Preferences.SetString(key, text);
+            }
+        }
+    }
+
+    private async Task Refresh()
+    {
+        string? failure = firebaseManager.IsInitialized == true ? await FetchAndActivate() : "Unable to initialize Firebase";
+        if (failure is null)
+        {
+            RewriteCache(remoteConfig!);
+        }
+        else
+        {
+            SdkLogger.LogError($"RemoteConfig: Initialization failed. Reason: {failure}");
+        }
+
+        IsInitialized = failure is null;
+        MainThreadExecutor.Execute(() =>
+        {
+            AnalyticsDebug.LogOutcome("RemoteConfig: Initialization", IsInitialized);
+            OnInitialized?.Invoke();
+        });
+    }
+
+    /// <summary>Gives the reason of a failure, or null.</summary>
+    private async Task<string?> FetchAndActivate()
+    {
+        const ConfigureAwaitOptions HoweverItEnds = ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing;
+        var service = remoteConfig = KitVendors.Current.RemoteConfig;
+        try
+        {
+            await service.SetDefaults(valDefaults).ConfigureAwait(HoweverItEnds);
+            await service.Fetch(cacheExpiration: TimeSpan.Zero).ConfigureAwait(HoweverItEnds);
+            if (service.LastFetchStatus is not FetchStatus.Success and var status)
+            {
+                return $"Fetch {status?.ToString() ?? "ConfigInfo is null"}";
+            }
+
+            await service.Activate();
+            return null;
+        }
+        catch (Exception exception)
+        {
+            return exception.Message;
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+/// <summary>Remote configuration from an optional file: a flat JSON object of the keys to override.</summary>
+public sealed class LocalRemoteConfig(string path) : IRemoteConfigService
+{
+    public const string FileName = "remote-config.json";
+
+    private Dictionary<string, string> _defaults = [];
+    private Dictionary<string, string> _fetched = [];
+    private Dictionary<string, string> _active = [];
+
+    public FetchStatus? LastFetchStatus { get; private set; }
+    public IEnumerable<string> Keys => _defaults.Keys.Union(_active.Keys);
+
+    public string? GetValue(string key) => _active.GetValueOrDefault(key) ?? _defaults.GetValueOrDefault(key);
+
+    public async Task SetDefaults(IReadOnlyDictionary<string, object> defaults)
+    {
+        await Async.NextFrame();
+        _defaults = defaults.ToDictionary(entry => entry.Key, entry => SdkEventUtils.ToText(entry.Value));
+    }
+
+    public async Task Fetch(TimeSpan cacheExpiration)
+    {
+        await Async.NextFrame();
+        try
+        {
+            _fetched = File.Exists(path) ? Parse(File.ReadAllText(path)) : [];
+            LastFetchStatus = FetchStatus.Success;
+        }
+        catch (Exception exception) when (exception is JsonException || SafeFile.IsFileError(exception))
+        {
+            SdkLogger.LogError($"LocalRemoteConfig: could not read {FileName}: {exception.Message}");
+            LastFetchStatus = FetchStatus.Failure;
+        }
+    }
+
+    public async Task<bool> Activate()
+    {
+        await Async.NextFrame();
+        bool isNew = _active != _fetched;
+        _active = _fetched;
+        return isNew;
+    }
+
+    /// <summary>A value that is not a string stands for its JSON text; null stands for no override.</summary>
+    private static Dictionary<string, string> Parse(string json)
+    {
+        var file = JsonConvert.DeserializeObject<JToken>(json, new JsonSerializerSettings { DateParseHandling = DateParseHandling.None });
+        return (file as JObject ?? throw new JsonException("The file is not a JSON object.")).Properties()
+            .Where(entry => entry.Value.Type != JTokenType.Null)
+            .ToDictionary(entry => entry.Name, entry => entry.Value is JValue { Value: string text } ? text : entry.Value.ToString(Formatting.None));
+    }
+}

@@ -1,0 +1,25 @@
+/// <summary>Every outside service, served on this machine with no network. Each answers once, promptly, and never inside the call.</summary>
+public static class LocalVendors
+{
+    public static KitVendors Create()
+    {
+        var journal = new AnalyticsJournal(Path.Combine(Application.DataFolder, AnalyticsJournal.FileName));
+        return new KitVendors
+        {
+            Consent = new LocalConsent(),
+            Analytics = new LocalAnalytics(journal),
+            RemoteConfig = new LocalRemoteConfig(Path.Combine(Application.DataFolder, LocalRemoteConfig.FileName)),
+            Attribution = new LocalAttribution(journal),
+            AppEvents = new LocalAppEvents(journal),
+            BusinessEvents = new LocalBusinessEvents(journal),
+            Device = new LocalDevice(),
+        };
+    }
+
+    /// <summary>Gives an answer in the next frame.</summary>
+    internal static async void Answer(Action answer)
+    {
+        await Async.NextFrame();
+        Log.Guard(answer);
+    }
+}

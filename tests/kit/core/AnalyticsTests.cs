@@ -1,0 +1,83 @@
+using Zembra.Data;
+
+namespace Tests.Kit;
+
+public sealed class AnalyticsTests : IDisposable
+{
+    private readonly KitHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void EventsLoggedBeforeReadinessArriveInOrderUpToTheLimit()
+    {
+        string[] names = [.. Enumerable.Range(0, 101).Select(number => $"event_{number}")];
+        _host.StartKit();
+        Array.ForEach(names, name => AnalyticsManager.LogEvent(name));
+
+        _host.Run(1f);
+
+        foreach (string backend in (string[])[LocalAnalytics.Backend, LocalAttribution.Backend])
+        {
+            Assert.Equal(names[..100], _host.Events(backend).Select(sent => sent.Name).Where(names.Contains));
+        }
+
+        Assert.True(_host.HasLogged("QueuedEvents has reached the limit of 100"));
+    }
+
+    [Fact]
+    public void EachBackEndGetsParametersInItsOwnForm()
+    {
+        _host.StartReadyKit();
+        var parameters = new Dictionary<string, object?> { ["n"] = 5, ["none"] = null, ["on"] = true, ["long"] = new string('x', 80) };
+
+        AnalyticsManager.LogEvent("both", parameters, isParamHasNumber: true);
+        AnalyticsManager.LogEvent("one", "n", 1.5f, isLogAppsflyer: false);
+        AnalyticsManager.LogEvent("neither", isLogAll: false);
+
+        Assert.Equal([("both", $$"""{"n":5,"on":"True","long":"{{new string('x', 64)}}"}"""), ("one", """{"n":"1.5"}""")], _host.Events()[^2..]);
+        Assert.Equal(("both", $$"""{"n":"5","none":"","on":"True","long":"{{new string('x', 80)}}"}"""), _host.Events(LocalAttribution.Backend)[^1]);
+    }
+
+    [Theory]
+    [InlineData(0.02, true)]
+    [InlineData(0.0, false)]
+    public void OnlyPositiveRevenueReachesTheAppAndBusinessEventServices(double revenue, bool isSent)
+    {
+        _host.StartReadyKit();
+
+        AnalyticsManager.LogAdRevenue(revenue, "USD", AdNetwork.Admob, "", "unit", "Reward", "spin", "", true, true);
+        TiktokManager.LogAdRevenue(new() { ["revenue"] = revenue });
+
+        Assert.Equal("ad_impression", _host.Events()[^1].Name);
+        Assert.Contains("\"network\":\"None\"", _host.Events(LocalAttribution.Backend)[^1].Parameters);
+        Assert.Equal(isSent, _host.Events(LocalAppEvents.Backend).Exists(sent => sent.Name == "AdImpression"));
+        Assert.Equal(isSent, _host.Events(LocalBusinessEvents.Backend).Exists(sent => sent.Name == "ad_revenue"));
+    }
+
+    [Fact]
+    public void ADependencyCheckThatThrowsCountsAsUnavailableAndHoldsNobodyUp()
+    {
+        _host.ReplaceVendors = local => local with { Analytics = new BrokenAnalytics() };
+        _host.StartReadyKit();
+
+        Assert.Equal((true, false), (AnalyticsManager.IsInitialized, RemoteConfigManager.IsInitialized));
+        _host.ExpectError("no library");
+        _host.ExpectError("Could not resolve all Firebase dependencies: Unavailable");
+        _host.ExpectError("Unable to initialize Firebase");
+        _host.ExpectError("Firebase is not Initialized");
+    }
+
+    private sealed class BrokenAnalytics : IAnalyticsService
+    {
+        public Task<DependencyStatus> CheckDependencies() => throw new DllNotFoundException("no library");
+
+        public void ReportUncaughtExceptionsAsFatal() => throw new NotSupportedException();
+
+        public void LogEvent(string name, IReadOnlyDictionary<string, object?> parameters) => throw new NotSupportedException();
+
+        public void LogScreenView(string screenClass, string screenName) => throw new NotSupportedException();
+
+        public void SetUserProperty(string name, string value) => throw new NotSupportedException();
+    }
+}

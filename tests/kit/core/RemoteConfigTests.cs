@@ -1,0 +1,90 @@
+namespace Tests.Kit;
+
+public sealed class RemoteConfigTests : IDisposable
+{
+    private readonly KitHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    // fetched, cached, table, then the getters with the caller's defaults true, 7 and "caller"
+    [InlineData(null, null, null, true, 7, "caller")]
+    [InlineData(null, null, "Boolean:false", false, 7, "False")]
+    [InlineData(null, null, "Double:2.5", true, 2, "2.5")]
+    [InlineData(null, null, "Long:many", true, 7, "caller")]
+    [InlineData(null, "0", "Long:5", false, 0, "0")]
+    [InlineData("\"OFF\"", "1", null, false, 7, "OFF")]
+    [InlineData("\"1,200\"", "1", "Long:5", true, 1200, "1,200")]
+    [InlineData("\"maybe\"", "0", "Long:5", true, 5, "maybe")]
+    [InlineData("false", null, null, false, 7, "false")]
+    public void AGetterFallsBackFromTheFetchToTheCacheTheTableAndTheCaller(
+        string? fetched, string? cached, string? table, bool flag, long number, string text)
+    {
+        _host.RemoteDefaults.remoteDefaults = table?.Split(':') is [var type, var value] ? [new("key", Enum.Parse<SdkRemoteParamType>(type), value)] : [];
+        _host.WriteRemoteConfig($$"""{ "key": {{fetched}} }""");
+        _host.StartKit();
+        if (cached is not null)
+        {
+            Preferences.SetString("rc_key", cached);
+        }
+
+        _host.RunUntil(() => fetched is null || RemoteConfigManager.IsInitialized == true);
+
+        Assert.Equal(
+            (flag, number, text),
+            (RemoteConfigManager.GetBoolean("key", true), RemoteConfigManager.GetLong("key", 7), RemoteConfigManager.GetString("key", "caller")));
+    }
+
+    [Fact]
+    public void AnOverrideOutlivesAFailedFetchButNotItsRemoval()
+    {
+        _host.WriteRemoteConfig("""{ "ad_banner_active": false }""");
+        _host.StartReadyKit();
+
+        _host.WriteRemoteConfig("{ broken");
+        _host.StartReadyKit();
+        _host.ExpectError("could not read remote-config.json");
+        _host.ExpectError("RemoteConfig: Initialization failed. Reason: Fetch Failure");
+        Assert.Equal((false, true), (RemoteConfigManager.IsInitialized, DataSdkManager.IsRemoveBanner));
+
+        File.Delete(_host.DataPath(LocalRemoteConfig.FileName));
+        _host.StartReadyKit();
+        Assert.Equal((true, false), (RemoteConfigManager.IsInitialized, DataSdkManager.IsRemoveBanner));
+    }
+
+    [Fact]
+    public void ARemoteTokenIsUsedWithTheFirstIdAndWrittenNowhere()
+    {
+        _host.WriteRemoteConfig("""{ "app_tiktok_app_ids": "first, second", "app_tiktok_access_token": "s3cret" }""");
+        _host.StartReadyKit();
+        _host.Quit();
+
+        Assert.Contains(("start", """{"app_ids":"first","has_token":true}"""), _host.Events(LocalBusinessEvents.Backend));
+        Assert.DoesNotContain("s3cret", File.ReadAllText(_host.DataPath(Preferences.FileName)) + File.ReadAllText(_host.DataPath(AnalyticsJournal.FileName)));
+        Assert.False(_host.HasLogged("s3cret"));
+    }
+
+    [Fact]
+    public void AnActivationThatThrowsIsAFailure()
+    {
+        _host.ReplaceVendors = local => local with { RemoteConfig = new BrokenActivation() };
+        _host.StartReadyKit();
+
+        Assert.False(RemoteConfigManager.IsInitialized);
+        _host.ExpectError("cannot activate");
+    }
+
+    private sealed class BrokenActivation : IRemoteConfigService
+    {
+        public FetchStatus? LastFetchStatus => FetchStatus.Success;
+        public IEnumerable<string> Keys => [];
+
+        public Task SetDefaults(IReadOnlyDictionary<string, object> defaults) => Task.CompletedTask;
+
+        public Task Fetch(TimeSpan cacheExpiration) => Task.CompletedTask;
+
+        public Task<bool> Activate() => Task.FromException<bool>(new IOException("cannot activate"));
+
+        public string? GetValue(string key) => null;
+    }
+}

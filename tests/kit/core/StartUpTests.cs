@@ -1,0 +1,94 @@
+namespace Tests.Kit;
+
+public sealed class StartUpTests : IDisposable
+{
+    private readonly KitHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(true, 0.2f)]
+    [InlineData(false, 5.1f)]
+    public void ServicesStartInOrderOnceConsentHasAnsweredOrTimedOut(bool consentAnswers, float expectedSeconds)
+    {
+        _host.ReplaceVendors = local => consentAnswers ? local : local with { Consent = new SilentConsent() };
+        _host.StartKit();
+
+        _host.RunUntil(() => _host.HasLogged("AnalyticsManager: Initializing"));
+
+        Assert.InRange(Time.Real, expectedSeconds - 0.15f, expectedSeconds + 0.15f);
+        string[] order = ["AnalyticsManager", "RemoteConfig", "FacebookManager", "TiktokManager"];
+        var started = _host.Logged.Select(line => order.FirstOrDefault(name => line.Message == $"[SDK] {name}: Initializing"));
+        Assert.Equal(order, started.OfType<string>());
+    }
+
+    [Fact]
+    public void AFailedConsentFormStillReleasesTheServicesThatWaitForIt()
+    {
+        var consent = new SilentConsent();
+        _host.ReplaceVendors = local => local with { Consent = consent };
+        _host.StartKit();
+        AnalyticsManager.LogEvent("early");
+        _host.Run(8f);
+        Assert.Empty(_host.Events(LocalAttribution.Backend));
+
+        consent.DismissForm!("no form");
+        _host.Run(0.5f);
+
+        Assert.Contains(("early", "{}"), _host.Events(LocalAttribution.Backend));
+        Assert.Contains(("ump_loadshow_failed", """{"status":"Unknown","message":"no form"}"""), _host.Events());
+    }
+
+    [Fact]
+    public void OnlyARestartOrALongAbsenceCountsASession()
+    {
+        _host.StartReadyKit(() => new SceneObject("Copy").Add(new AnalyticsManager { firebaseManager = new(), appsflyerManager = new() }));
+        string userId = DataSdkManager.UserId;
+        Assert.Matches("^[0-9A-F]{32}$", userId);
+        Assert.True(DataSdkManager.IsFirstOpen);
+
+        foreach (float away in (float[])[1799f, 1801f])
+        {
+            _host.Loop.SetMinimised(true);
+            _host.Step(1, away);
+            _host.Loop.SetMinimised(false);
+        }
+
+        Assert.Equal(2, DataSdkManager.UserData.SessionCount);
+        _host.StartReadyKit();
+        Assert.Equal((3, false, userId), (DataSdkManager.UserData.SessionCount, DataSdkManager.IsFirstOpen, DataSdkManager.UserId));
+    }
+
+    [Fact]
+    public void TheQueueRunsOtherThreadsActionsInOrderAndSurvivesOneThatThrows()
+    {
+        _host.StartKit();
+        var ran = new List<int>();
+        Task.Run(() =>
+        {
+            MainThreadExecutor.Execute(() => MainThreadExecutor.Execute(() => ran.Add(2)));
+            MainThreadExecutor.Execute(static () => throw new InvalidOperationException("broken"));
+            MainThreadExecutor.Execute(() => ran.Add(1));
+        }).Wait();
+
+        _host.Step();
+        Assert.Equal([1], ran);
+        _host.Step();
+        Assert.Equal([1, 2], ran);
+        _host.ExpectError("broken");
+    }
+
+    private sealed class SilentConsent : IConsentService
+    {
+        public Action<string?>? DismissForm { get; private set; }
+        public bool CanRequestAds => false;
+        public ConsentStatus Status => ConsentStatus.Unknown;
+        public PrivacyOptionsRequirement PrivacyOptions => PrivacyOptionsRequirement.Unknown;
+
+        public void Update(ConsentRequest request, Action<string?> onDone) { }
+
+        public void ShowFormIfRequired(Action<string?> onDismissed) => DismissForm = onDismissed;
+
+        public void ShowPrivacyOptions(Action<string?> onDismissed) { }
+    }
+}
