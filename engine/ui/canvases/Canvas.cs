@@ -6,7 +6,7 @@ namespace Engine;
 /// </summary>
 public sealed class Canvas : WorldRenderer
 {
-    /// <summary>How far, in world units, children may stick out of a canvas in the world without vanishing at the view's edge.</summary>
+    /// <summary>How far, in world units, children may stick out of a canvas without vanishing at the view's edge.</summary>
     private const float Overhang = 6;
 
     private Canvas? _outer;

@@ -3,7 +3,8 @@ namespace Engine;
 /// <summary>Walks what a canvas holds: parents before children and in sibling order to draw, the other way to find a hit.</summary>
 internal static class CanvasTree
 {
-    public static void Draw(Canvas canvas, Painter painter) => Draw(canvas.Transform, canvas, painter, TintOf(canvas.Transform.Parent));
+    public static void Draw(Canvas canvas, Painter painter) =>
+        Draw(canvas.Transform, canvas, painter, TintOf(canvas.Transform.Parent));
 
     /// <summary>The foremost graphic that takes the pointer at a point of the canvas's world.</summary>
     public static Graphic? HitTest(Canvas canvas, Vector2 point)
@@ -39,7 +40,7 @@ internal static class CanvasTree
         {
             if (component is Graphic { IsActiveAndEnabled: true } graphic)
             {
-                graphic.Draw(painter, graphic.Color * tint);
+                Log.Guard((graphic, painter, color: graphic.Color * tint), static call => call.graphic.Draw(call.painter, call.color));
             }
         }
 

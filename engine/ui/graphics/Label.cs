@@ -13,6 +13,9 @@ public class Label : Graphic, IHasPreferredSize
     [AllowNull]
     public string Text { get => Layout.Text; set => Layout.Text = value ?? ""; }
 
+    /// <summary>The characters that show: <see cref="Text"/> without its markup.</summary>
+    public string PlainText => Rich ? RichText.Strip(Text) : Text;
+
     public float FontSize { get => Layout.Size; set => Layout.Size = value; }
 
     public FontWeight Weight { get => Layout.Weight; set => Layout.Weight = value; }

@@ -52,16 +52,7 @@ public sealed class RectTransform : Transform
     }
 
     /// <summary>The screen pixels that the rectangle spans.</summary>
-    public Rect ScreenRect
-    {
-        get
-        {
-            var inWorld = Rect.Transformed(LocalToWorld2D);
-            return ViewingCamera is { } camera
-                ? Rect.FromCorners(camera.WorldToScreen(inWorld.Min), camera.WorldToScreen(inWorld.Max))
-                : inWorld;
-        }
-    }
+    public Rect ScreenRect => ToScreen(Rect);
 
     public override Vector3 LocalPosition
     {
@@ -103,6 +94,15 @@ public sealed class RectTransform : Transform
         var rect = Rect;
         Vector2[] corners = [rect.Min, new(rect.Left, rect.Top), rect.Max, new(rect.Right, rect.Bottom)];
         return Array.ConvertAll(corners, corner => TransformPoint(corner.WithZ()));
+    }
+
+    /// <summary>The screen pixels that a part of local space spans.</summary>
+    public Rect ToScreen(Rect local)
+    {
+        var inWorld = local.Transformed(LocalToWorld2D);
+        return ViewingCamera is { } camera
+            ? Rect.FromCorners(camera.WorldToScreen(inWorld.Min), camera.WorldToScreen(inWorld.Max))
+            : inWorld;
     }
 
     /// <summary>The point of local space that lies under a screen point.</summary>

@@ -80,10 +80,21 @@ public static class Pointer
         }
     }
 
+    /// <summary>Only colliders that want presses count, and of those the lowest stands in front.</summary>
     private static SceneObject? HitWorld(Vector2 screenPoint)
     {
-        return null;
+        if (Application.IsSuspended || Camera.Main is not { } camera)
+        {
+            return null;
+        }
+
+        var colliders = new List<Collider>();
+        Physics.OverlapPoint(camera.ScreenToWorld(screenPoint), colliders);
+        return colliders.Select(collider => collider.Object).Where(WantsPresses).MinBy(hit => hit.Transform.Position.Y);
     }
+
+    private static bool WantsPresses(SceneObject hit) =>
+        (Nearest<IPointerDownHandler>(hit) ?? Nearest<IPointerClickHandler>(hit) ?? Nearest<IDragHandler>(hit)) is not null;
 
     private static void Hover(SceneObject? under)
     {

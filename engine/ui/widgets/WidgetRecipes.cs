@@ -45,7 +45,8 @@ public static class WidgetRecipes
 
         public Dropdown AddDropdown(IReadOnlyList<string> options, WidgetStyle style)
         {
-            var caption = target.With(style.Field.ToImage()).AddUiChild("Caption").Stretch(TextMargin, 0, (2 * TextMargin) + ArrowSize, 0)
+            target.Add(style.Field.ToImage());
+            var caption = target.AddUiChild("Caption").Stretch(TextMargin, 0, (2 * TextMargin) + ArrowSize, 0)
                 .Add(style.ToLabel("", TextAlignment.Left));
             target.AddUiChild("Arrow").Anchor(Anchor.Right).At(-TextMargin, 0).Size(ArrowSize, ArrowSize * 2 / 3)
                 .Add(new DownArrow { Color = style.TextColor });
