@@ -1,0 +1,105 @@
+/// <summary>
+/// The pieces that every screen is made of. Each goes on an object that has been placed and sized:
+/// <c>panel.AddUiChild("Buy").At(0, -200).Size(320, 110).AddButton("Buy", ButtonLook.Green, Buy)</c>.
+/// </summary>
+public static class SkinPieces
+{
+    private const float ButtonLip = 10;
+    private const float OutlinePerSize = 0.13f;
+
+    /// <summary>For the engine's sliders, toggles, dropdowns, input fields and scrollbars.</summary>
+    public static WidgetStyle Widgets => new()
+    {
+        Accent = new WidgetPart(Sprite.Load("ui/bar_fill"), Palette.Green),
+        Field = new WidgetPart(Sprite.Load("ui/field"), Color.White),
+        Track = new WidgetPart(Sprite.Load("ui/bar_track"), Color.White),
+        Knob = new WidgetPart(Sprite.Load("ui/knob"), Color.White),
+        TextColor = Palette.Ink,
+        FontSize = FontSize.Button,
+    };
+
+    extension(SceneObject target)
+    {
+        /// <summary>A stretching piece of the skin, such as "panel" or "plate". It takes the pointer.</summary>
+        public Image AddSkin(string piece) => target.Add(new Image { Sprite = Sprite.Load($"ui/{piece}") });
+
+        /// <summary>A picture that keeps its shape and lets the pointer through; empty until code fills it when there is no path.</summary>
+        public Image AddPicture(string? path = null) =>
+            target.Add(new Image { Sprite = path is null ? null : Sprite.Load(path), PreserveAspect = true, IsHitTarget = false });
+
+        /// <summary>Dark text, for panels.</summary>
+        public Label AddText(string text = "", float size = FontSize.Body, TextAlignment alignment = TextAlignment.Center) =>
+            target.Add(new Label { Text = text, FontSize = size, Alignment = alignment, Color = Palette.Ink, ShrinkToFit = true });
+
+        /// <summary>Dark, lighter text that wraps, for sentences.</summary>
+        public Label AddParagraph(string text = "", float size = FontSize.Body, TextAlignment alignment = TextAlignment.Center)
+        {
+            var label = target.AddText(text, size, alignment);
+            label.Weight = FontWeight.SemiBold;
+            label.Wrap = true;
+            return label;
+        }
+
+        /// <summary>White text with an outline, for buttons, ribbons and whatever stands over the world.</summary>
+        public Label AddOutlinedText(string text = "", float size = FontSize.Button, TextAlignment alignment = TextAlignment.Center)
+        {
+            var label = target.AddText(text, size, alignment);
+            label.Color = Color.White;
+            label.OutlineColor = Palette.Ink;
+            label.OutlineWidth = size * OutlinePerSize;
+            return label;
+        }
+
+        /// <summary>A dark plate with a coin and an amount, on which white, red and pale text all read.</summary>
+        public Label AddPrice(string text = "", float size = FontSize.Body)
+        {
+            float height = target.RectTransform.Size.Y;
+            target.AddSkin("plate").IsHitTarget = false;
+            target.AddUiChild("Coin").Anchor(Anchor.Left).At(8, 0).Size(height - 14, height - 14).AddPicture("icons/coin");
+            var amount = target.AddUiChild("Amount").Stretch(height, 0, 16, 0).AddText(text, size);
+            amount.Color = Color.White;
+            return amount;
+        }
+
+        /// <summary>Makes whatever is drawn on the object and its children a button that answers a press.</summary>
+        public Button MakeButton(Action? onClick = null)
+        {
+            var button = target.With(new HitArea()).Add(new Button());
+            button.Clicked += onClick;
+            return button;
+        }
+
+        /// <summary>A button with a caption, and an icon from "icons/" before it if one is named. At least 80 tall.</summary>
+        public Button AddButton(string text, ButtonLook look, Action? onClick = null, string? icon = null)
+        {
+            float iconSize = icon is null ? 0 : target.RectTransform.Size.Y * 0.62f;
+            target.AddButtonFace(look);
+            if (icon is not null)
+            {
+                target.AddUiChild("Icon").Anchor(Anchor.Left).At(22, ButtonLip / 2).Size(iconSize, iconSize).AddPicture($"icons/{icon}");
+            }
+
+            target.AddUiChild("Text").Stretch(24 + iconSize, 0, 24, ButtonLip).AddOutlinedText(text);
+            return target.MakeButton(onClick);
+        }
+
+        /// <summary>A square button that shows an icon from "icons/".</summary>
+        public Button AddIconButton(string icon, ButtonLook look, Action? onClick = null)
+        {
+            float margin = target.RectTransform.Size.Y * 0.14f;
+            target.AddButtonFace(look);
+            target.AddUiChild("Icon").Stretch(margin, margin, margin, margin + ButtonLip).AddPicture($"icons/{icon}");
+            return target.MakeButton(onClick);
+        }
+
+        /// <summary>A button's body alone, for buttons with a layout of their own or with two looks.</summary>
+        public Image AddButtonFace(ButtonLook look) => target.AddSkin($"button_{look.ToString().ToLowerInvariant()}");
+
+        /// <summary>Deactivates the object, and gives it back.</summary>
+        public SceneObject Hidden()
+        {
+            target.SetActive(false);
+            return target;
+        }
+    }
+}
