@@ -24,6 +24,9 @@ public sealed class GameLoop : IDisposable
         Scenes.Start(game.Scenes);
     }
 
+    /// <summary>Whether steps only let real time pass, so that a host need neither draw nor hurry.</summary>
+    public bool IsAsleep => Application.IsMinimised || !(Application.IsFocused || Application.RunInBackground || Application.IsSuspended);
+
     public void Send(InputEvent input) => Input.Enqueue(input);
 
     public void SetFocused(bool isFocused)
@@ -47,7 +50,7 @@ public sealed class GameLoop : IDisposable
     {
         SynchronizationContext.SetSynchronizationContext(_context);
         Application.AnnounceChanges();
-        bool isAsleep = Application.IsMinimised || !(Application.IsFocused || Application.RunInBackground || Application.IsSuspended);
+        bool isAsleep = IsAsleep;
         Time.Advance(elapsed, isPaused: isAsleep || Application.IsPaused);
         Audio.Advance(elapsed, isPaused: isAsleep || Application.IsPaused);
         if (isAsleep)

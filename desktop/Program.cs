@@ -1,0 +1,1 @@
+return Desktop.DesktopApp.Run(Playground.PlaygroundGame.Definition, args);

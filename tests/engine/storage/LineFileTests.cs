@@ -1,0 +1,17 @@
+namespace Tests.Engine;
+
+public sealed class LineFileTests
+{
+    [Fact]
+    public void AFullFileDropsOnlyItsOldestLines()
+    {
+        using var host = new TestHost();
+        string path = host.DataPath("logs/game.log");
+        var file = new LineFile(path, maxBytes: 100);
+        string[] written = [.. Enumerable.Range(100, 95).Select(number => $"entry {number}")];
+
+        Assert.All(written, line => Assert.True(file.TryAppend(line, out _)));
+
+        Assert.Equal(written[^15..], File.ReadLines(path + ".old").Concat(File.ReadLines(path)));
+    }
+}
