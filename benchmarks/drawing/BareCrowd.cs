@@ -17,13 +17,15 @@ internal sealed class BareCrowd
         var scale = _pixelsPerUnit / Sprite.PixelsPerUnit;
         using var svg = SKSvg.CreateFromFile(AssetFiles.PathOf($"art/{Crowd.Picture}.svg"));
         var size = svg.Picture!.CullRect.Size;
-        using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Round(size.Width * scale), (int)MathF.Round(size.Height * scale)));
+        using var surface =
+            SKSurface.Create(new SKImageInfo((int)MathF.Round(size.Width * scale), (int)MathF.Round(size.Height * scale)));
         surface.Canvas.Scale(scale);
         surface.Canvas.DrawPicture(svg.Picture);
         _image = surface.Snapshot();
 
         var face = SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", "OpenSans-ExtraBold.ttf"));
-        using var font = new SKFont(face, Crowd.LabelSize * scale) { Subpixel = true, Hinting = SKFontHinting.None, BaselineSnap = false };
+        using var font =
+            new SKFont(face, Crowd.LabelSize * scale) { Subpixel = true, Hinting = SKFontHinting.None, BaselineSnap = false };
         _labels = [.. Enumerable.Range(0, Crowd.Labels).Select(Crowd.NameOf)
             .Select(name => SKTextBlob.Create(name, font, new SKPoint(-font.MeasureText(name) / 2, 0))!)];
         _outline.StrokeWidth = 2 * Crowd.LabelOutline * scale;
@@ -35,7 +37,8 @@ internal sealed class BareCrowd
         for (var i = 0; i < Crowd.Sprites; i++)
         {
             var point = PixelOf(i);
-            canvas.DrawImage(_image, point.X - (_image.Width / 2f), point.Y - (_image.Height / 2f), new SKSamplingOptions(SKFilterMode.Linear));
+            canvas.DrawImage(
+                _image, point.X - (_image.Width / 2f), point.Y - (_image.Height / 2f), new SKSamplingOptions(SKFilterMode.Linear));
         }
 
         for (var i = 0; i < Crowd.Labels; i++)

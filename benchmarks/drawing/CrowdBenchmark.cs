@@ -10,6 +10,7 @@ internal sealed class CrowdBenchmark : IBenchmark
         var times = Measure.Milliseconds(rig.Frame, () => bare.Draw(rig.Canvas));
         yield return new Result("2,000 moving sprites and 100 labels, raster: engine", times[0], "ms");
         yield return new Result("2,000 moving sprites and 100 labels, raster: bare Skia", times[1], "ms");
-        yield return new Result("2,000 moving sprites and 100 labels, raster: engine / bare", times[0] / times[1], "times", Limit: 1.25);
+        yield return new Result(
+            "2,000 moving sprites and 100 labels, raster: engine / bare", times[0] / times[1], "times", Limit: 1.25);
     }
 }

@@ -12,7 +12,8 @@ internal sealed class OffScreenBenchmark : IBenchmark
         var without = Measure.Milliseconds(rig.Frame)[0];
         for (var i = 0; i < Objects; i++)
         {
-            new SceneObject("Prop").Place(30 + (i % Columns), i / Columns).Add(new SpriteRenderer { Sprite = Sprite.Load(Crowd.Picture) });
+            new SceneObject("Prop").Place(30 + (i % Columns), i / Columns)
+                .Add(new SpriteRenderer { Sprite = Sprite.Load(Crowd.Picture) });
         }
 
         var with = Measure.Milliseconds(rig.Frame)[0];

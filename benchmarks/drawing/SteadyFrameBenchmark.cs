@@ -6,7 +6,8 @@ internal sealed class SteadyFrameBenchmark : IBenchmark
     public IEnumerable<Result> Run()
     {
         using var rig = new Rig(Build);
-        yield return new Result("A steady frame (sprites, labels, ground, particles) allocates", Measure.Bytes(rig.Frame), "bytes", Limit: 0);
+        yield return new Result(
+            "A steady frame (sprites, labels, ground, particles) allocates", Measure.Bytes(rig.Frame), "bytes", Limit: 0);
     }
 
     private static void Build()

@@ -25,7 +25,8 @@ internal sealed record Sheet(string Name, IReadOnlyList<string> Paths, Color Tin
         painter.Clear(Paper);
         foreach (var (index, path) in Paths.Index())
         {
-            DrawCell(painter, path, Matrix3x2.CreateTranslation(index % Columns * CellWidth, (rows - 1 - (index / Columns)) * CellHeight));
+            var (row, column) = Math.DivRem(index, Columns);
+            DrawCell(painter, path, Matrix3x2.CreateTranslation(column * CellWidth, (rows - 1 - row) * CellHeight));
         }
 
         painter.End();

@@ -42,7 +42,8 @@ public sealed class GroundRenderer : WorldRenderer
 
         var matrix = Matrix3x2.CreateScale(flipX ? -scale : scale, scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(rotation));
         matrix.Translation = position;
-        Add(sprite.Bounds.Transformed(matrix).ToSkia(), painter => painter.DrawSprite(sprite, sprite.Bounds, matrix, tint ?? Color.White));
+        var bounds = sprite.Bounds.Transformed(matrix);
+        Add(bounds.ToSkia(), painter => painter.DrawSprite(sprite, sprite.Bounds, matrix, tint ?? Color.White));
     }
 
     protected internal override void Draw(Painter painter) => _tiles.Draw(painter, Bounds);

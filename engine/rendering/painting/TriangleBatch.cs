@@ -50,7 +50,8 @@ internal sealed partial class TriangleBatch : IDisposable
         _paint.Shader = _sheet?.Shader;
         _canvas.ResetMatrix();
         var texels = _sheet is null ? default : MemoryMarshal.Cast<SKPoint, float>(_texels);
-        var vertices = MakeVertices(SKVertexMode.Triangles, _count, MemoryMarshal.Cast<SKPoint, float>(_positions), texels, _colors, 0, 0);
+        var positions = MemoryMarshal.Cast<SKPoint, float>(_positions);
+        var vertices = MakeVertices(SKVertexMode.Triangles, _count, positions, texels, _colors, 0, 0);
         DrawVertices(_canvas.Handle, vertices, SKBlendMode.Modulate, _paint.Handle);
         ReleaseVertices(vertices);
         _count = 0;

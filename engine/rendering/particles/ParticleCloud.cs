@@ -62,7 +62,8 @@ internal sealed class ParticleCloud
     {
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
         {
-            var placement = Matrix3x2.CreateScale(SizeOf(particle)) * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation));
+            var placement = Matrix3x2.CreateScale(SizeOf(particle))
+                * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation));
             placement.Translation = particle.Position;
             var color = particle.Color with { A = particle.Color.A * Sample(Style.AlphaOverLife, particle) };
             painter.DrawSprite(particle.Sprite, particle.Sprite.Bounds, placement * matrix, color * tint);

@@ -26,7 +26,8 @@ internal static class Fonts
             glyph = Measure(Faces[(int)weight], codePoint);
             if (glyph.Id == 0)
             {
-                glyph = SKFontManager.Default.MatchCharacter(codePoint) is { } other ? Measure(other, codePoint) : Measure(glyph.Face, '?');
+                var lender = SKFontManager.Default.MatchCharacter(codePoint);
+                glyph = lender is null ? Measure(glyph.Face, '?') : Measure(lender, codePoint);
             }
 
             Glyphs[(weight, codePoint)] = glyph;

@@ -24,7 +24,16 @@ public static partial class RichText
         ["yellow"] = "#ffff00",
     };
 
-    [GeneratedRegex("""<(?:lt|/(?<close>b|i|color|size)|(?<open>b|i)|(?<open>color)="?(?<value>#?\w+)"?|(?<open>size)=(?<value>[0-9]{1,3}(?:\.[0-9]+)?%?))>""")]
+    [GeneratedRegex(
+        """
+        <(?: lt
+           | /(?<close>b|i|color|size)
+           | (?<open>b|i)
+           | (?<open>color)="?(?<value>\#?\w+)"?
+           | (?<open>size)=(?<value>[0-9]{1,3}(?:\.[0-9]+)?%?)
+        )>
+        """,
+        RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex Tag { get; }
 
     /// <summary>Makes a player's words safe to put inside rich text: they show exactly as typed.</summary>

@@ -6,7 +6,8 @@ public sealed class PainterTests : IDisposable
 {
     /// <summary>Red, with a green middle inside borders of 30 px; its pivot is the bottom left corner.</summary>
     private const string Framed = """
-        <svg xmlns="http://www.w3.org/2000/svg" width="120" height="120" viewBox="0 0 120 120" data-pivot="0 120" data-slice="30 30 30 30">
+        <svg xmlns="http://www.w3.org/2000/svg" width="120" height="120" viewBox="0 0 120 120"
+            data-pivot="0 120" data-slice="30 30 30 30">
           <rect width="120" height="120" fill="#f00"/><rect x="30" y="30" width="60" height="60" fill="#0f0"/>
         </svg>
         """;
@@ -39,7 +40,8 @@ public sealed class PainterTests : IDisposable
     {
         var sprite = Parse(Framed)!;
         Stage.Paint(painter => painter.DrawSliced(sprite, new Rect(0, 0, 600, 240), Matrix3x2.CreateScale(1 / 60f), Color.White));
-        _stage.Expect((0.4f, 2, Color.Red), (0.7f, 2, Color.Green), (9.3f, 3.4f, Color.Green), (9.6f, 2, Color.Red), (5, 3.6f, Color.Red));
+        _stage.Expect(
+            (0.4f, 2, Color.Red), (0.7f, 2, Color.Green), (9.3f, 3.4f, Color.Green), (9.6f, 2, Color.Red), (5, 3.6f, Color.Red));
     }
 
     [Fact]

@@ -15,7 +15,8 @@ public class TextTests
     public void OnlyKnownTagsAreMarkup(string text, string shown)
     {
         Assert.Equal(shown, RichText.Strip(text));
-        Assert.Equal(new TextLayout { Text = shown }.Measure(), new TextLayout { Text = RichText.Escape(shown), Rich = true }.Measure());
+        Assert.Equal(
+            new TextLayout { Text = shown }.Measure(), new TextLayout { Text = RichText.Escape(shown), Rich = true }.Measure());
     }
 
     [Fact]
@@ -53,7 +54,8 @@ public class TextTests
     public void EveryCaretLeadsBackToItsIndexAndNoneSplitsACharacter()
     {
         var layout = new TextLayout { Text = "Bé heo 🐷 sings\nall day long", Wrap = true, Alignment = TextAlignment.BottomRight };
-        foreach (var index in Enumerable.Range(0, layout.Text.Length + 1).Where(i => !char.IsLowSurrogate(layout.Text.ElementAtOrDefault(i))))
+        foreach (var index in Enumerable.Range(0, layout.Text.Length + 1)
+            .Where(i => !char.IsLowSurrogate(layout.Text.ElementAtOrDefault(i))))
         {
             Assert.Equal(index, layout.IndexAt(layout.Caret(index, Box).Center, Box));
         }
@@ -68,6 +70,7 @@ public class TextTests
         var label = new SceneObject("Label").Add(new WorldText { Text = "T<color=red>T</color>" });
         (label.Layout.Size, label.Layout.Rich, label.Layout.OutlineWidth) = (600, true, 30);
         stage.Host.Screenshot("rendering/letters");
-        stage.Expect((-1, 3, Color.White), (1, 3, Color.Red), (-1, -3, Stage.Backdrop), (2.9f, -3, Color.Red), (2.9f, -3.8f, Color.Black));
+        stage.Expect(
+            (-1, 3, Color.White), (1, 3, Color.Red), (-1, -3, Stage.Backdrop), (2.9f, -3, Color.Red), (2.9f, -3.8f, Color.Black));
     }
 }

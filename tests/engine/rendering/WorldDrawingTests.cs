@@ -143,6 +143,16 @@ public sealed class WorldDrawingTests : IDisposable
     }
 
     [Fact]
+    public void ParticlesOnACanvasKeepTheWorldsScaleAndGoOnWhileTimeStands()
+    {
+        var style = new ParticleStyle { Sprites = [Stage.White], Burst = 1, Direction = 0, Speed = 8, Lifetime = 3 };
+        Canvas.CreateOnScreen("Screen").AddUiChild("Glow").Add(new ParticleGraphic { Style = style, PlaysOnEnable = true });
+        Time.Scale = 0;
+        _stage.Host.Run(1);
+        _stage.Expect((8.8f, 0.8f, Color.White), (9.2f, 0, Stage.Backdrop));
+    }
+
+    [Fact]
     public void ALoopLeavesItsTrailAndLivesOutAfterItIsStopped()
     {
         var style = new ParticleStyle { Sprites = [Stage.White], Rate = 10, Loops = true, LeavesTrail = true };
