@@ -1,0 +1,105 @@
+using System.Globalization;
+using System.Reflection;
+using Velk;
+
+/// <summary>Reads typed values out of an array of loose ones, converting what it finds. Failures are silent.</summary>
+public static partial class ObjectArrayExtensions
+{
+    private const BindingFlags PublicStatic = BindingFlags.Public | BindingFlags.Static;
+
+    /// <summary>The slot as a <typeparamref name="T"/>, or the default when it is missing or does not convert.</summary>
+    public static T? Get<T>(this object?[]? data, int index, T? defaultValue = default) =>
+        data.TryGet<T>(index, out var value) ? value : defaultValue;
+
+    /// <summary>False when the slot is missing or does not convert.</summary>
+    public static bool TryGet<T>(this object?[]? data, int index, out T? value)
+    {
+        object? converted = data?.ElementAtOrDefault(index) is { } slot ? OrNull(() => ConvertSlot<T>(slot)) : null;
+        value = converted is T typed ? typed : default;
+        return converted is T;
+    }
+
+    public static bool IsSimpleType(Type type) =>
+        type.IsPrimitive || type.IsEnum || type == typeof(string) || type == typeof(decimal) || type == typeof(DateTime);
+
+    /// <summary>Null when the value is missing or does not convert.</summary>
+    public static object? ConvertElement(object? value, Type targetType) => value is null || value.GetType() == targetType
+        ? value
+        : OrNull(() => IsSimpleType(targetType) ? ChangeType(value, targetType) : RecordJson.Read(RecordJson.Compact(value), targetType));
+
+    private static object? ConvertSlot<T>(object slot)
+    {
+        var type = typeof(T);
+        var definition = type.IsGenericType ? type.GetGenericTypeDefinition() : null;
+        bool isList = definition == typeof(List<>);
+        bool isDictionary = definition == typeof(Dictionary<,>);
+        return slot switch
+        {
+            T => slot,
+            IList items when isList => ConvertList(items, type),
+            IDictionary pairs when isDictionary => ConvertDictionary(pairs, type),
+            string json when isList || isDictionary => RecordJson.Read(json, type),
+            _ when IsSimpleType(type) => ChangeType(slot, type),
+            _ when TryParseEngineType<T>(slot, out var engineValue) => engineValue,
+            string text => ParseText(text, type),
+            _ => null,
+        };
+    }
+
+    private static IList ConvertList(IList items, Type listType)
+    {
+        var list = (IList)Activator.CreateInstance(listType)!;
+        foreach (object? item in items)
+        {
+            list.Add(ConvertElement(item, listType.GenericTypeArguments[0]));
+        }
+
+        return list;
+    }
+
+    private static IDictionary ConvertDictionary(IDictionary pairs, Type dictionaryType)
+    {
+        var dictionary = (IDictionary)Activator.CreateInstance(dictionaryType)!;
+        var (keyType, valueType) = (dictionaryType.GenericTypeArguments[0], dictionaryType.GenericTypeArguments[1]);
+        foreach (DictionaryEntry pair in pairs)
+        {
+            dictionary[ConvertElement(pair.Key, keyType)!] = ConvertElement(pair.Value, valueType);
+        }
+
+        return dictionary;
+    }
+
+    /// <summary>Tries what the type offers, in order: TryParse, Parse, a constructor from text, JSON.</summary>
+    private static object? ParseText(string text, Type type)
+    {
+        object?[] arguments = [text, null];
+        if (type.GetMethod("TryParse", PublicStatic, [typeof(string), type.MakeByRefType()])?.Invoke(null, arguments) is true)
+        {
+            return arguments[1];
+        }
+
+        if (type.GetMethod("Parse", PublicStatic, [typeof(string)]) is { } parse)
+        {
+            return parse.Invoke(null, [text]);
+        }
+
+        return type.GetConstructor([typeof(string)]) is { } constructor ? constructor.Invoke([text]) : RecordJson.Read(text, type);
+    }
+
+    // The general conversion knows no enumerations, although they count as simple.
+    private static object ChangeType(object value, Type type) => type.IsEnum
+        ? Enum.Parse(type, Convert.ToString(value, CultureInfo.InvariantCulture)!)
+        : Convert.ChangeType(value, type, CultureInfo.CurrentCulture);
+
+    private static object? OrNull(Func<object?> convert)
+    {
+        try
+        {
+            return convert();
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Velk;
+
+/// <summary>The assets that feature modules read while they initialise. Any of them may be missing.</summary>
+public sealed class DataConfigs
+{
+    /// <summary>The text of the localisation table.</summary>
+    public string? localizationCSV;
+}

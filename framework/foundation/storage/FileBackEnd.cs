@@ -1,0 +1,30 @@
+namespace Velk;
+
+/// <summary>
+/// A back end that keeps one file per record. A save replaces the file whole or not at all; a file that cannot be loaded stays
+/// where it is, with a copy beside it that outlasts the next save.
+/// </summary>
+public abstract class FileBackEnd(string extension) : IFile
+{
+    /// <summary>A name that has an extension of its own is kept as it is.</summary>
+    public static string EnsureExtension(string fileName, string ext) => Path.HasExtension(fileName) ? fileName : fileName + ext;
+
+    /// <summary>Creates the storage directory when it is missing.</summary>
+    public string ResolvePath(string fileName) => IOUtility.GetPath(EnsureExtension(fileName, extension));
+
+    public abstract void Save<T>(string fileName, T data, bool isEncrypt);
+
+    public abstract T? Load<T>(string fileName, bool isDecrypt);
+
+    public void Delete(string fileName) => IOUtility.DeleteFile(EnsureExtension(fileName, extension));
+
+    public bool Exists(string fileName) => File.Exists(ResolvePath(fileName));
+
+    public virtual void WriteAllLines(string fileName, string[] lines) => MyLogger.LogError("❌ WriteAllLines only SaveType.File");
+
+    /// <summary>Loads, never decrypting, when the condition holds.</summary>
+    public T? Query<T>(string fileName, bool condition) => condition ? Load<T>(fileName, false) : default;
+
+    private protected static string DescribeFailure(string action, string path, Exception error) =>
+        $"❌ {action} Error: {Path.GetFileName(path)} → {error.Message}";
+}

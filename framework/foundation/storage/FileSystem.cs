@@ -1,0 +1,79 @@
+using System.Buffers.Binary;
+using System.Text;
+
+namespace Velk;
+
+/// <summary>Stores a record in a ".dat" file as compact JSON behind its 4-byte little-endian length. Also writes line files.</summary>
+public sealed class FileSystem() : FileBackEnd(".dat")
+{
+    private const int LengthSize = sizeof(int);
+
+    public override void Save<T>(string fileName, T data, bool isEncrypt)
+    {
+        var path = ResolvePath(fileName);
+        try
+        {
+            var bytes = PrefixLength(RecordJson.Compact(data));
+            SafeFile.Write(path, isEncrypt ? FileSecurity.Encrypt(bytes, IOUtility.encryptKey) : bytes);
+            MyLogger.Log("✅ Saved: " + path);
+        }
+        catch (Exception error)
+        {
+            MyLogger.LogError(DescribeFailure("Save", path, error));
+        }
+    }
+
+    public override T? Load<T>(string fileName, bool isDecrypt) where T : default
+    {
+        var path = ResolvePath(fileName);
+        if (!File.Exists(path))
+        {
+            MyLogger.LogError("❌ File not found: " + path);
+            return default;
+        }
+
+        try
+        {
+            var json = ReadPrefixed(FileSecurity.ReadFile(path, isDecrypt));
+            MyLogger.Log("✅ Loaded: " + path);
+            return RecordJson.Read<T>(json);
+        }
+        catch (Exception error)
+        {
+            MyLogger.LogError(DescribeFailure("Load", path, error));
+            SafeFile.KeepAside(path);
+            return default;
+        }
+    }
+
+    /// <summary>Writes a ".txt" file, each line ended by a line feed. Errors go to the caller.</summary>
+    public override void WriteAllLines(string fileName, string[] lines)
+    {
+        var path = IOUtility.GetPath(EnsureExtension(fileName, ".txt"));
+        SafeFile.WriteText(path, string.Concat(lines.Select(line => line + "\n")));
+        MyLogger.Log("📝 Wrote lines to: " + path);
+    }
+
+    private static byte[] PrefixLength(string json)
+    {
+        var bytes = new byte[LengthSize + Encoding.UTF8.GetByteCount(json)];
+        BinaryPrimitives.WriteInt32LittleEndian(bytes, bytes.Length - LengthSize);
+        Encoding.UTF8.GetBytes(json, bytes.AsSpan(LengthSize));
+        return bytes;
+    }
+
+    private static string ReadPrefixed(byte[] bytes)
+    {
+        if (!BinaryPrimitives.TryReadInt32LittleEndian(bytes, out var length))
+        {
+            throw new InvalidDataException("The file ends before its length field does.");
+        }
+
+        if (length < 0)
+        {
+            throw new InvalidDataException("The length field is negative.");
+        }
+
+        return Encoding.UTF8.GetString(bytes, LengthSize, Math.Min(length, bytes.Length - LengthSize));
+    }
+}

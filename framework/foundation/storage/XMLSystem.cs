@@ -1,0 +1,42 @@
+using System.Text;
+
+namespace Velk;
+
+/// <summary>Stores a record in an ".xml" file. The content is indented JSON with reference loops left out, not XML.</summary>
+public sealed class XMLSystem() : FileBackEnd(".xml")
+{
+    public override void Save<T>(string fileName, T data, bool isEncrypt)
+    {
+        var path = ResolvePath(fileName);
+        try
+        {
+            var bytes = Encoding.UTF8.GetBytes(RecordJson.Indented(data, skipLoops: true));
+            SafeFile.Write(path, isEncrypt ? FileSecurity.Encrypt(bytes, IOUtility.encryptKey) : bytes);
+        }
+        catch (Exception error)
+        {
+            MyLogger.LogError(DescribeFailure("Save JSON", path, error));
+        }
+    }
+
+    public override T? Load<T>(string fileName, bool isDecrypt) where T : default
+    {
+        var path = ResolvePath(fileName);
+        if (!File.Exists(path))
+        {
+            MyLogger.LogWarning("File not found: " + path);
+            return default;
+        }
+
+        try
+        {
+            return RecordJson.Read<T>(Encoding.UTF8.GetString(FileSecurity.ReadFile(path, isDecrypt)));
+        }
+        catch (Exception error)
+        {
+            MyLogger.LogError($"❌ Load JSON Error: {path}\n{error.Message}");
+            SafeFile.KeepAside(path);
+            return default;
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace Velk;
+
+/// <summary>Named colours, and conversions between colours, packed 0xAARRGGBB values and hexadecimal text.</summary>
+public static partial class ColorUtils
+{
+    public static uint ToUInt(Color color)
+    {
+        var (r, g, b, a) = Color32.From(color);
+        return (uint)((a << 24) | (r << 16) | (g << 8) | b);
+    }
+
+    public static Color32 ToColor32(uint color) => new((byte)(color >> 16), (byte)(color >> 8), (byte)color, (byte)(color >> 24));
+
+    public static Color ToColor(uint color) => ToColor32(color).ToColor();
+
+    /// <summary>"#RRGGBB", without the alpha.</summary>
+    public static string ToHex(Color32 color) => $"#{color.R:X2}{color.G:X2}{color.B:X2}";
+
+    /// <inheritdoc cref="ToHex(Color32)"/>
+    public static string ToHex(Color color) => ToHex(Color32.From(color));
+
+    /// <summary>The text inside a rich-text colour tag.</summary>
+    public static string GetColorHtml(string str, Color color) => $"<color={ToHex(color)}{Color32.From(color).A:X2}>{str}</color>";
+
+    /// <summary>Reads RGB, RGBA, RRGGBB or RRGGBBAA, with or without a "#". A failure is a warning and gives white.</summary>
+    public static bool TryGetColorFromHex(string? hex, out Color color)
+    {
+        if (string.IsNullOrWhiteSpace(hex))
+        {
+            Log.Warning("Hex string rỗng!");
+            color = White;
+            return false;
+        }
+
+        string text = hex.StartsWith('#') ? hex : "#" + hex;
+        if (Color.TryParse(text, out color))
+        {
+            return true;
+        }
+
+        Log.Warning("Hex không hợp lệ: " + text);
+        color = White;
+        return false;
+    }
+}
