@@ -1,0 +1,47 @@
+using System.Globalization;
+using Velk;
+
+namespace Tests.Framework;
+
+/// <summary>A test host that runs a framework root. The framework's error lines are information to the console, so tests ask for them.</summary>
+public sealed class FrameworkHost : TestHost
+{
+    private readonly CultureInfo _outerCulture = CultureInfo.CurrentCulture;
+
+    /// <summary>Starts a game whose only scene holds a root with these modules, then whatever <paramref name="build"/> adds.</summary>
+    public static FrameworkHost With(ModuleType modules, Action? build = null, ConfigInit? config = null)
+    {
+        var host = new FrameworkHost();
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        host.StartScene(() =>
+        {
+            AddRoot(modules, config);
+            build?.Invoke();
+        });
+        return host;
+    }
+
+    public static Main AddRoot(ModuleType modules, ConfigInit? config = null) =>
+        new SceneObject("Root").Add(new Main { mainModules = new MainModules(modules), configInit = config ?? new ConfigInit() });
+
+    /// <summary>Until the host is disposed, numbers are written "1.234,5".</summary>
+    public void UseDecimalComma() => CultureInfo.CurrentCulture =
+        new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+
+    /// <summary>Fails unless lines containing the texts were logged, in this order.</summary>
+    public void AssertLogged(params string[] texts)
+    {
+        int at = -1;
+        foreach (string text in texts)
+        {
+            at = Logged.FindIndex(at + 1, entry => entry.Message.Contains(text, StringComparison.Ordinal));
+            Assert.True(at >= 0, $"\"{text}\" is missing or out of order in:\n{string.Join('\n', Logged)}");
+        }
+    }
+
+    public override void Dispose()
+    {
+        CultureInfo.CurrentCulture = _outerCulture;
+        base.Dispose();
+    }
+}

@@ -1,0 +1,56 @@
+using Velk;
+
+namespace Tests.Framework;
+
+public sealed class LoggerTests
+{
+    [Fact]
+    public void LinesCarryTheLevelsColourAndTheCallingClassOnTheInformationChannel()
+    {
+        using var host = TestHost.WithScene();
+        var heard = new List<string>();
+        MyLogger.OnLog += (className, message, context) => heard.Add($"{className}:{message}:{context}");
+
+        MyLogger.Log("one", 1);
+        MyLogger.LogIf(false, "never");
+        new Action(() => MyLogger.LogWarningFormat("{0} {1}", "two", 2))();
+        MyLogger.LogErrorIf(true, "three");
+
+        Assert.Equal(
+        [
+            "[Info] <b><color=#FFFFFF><size=12>[LoggerTests] -> one</size></color></b>",
+            "[Info] <b><color=#FFD600><size=12>[LoggerTests] -> two 2</size></color></b>",
+            "[Info] <b><color=#FF5555><size=13>[LoggerTests] -> three</size></color></b>",
+        ], host.Logged.Select(entry => entry.ToString()));
+        Assert.Equal(["LoggerTests:one:1", "LoggerTests:two 2:", "LoggerTests:three:"], heard);
+    }
+
+    [Fact]
+    public void SilencedMessagesAreStillRecordedUpToTheLastHundred()
+    {
+        using var host = TestHost.WithScene();
+        MyLogger.IsLogEnabled = false;
+        for (int i = 0; i <= 100; i++)
+        {
+            MyLogger.Log($"message {i}");
+            MyLogger.Log($"message {i}");
+        }
+
+        var stats = DebugFilterData.TreeData[nameof(LoggerTests)][nameof(SilencedMessagesAreStillRecordedUpToTheLastHundred)];
+        (MyLogger.IsLogEnabled, stats.Enabled) = (true, false);
+        MyLogger.LogWarning("method off");
+        (stats.Enabled, DebugFilterData.ClassStates[nameof(LoggerTests)]) = (true, false);
+        MyLogger.LogError("class off");
+
+        Assert.Empty(host.Logged);
+        Assert.Equal((101, 1, 1), (stats.LogCount, stats.WarningCount, stats.ErrorCount));
+        Assert.Equal((100, "message 3"), (stats.Entries.Count, stats.Entries[0].Message));
+    }
+
+    [Fact]
+    public void RichTextWrappersSkipEmptyTextAndTreatNoColourAsWhite()
+    {
+        Assert.Equal("<color=#FFFFFFFF><size=9><b>a</b></size></color>", "a".Bold().Size(9).Color(Color.Clear));
+        Assert.Equal("", "".Italic().Color(Color.Red));
+    }
+}

@@ -1,0 +1,215 @@
+using System.Text;
+using Velk;
+
+namespace Tests.Framework;
+
+/// <summary>The encrypted samples were made with "openssl enc", from the plain samples.</summary>
+public sealed class StorageTests : IDisposable
+{
+    private const string Key = "0123456789abcdef0123456789abcdef";
+    private const string ZeroIv = "00000000000000000000000000000000";
+
+    private readonly FrameworkHost _host = FrameworkHost.With(ModuleType.DataManager);
+
+    public StorageTests()
+    {
+        IOUtility.encryptKey = Key;
+        _host.UseDecimalComma();
+    }
+
+    private static DataManager Data => Main.Data!;
+
+    private static Pet Sample => new() { name = "Bé 1.5", size = 0.5f };
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(SaveType.Json, "pet.json", "{\n  \"name\": \"Bé 1.5\",\n  \"size\": 0.5000\n}")]
+    [InlineData(SaveType.File, "pet.dat", "\u001d\0\0\0{\"name\":\"Bé 1.5\",\"size\":0.5}")]
+    [InlineData(SaveType.Xml, "pet.xml", "{\n  \"name\": \"Bé 1.5\",\n  \"size\": 0.5\n}")]
+    public void PlainFilesMatchToTheByte(SaveType type, string file, string content)
+    {
+        Assert.Null(Data.Load<Pet>(type, "pet"));
+        Assert.False(_host.HasLogged("pet"));
+
+        Data.Save(type, "pet", Sample);
+        Assert.Equal(Encoding.UTF8.GetBytes(content), File.ReadAllBytes(_host.DataPath(file)));
+        Assert.Equal(Sample, Data.Load<Pet>(type, "pet"));
+
+        Data.Delete(type, "pet");
+        Assert.Empty(IOUtility.GetAll(""));
+        _host.AssertLogged($"DataManager.Save: pet ({type})", "DataManager.fs: Velk.", "🗑 Deleted file: " + _host.DataPath(file));
+    }
+
+    [Theory]
+    [InlineData(SaveType.Json, "000102030405060708090a0b0c0d0e0f",
+        "181dee8122eb06f2ec117c1c844aa5d4100f779d93449583e280e0837e5c454113b83498fc04f096076efe0fef4ac8d1")]
+    [InlineData(SaveType.File, ZeroIv, "a00a84d29ec7a0be0ebcdf7feca8cb5323bd815ee1c9606b8ed4b612d91bf496037f5f3b7ae348330e74768213c78a40")]
+    [InlineData(SaveType.Xml, ZeroIv, "baa5fa07ccc7e7a1b1df5b2914ad8f7c4ef69c3d19c94336c3441c9f2279ec40ea179b19f3067ad0540254d9c45d4a24")]
+    public void EncryptedFilesMatchToTheByteButForARandomIv(SaveType type, string iv, string ciphertext)
+    {
+        byte[] sample = Convert.FromHexString(iv + ciphertext);
+        string path = _host.DataPath("pet.bak");
+        Data.isEncrypt = true;
+        File.WriteAllBytes(path, sample);
+        Assert.Equal(Sample, Data.Load<Pet>(type, "pet.bak"));
+
+        int writes = 0;
+        _host.InterceptWrites((step, _) => writes += step == WriteStep.Write ? 1 : 0);
+        byte[][] saves = [Save(), Save()];
+
+        Assert.Equal(2, writes);
+        Assert.Equal(iv == ZeroIv, saves[0].SequenceEqual(saves[1]));
+        Assert.Equal(iv == ZeroIv, saves[0].SequenceEqual(sample));
+        Assert.Equal(Obfuscator.Decrypt(sample, Key), Obfuscator.Decrypt(saves[0], Key));
+
+        byte[] Save()
+        {
+            Data.Save(type, "pet.bak", Sample);
+            return File.ReadAllBytes(path);
+        }
+    }
+
+    [Theory]
+    [InlineData(SaveType.Json, " \n", "❌ Load Error: pet.bak → File empty or corrupt")]
+    [InlineData(SaveType.Json, "null", "❌ Load Error: pet.bak → Deserialize returned null")]
+    [InlineData(SaveType.Json, "{\"name\":\"a\",", "❌ Load Error: pet.bak → ")]
+    [InlineData(SaveType.File, "\u0002\0\0", "❌ Load Error: pet.bak → ")]
+    [InlineData(SaveType.File, "\u0002\0\0\0", "❌ Load Error: pet.bak → ")]
+    [InlineData(SaveType.File, "ÿÿÿÿ{}", "❌ Load Error: pet.bak → The length field is negative.")]
+    [InlineData(SaveType.File, "\u001d\0\0\0{\"name\":\"B", "❌ Load Error: pet.bak → ")]
+    [InlineData(SaveType.Xml, "<pet/>", "❌ Load JSON Error: ")]
+    public void ADamagedFileGivesTheDefaultAndIsKept(SaveType type, string content, string message)
+    {
+        string path = _host.DataPath("pet.bak");
+        File.WriteAllText(path, content, Encoding.Latin1);
+
+        Assert.Null(Data.Load<Pet>(type, "pet.bak"));
+        _host.AssertLogged(message);
+        Assert.All([path, path + SafeFile.KeptSuffix], kept => Assert.Equal(content, File.ReadAllText(kept, Encoding.Latin1)));
+    }
+
+    [Theory]
+    [InlineData("ÿÿÿ\u007f[1]")]
+    [InlineData("\u0003\0\0\0[1]ignored")]
+    public void TheLengthFieldOnlyLimitsWhatIsRead(string content)
+    {
+        File.WriteAllText(_host.DataPath("list.dat"), content, Encoding.Latin1);
+        Assert.Equal([1], Data.Load<int[]>(SaveType.File, "list")!);
+    }
+
+    [Theory]
+    [InlineData(SaveType.Json)]
+    [InlineData(SaveType.File)]
+    [InlineData(SaveType.Xml)]
+    public void NoFailureCostsTheEarlierFile(SaveType type)
+    {
+        Data.isEncrypt = true;
+        Data.Save(type, "pet.bak", Sample);
+
+        foreach (var failing in Enum.GetValues<WriteStep>())
+        {
+            _host.InterceptWrites((step, _) =>
+            {
+                if (step == failing)
+                {
+                    throw new IOException("Disk full");
+                }
+            });
+            AssertFails("Error: pet.bak → Disk full", () => Data.Save(type, "pet.bak", new Pet()));
+        }
+
+        _host.InterceptWrites(null);
+        IOUtility.encryptKey = "";
+        AssertFails("❌ Save ", () => Data.Save(type, "pet.bak", new Pet()));
+        IOUtility.encryptKey = Key.ToUpperInvariant();
+        AssertFails("❌ Load ", () => Assert.Null(Data.Load<Pet>(type, "pet.bak")));
+        (IOUtility.encryptKey, Data.isEncrypt) = (Key, false);
+        AssertFails("❌ Load ", () => Assert.Null(Data.Load<Pet>(type, "pet.bak")));
+
+        Data.isEncrypt = true;
+        Assert.Equal(Sample, Data.Load<Pet>(type, "pet.bak"));
+        File.WriteAllBytes(_host.DataPath("cut.bak"), File.ReadAllBytes(_host.DataPath("pet.bak"))[..^5]);
+        AssertFails("❌ Load ", () => Assert.Null(Data.Load<Pet>(type, "cut.bak")));
+    }
+
+    [Theory]
+    [InlineData("[1.5,3.14159,2.0,-0.25,1.5E-05,42]", 4, "[1.5000,3.1416,2.0000,-0.2500,1.5000E-05,42]")]
+    [InlineData("[0.00005,-9.99995,1.00004999]", 4, "[0.0001,-10.0000,1.0000]")]
+    [InlineData("""{"1.5\"2.5":"\\","a":2.5}""", 0, """{"1.5\"2.5":"\\","a":3}""")]
+    [InlineData("123456789012345678901234567890123.25", 1, "123456789012345678901234567890123.3")]
+    public void DecimalsOutsideStringsAreReprinted(string json, int places, string expected) =>
+        Assert.Equal(expected, JsonSystem.FormatJsonDecimals(json, places));
+
+    [Fact]
+    public void OnlyTheXmlBackEndSkipsLoopsAndStoredListsReplaceTheInitialOnes()
+    {
+        var knot = new Knot();
+        knot.self = knot;
+        Data.Save(SaveType.Json, "knot", knot);
+        Data.Save(SaveType.Xml, "knot", knot);
+
+        _host.AssertLogged("❌ Save Error: knot.json → ");
+        Assert.Equal(["knot.xml"], IOUtility.GetAll(""));
+        Assert.Equal([1], Data.Load<Knot>(SaveType.Xml, "knot")!.numbers);
+    }
+
+    [Fact]
+    public void TheModuleReportsWhatItsBackEndsCannot()
+    {
+        File.WriteAllText(_host.DataPath("blocked"), "");
+        (IOUtility.directorySave, IOUtility.customPath) = (IOUtility.StorageDirectory.Custom, _host.DataPath("blocked"));
+        Data.Save((SaveType)7, "pet", Sample);
+        Data.Save(SaveType.Json, "pet", Sample);
+        Data.WriteAllText("notes", []);
+        IOUtility.customPath = _host.DataPath("new/folder");
+        Data.WriteAllLines(SaveType.Json, "notes", []);
+        Data.WriteAllLines(SaveType.File, "notes", ["a", "é"]);
+
+        _host.AssertLogged("DataManager.fs: )", "DataManager.Save: Unknown SaveType 7", "DataManager.Save ERROR: pet (Json)\n",
+            "DataManager.WriteAllText ERROR: notes\n", "❌ WriteAllLines only SaveType.File", "📝 Wrote lines to: ");
+        Assert.Equal("a\né\n"u8.ToArray(), File.ReadAllBytes(_host.DataPath("new/folder/notes.txt")));
+    }
+
+    [Fact]
+    public void ThePreferenceBackEndKeepsOneEntryPerName()
+    {
+        Data.Register(SaveType.Json, new WebJsonSystem());
+        Data.Save(SaveType.Json, "plain", new[] { 0.5f });
+        Data.isEncrypt = true;
+        Data.Save(SaveType.Json, "coded", new[] { 0.5f });
+
+        Assert.Equal(("[0.5]", "WzAuNV0="), (Preferences.GetString("plain"), Preferences.GetString("coded")));
+        Assert.Equal([0.5f], Data.Load<float[]>(SaveType.Json, "coded")!);
+        AssertFails("DataManager.Load ERROR: plain (Json)", () => Assert.Null(Data.Load<float[]>(SaveType.Json, "plain")));
+    }
+
+    [Fact]
+    public void TheTextCiphersAndTheDigestMatchTheirSamples()
+    {
+        Assert.Equal(ZeroIv + "d6c584f246a31212484342edf4d24130", Convert.ToHexStringLower(FileSecurity.Encrypt([.. "hello"u8], "short")));
+        Assert.Equal("pZwJZBLuy3mDACEQT4YTBw==", FileSecurity.Encrypt("hello", Key));
+        Assert.Equal("MOfLtxzZ0YgS4+5cPylFYw==", Obfuscator.Encryption("hello"));
+        Assert.Equal(["hello", "not base64!", "AAAA"], new[] { "MOfLtxzZ0YgS4+5cPylFYw==", "not base64!", "AAAA" }.Select(Obfuscator.Decryption));
+        Assert.Equal("035ddc8b4316efefaab4196f4032bd2d", FileSecurity.CalculateMD5Hash("Bé"));
+    }
+
+    private void AssertFails(string message, Action action)
+    {
+        _host.Logged.Clear();
+        action();
+        _host.AssertLogged(message);
+    }
+
+    private sealed record Pet
+    {
+        public string name = "";
+        public float size;
+    }
+
+    private sealed class Knot
+    {
+        public Knot? self;
+        public List<int> numbers = [1];
+    }
+}
