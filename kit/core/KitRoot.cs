@@ -8,6 +8,7 @@ public static class KitRoot
         // Everything else reads the settings while it is being created.
         Place(new DataSdkManager { sdkSettings = settings });
         Place(new MainThreadExecutor());
+        Place(new DownloadManager());
 
         var backEnds = new SceneObject(nameof(AnalyticsManager));
         var firebase = new FirebaseManager();

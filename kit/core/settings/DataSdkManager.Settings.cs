@@ -8,6 +8,7 @@ public sealed partial class DataSdkManager
     public static bool IsSdkAutoNotification => Settings.SDK_AUTO_NOTIFICATION;
     public static string AppIdiOS => Settings.APP_ID_IOS;
     public static string PrefsGenKeys => Settings.PREFS_GEN_KEYS;
+    public static string StoreDetailsUrl => Settings.STORE_DETAILS_URL;
 
     public static class Analytics
     {

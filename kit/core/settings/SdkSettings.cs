@@ -12,6 +12,9 @@ public sealed class SdkSettings
     public string APP_ID_IOS = "";
     public string PREFS_GEN_KEYS = "";
 
+    /// <summary>The store page's address up to the application's identifier; empty when there is no store.</summary>
+    public string STORE_DETAILS_URL = "";
+
     public int SESSION_TIME_OUT;
     public bool FIREBASE_LOG_AD_REVENUE = true;
     public bool ANALYTICS_LOW_MODE_ACTIVE;
