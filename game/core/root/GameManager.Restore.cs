@@ -1,0 +1,137 @@
+// Reading the save back, or starting a new game.
+public sealed partial class GameManager
+{
+    private const long StartingGold = 1000;
+    private const float VoiceLoadSeconds = 2f;
+
+    private bool _isRestoreIncomplete;
+
+    private static void SetInitData()
+    {
+        Wallet.Instance.Init(StartingGold);
+        CostumeManager.Instance.Init(CostumeSaveData.ForNewGame());
+    }
+
+    /// <summary>
+    /// Gives whether the game may be saved from now on. A file of which anything could not be used is first copied aside, and is
+    /// never overwritten if that fails.
+    /// </summary>
+    private async Task<bool> LoadGame()
+    {
+        var saved = SaveLoadSystem.LoadGame();
+        bool isRestored = saved is not null && await TryRestore(saved);
+        bool isSafeToOverwrite = (isRestored && !_isRestoreIncomplete) || SaveLoadSystem.KeepAside();
+        bool isPlayable = isRestored || StartNewGame() || StartNewGame();
+        if (!isSafeToOverwrite || !isPlayable)
+        {
+            Log.Error("Saving is off until the game is loaded again.");
+        }
+
+        return isSafeToOverwrite && isPlayable;
+
+        static bool StartNewGame() => Attempt("start a new game", SetInitData);
+    }
+
+    private async Task<bool> TryRestore(GameSaveData saved)
+    {
+        try
+        {
+            await LoadGameCoroutine(saved);
+            return true;
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            Log.Error($"Could not restore the game: {exception.Message}", exception);
+            return false;
+        }
+    }
+
+    private async Task LoadGameCoroutine(GameSaveData saved)
+    {
+        Wallet.Instance.Init(saved.CurrentGold);
+        foreach (var (key, animal) in saved.AnimalSaveDataDict)
+        {
+            if (RestoreEntry($"animal {key}", () => RestoreAnimal(animal)))
+            {
+                await RestoreVoice(animal!.ID);
+            }
+        }
+
+        foreach (var (key, slot) in saved.AnimalPosSaveDataDict)
+        {
+            RestoreEntry($"the place of animal {key}", () => RestoreSlot(slot));
+        }
+
+        RestoreVolumes(saved.SettingSaveData ?? new SettingSaveData(1f, 1f));
+        TutorialManager.Instance.IsTutorialCompleted = saved.IsTutorialCompleted;
+        var areas = saved.AreaSaveData ?? new AreaSaveData(false, false);
+        _areaManager.Init(areas.IsUnlock_WindIsland, areas.IsUnlock_DeepCave);
+        CampManager.Instance.Init(saved.CampSaveData ?? new CampSaveData(false, false, false, false));
+        RestoreEntry("the costumes", () => CostumeManager.Instance.Init(saved.CostumeSaveData ?? CostumeSaveData.ForNewGame()));
+    }
+
+    private bool RestoreEntry(string what, Action restore)
+    {
+        bool isRestored = Attempt($"restore {what}", restore);
+        _isRestoreIncomplete |= !isRestored;
+        return isRestored;
+    }
+
+    private static void RestoreAnimal(AnimalSaveData? animal)
+    {
+        if (animal is null || !AnimalManager.Instance.AnimalDict.ContainsKey(animal.ID))
+        {
+            throw new InvalidDataException("the entry names no animal.");
+        }
+
+        AnimalManager.Instance.AnimalCollectStateChange(animal.ID, animal.IsCollected);
+        AnimalManager.Instance.SetAnimalName(animal.ID, animal.Name ?? "");
+    }
+
+    /// <summary>A voice that is damaged or slow to load leaves its animal silent and its file untouched.</summary>
+    private async Task RestoreVoice(int animalId)
+    {
+        string path = VoicePath(animalId);
+        if (!File.Exists(path))
+        {
+            return;
+        }
+
+        var loading = WavSaveLoadManager.Load(path);
+        float deadline = Time.Real + VoiceLoadSeconds;
+        await Async.Until(() => loading.IsCompleted || Time.Real >= deadline, Lifetime);
+        if (loading is { IsCompletedSuccessfully: true, Result: { } voice })
+        {
+            Attempt($"restore the voice of animal {animalId}", () => AnimalManager.Instance.SetAnimalVoice(animalId, voice));
+        }
+        else
+        {
+            Log.Warning($"Animal {animalId} has no voice for now: \"{path}\" could not be read.");
+        }
+    }
+
+    private void RestoreSlot(AnimalPosSaveData? saved)
+    {
+        if (saved is null || !float.IsFinite(saved.GetVector3().LengthSquared()))
+        {
+            throw new InvalidDataException("the entry holds no position.");
+        }
+
+        var slot = _animalPrefabController.GetAnimalPos(saved.ID);
+        if (slot.IsAlive())
+        {
+            slot.Transform.Position = saved.GetVector3();
+            slot.SnapToSafePositionIfBlocked();
+            slot.SetCurrentSortingOrder(saved.SortingOrder);
+        }
+    }
+
+    private void RestoreVolumes(SettingSaveData settings)
+    {
+        SoundManager.Instance.SetBGMVolume(settings.BGMVolume);
+        SoundManager.Instance.SetSFXVolume(settings.SFXVolume);
+
+        // Setting a volume ends a mute.
+        MuteSound(!_isHandedOver);
+    }
+}

@@ -1,0 +1,114 @@
+// Writing the save and the voices.
+public sealed partial class GameManager
+{
+    private const float AutoSaveSeconds = 180f;
+
+    private bool _loadCompleted;
+    private bool _isSaving;
+    private Routine? _autoSaveRoutine;
+
+    /// <summary>Does nothing before the load has completed. A failure is logged, and the next save tries again.</summary>
+    /// <param name="lightweight">Leave out the voices.</param>
+    public void SaveGame(bool lightweight = true)
+    {
+        if (_isSaving || !_loadCompleted)
+        {
+            return;
+        }
+
+        _isSaving = true;
+        Attempt("save the game", () => SaveLoadSystem.SaveGame(GatherSaveData()));
+        if (!lightweight)
+        {
+            SaveChangedVoices();
+        }
+
+        _isSaving = false;
+    }
+
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus)
+        {
+            SaveGame();
+        }
+    }
+
+    protected override void OnQuit() => SaveGame(lightweight: false);
+
+    private static string VoicePath(int animalId) =>
+        Path.Combine(Application.DataFolder, DataManager.Instance.GetAnimalVoiceFileName(animalId));
+
+    private static void SaveChangedVoices()
+    {
+        foreach (var (id, animal) in AnimalManager.Instance.AnimalDict)
+        {
+            if (animal is { Voice: { } voice, IsVoiceDirty: true })
+            {
+                Attempt($"save the voice of animal {id}", () =>
+                {
+                    WavSaveLoadManager.Save(voice, VoicePath(id));
+                    animal.ClearVoiceDirty();
+                });
+            }
+        }
+    }
+
+    /// <summary>Runs one step whose failure must not stop the others; a failure is logged and gives false.</summary>
+    private static bool Attempt(string what, Action step)
+    {
+        try
+        {
+            step();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Could not {what}: {exception.Message}", exception);
+            return false;
+        }
+    }
+
+    private GameSaveData GatherSaveData()
+    {
+        var camps = CampManager.Instance;
+        return new GameSaveData(
+            AnimalManager.Instance.AnimalDict.ToDictionary(
+                entry => entry.Key, AnimalSaveData? (entry) => new(entry.Key, entry.Value.IsCollected, entry.Value.Name)),
+            Wallet.Instance.CurrentGold,
+            new SettingSaveData(SoundManager.Instance.CurrentBGMVolume, SoundManager.Instance.CurrentSFXVolume),
+            TutorialManager.Instance.IsTutorialCompleted,
+            _animalPrefabController.GetAnimalPosDict().Where(entry => entry.Value.IsAlive()).ToDictionary(
+                entry => entry.Key,
+                AnimalPosSaveData? (entry) => new(entry.Key, entry.Value.Transform.Position, entry.Value._currentSortingOrder)),
+            new AreaSaveData(_areaManager.IsUnlock_WindIsland, _areaManager.IsUnlock_DeepCave),
+            new CampSaveData(
+                camps.GetCampState(CampType.Forest),
+                camps.GetCampState(CampType.Snow),
+                camps.GetCampState(CampType.Jungle),
+                camps.GetCampState(CampType.Savannah)),
+            new CostumeSaveData(CostumeManager.Instance.CostumeBuyStateDict, CostumeManager.Instance.EquippedCostumeID));
+    }
+
+    private void RestartAutoSave()
+    {
+        StopAutoSave();
+        _autoSaveRoutine = StartRoutine(AutoSave());
+    }
+
+    private void StopAutoSave()
+    {
+        _autoSaveRoutine?.Stop();
+        _autoSaveRoutine = null;
+    }
+
+    private IEnumerator AutoSave()
+    {
+        var interval = Wait.RealSeconds(AutoSaveSeconds);
+        while (true)
+        {
+            yield return interval;
+            SaveGame();
+        }
+    }
+}

@@ -1,0 +1,97 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+/// <summary>Writes, reads and repairs "save.json", and keeps the list of collection cells that have been adopted from.</summary>
+public static class SaveLoadSystem
+{
+    public const string FileName = "save.json";
+    public const string SAVE_KEY = "SavedIntArray";
+
+    private static readonly (string Old, CostumeID Now)[] RenamedCostumes =
+    [
+        ("Default", CostumeID.Girl), ("Duck", CostumeID.Boy), ("Reindeer", CostumeID.BeeGirl), ("Frog", CostumeID.BeeBoy),
+        ("Cat", CostumeID.ChickenGirl),
+    ];
+
+    // An animal's name stays text even when it looks like a date.
+    private static readonly JsonSerializerSettings Reading = new() { DateParseHandling = DateParseHandling.None };
+
+    public static string PathFile => Path.Combine(Application.DataFolder, FileName);
+
+    /// <summary>Replaces the file whole, or throws and leaves it as it was.</summary>
+    public static void SaveGame(GameSaveData gameSaveData) =>
+        SafeFile.WriteText(PathFile, JsonConvert.SerializeObject(gameSaveData, Formatting.Indented));
+
+    /// <summary>Null when there is no file, or when it cannot be used, which is logged. The file is not touched.</summary>
+    public static GameSaveData? LoadGame()
+    {
+        if (!File.Exists(PathFile))
+        {
+            return null;
+        }
+
+        try
+        {
+            var root = JsonConvert.DeserializeObject<JToken>(File.ReadAllText(PathFile), Reading) as JObject
+                ?? throw new JsonException("It holds no record.");
+            PatchOldCostumeSave(root);
+            var data = root.ToObject<GameSaveData>()!;
+            SanitizeSaveData(data);
+            return data;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Could not read \"{PathFile}\": {exception.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Copies the file aside, if there is one. False means that it must not be overwritten.</summary>
+    public static bool KeepAside() => !File.Exists(PathFile) || SafeFile.KeepAside(PathFile);
+
+    public static void AddInt(int value) => SimplePrefsList.AddInt(SAVE_KEY, value);
+
+    public static bool ContainsInt(int value) => SimplePrefsList.ContainsInt(SAVE_KEY, value);
+
+    public static List<int> LoadIntList() => SimplePrefsList.GetInts(SAVE_KEY);
+
+    public static void SaveIntList(List<int> list) => SimplePrefsList.SaveInts(SAVE_KEY, list);
+
+    private static void PatchOldCostumeSave(JObject root)
+    {
+        if (root[nameof(GameSaveData.CostumeSaveData)] is not JObject costumes
+            || costumes[nameof(CostumeSaveData.CostumeBuyStateDict)] is not JObject bought)
+        {
+            return;
+        }
+
+        foreach (var (old, now) in RenamedCostumes)
+        {
+            RenameCostumeKey(bought, old, now.ToString());
+        }
+
+        if (costumes[nameof(CostumeSaveData.EquippedCostumeID)] is JValue { Type: JTokenType.Integer } worn
+            && !Enum.GetValues<CostumeID>().Any(id => worn.Value is long number && number == (long)id))
+        {
+            worn.Value = (long)CostumeID.Girl;
+        }
+    }
+
+    private static void RenameCostumeKey(JObject dict, string oldKey, string newKey)
+    {
+        if (dict.TryGetValue(oldKey, out var value))
+        {
+            dict.Remove(oldKey);
+            dict.TryAdd(newKey, value);
+        }
+    }
+
+    private static void SanitizeSaveData(GameSaveData data)
+    {
+        data.AnimalSaveDataDict = OfKnownAnimals(data.AnimalSaveDataDict);
+        data.AnimalPosSaveDataDict = OfKnownAnimals(data.AnimalPosSaveDataDict);
+    }
+
+    private static Dictionary<int, T> OfKnownAnimals<T>(Dictionary<int, T>? entries) =>
+        entries?.Where(entry => DataManager.Instance.TryGetAnimalData(entry.Key, out _)).ToDictionary() ?? [];
+}

@@ -1,0 +1,107 @@
+/// <summary>Counts the time played, measures the time away, and turns the absence before this run into gold on the ground.</summary>
+public sealed class TimePlayGame : MonoSingleton<TimePlayGame>
+{
+    public const string LAST_EXIT_TIME_KEY = "LAST_EXIT_TIME_UTC";
+    public const string TimePlayedKey = "TimePlayedInSeconds";
+    public const string PaidOutKey = "CoinPlayerNoneCollect";
+
+    private const float ShortestPaidAbsence = 30 * 60;
+    private const float LongestPaidAbsence = 8 * 60 * 60;
+    private const float OfflineShare = 0.01f;
+
+    private static bool _isAbsencePaid;
+
+    public required AnimalPrefabController _animalPrefabController;
+
+    private double _timePlayed;
+
+    static TimePlayGame() => ProcessState.OnReset(() => _isAbsencePaid = false);
+
+    /// <summary>Whole seconds since the stored exit time; 0 when there is none.</summary>
+    public long OfflineSeconds { get; private set; }
+
+    /// <summary>All the gold that the animals have paid out. Add to it with <see cref="CountPaidOut"/>.</summary>
+    public int CoinPlayerNoneCollect { get; set; }
+
+    public int GetTimePlayedInSeconds() => (int)_timePlayed;
+
+    public void CountPaidOut(long gold) => CoinPlayerNoneCollect = int.CreateSaturating((Int128)CoinPlayerNoneCollect + gold);
+
+    /// <summary>Lays the whole offline gold around each animal. Only the first call of a run pays.</summary>
+    public void CallOfflineTime()
+    {
+        var animals = _animalPrefabController.GetCurrentActiveAnimalTransforms();
+        long gold = _isAbsencePaid ? 0 : CalGoldOffline(OfflineSeconds);
+        _isAbsencePaid = true;
+        CoinPlayerNoneCollect = Preferences.GetInt(PaidOutKey);
+        CountPaidOut(gold);
+        GoldController.Instance.UpdateCoinPerSource();
+        GoldController.Instance.SpawnGroundGoldForSources(animals, int.CreateSaturating(gold), 1);
+    }
+
+    public long CalGoldOffline(float offlineTime)
+    {
+        if (offlineTime < ShortestPaidAbsence)
+        {
+            return 0;
+        }
+
+        float seconds = MathF.Min(offlineTime, LongestPaidAbsence);
+        double total = 0;
+        foreach (var animal in _animalPrefabController.GetCurrentActiveAnimalList())
+        {
+            if (animal.IsAlive() && animal.GetInCome() is >= 1 and var income && animal.InComeInterval > 0)
+            {
+                total += MathF.Truncate(seconds / animal.InComeInterval) * income * OfflineShare;
+            }
+        }
+
+        return (long)total;
+    }
+
+    public void CalculateOfflineTime()
+    {
+        _timePlayed = Preferences.GetInt(TimePlayedKey);
+        OfflineSeconds = StoredDate.Unpack(Preferences.GetString(LAST_EXIT_TIME_KEY)) is { } exit
+            ? Math.Max(0, (long)(Time.UtcNow - exit).TotalSeconds)
+            : 0;
+    }
+
+    public void SaveExitTime()
+    {
+        // A pause behind the splash, such as its ad, must not wipe out an absence that has yet to be paid.
+        if (_isAbsencePaid || OfflineSeconds < ShortestPaidAbsence)
+        {
+            Preferences.SetString(LAST_EXIT_TIME_KEY, StoredDate.Pack(Time.UtcNow));
+        }
+
+        Preferences.SetInt(PaidOutKey, CoinPlayerNoneCollect);
+        Preferences.SetInt(TimePlayedKey, GetTimePlayedInSeconds());
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        CoinPlayerNoneCollect = Preferences.GetInt(PaidOutKey);
+        CalculateOfflineTime();
+    }
+
+    protected override void OnFrame() => _timePlayed += Time.Delta;
+
+    protected override void OnPauseChanged(bool isPaused)
+    {
+        if (isPaused)
+        {
+            SaveExitTime();
+        }
+        else
+        {
+            CalculateOfflineTime();
+        }
+    }
+
+    protected override void OnQuit() => SaveExitTime();
+
+    // The game may be closed in another scene, where nothing would note the time.
+    protected override void OnDestroyed() => SaveExitTime();
+}

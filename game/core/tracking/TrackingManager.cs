@@ -1,0 +1,31 @@
+/// <summary>Reports the screen in view, and names the game's analytics events and their parameters.</summary>
+public sealed class TrackingManager : SdkMonoSingleton<TrackingManager>
+{
+    public EScreenName CurScreenName { get; private set; }
+    public EScreenName LastScreenName { get; }
+
+    public static void SetScreenName(EScreenName screenName)
+    {
+        if (HasInstance)
+        {
+            Instance.CurScreenName = screenName;
+            AnalyticsManager.SetFirebaseScreenView(screenName.ToString(), "");
+        }
+    }
+
+    public static class EventName
+    {
+        public const string ui_click = "ui_click";
+        public const string unlock_item = "unlock_item";
+        public const string play_session = "play_section";
+    }
+
+    public static class Parameter
+    {
+        public const string btn_name = "btn_name";
+        public const string location = "position";
+        public const string unlock_id = "unlock_id";
+        public const string animal_name = "animal_name";
+        public const string play_time = "play_time";
+    }
+}

@@ -1,0 +1,24 @@
+/// <summary>The game as a host runs it: its scenes and its resources.</summary>
+public static class ChattervaleGame
+{
+    public const string SplashSceneName = "Splash";
+    public const string PlaySceneName = "PlayScene";
+
+    public static GameDefinition Definition { get; } = new(
+        "Chattervale",
+        [new SceneDefinition(SplashSceneName, SplashScene.Build), new SceneDefinition(PlaySceneName, PlayScene.Build)])
+    {
+        Identifier = "games.chattervale",
+        Prepare = RegisterResources,
+    };
+
+    private static void RegisterResources()
+    {
+        KitScreens.Register();
+        AnimalResources.Register();
+        AvatarResources.Register();
+        WardrobeResources.Register();
+        EggResources.Register();
+        HudResources.Register();
+    }
+}
