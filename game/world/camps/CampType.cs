@@ -1,0 +1,8 @@
+/// <summary>The four camps.</summary>
+public enum CampType
+{
+    Forest,
+    Snow,
+    Jungle,
+    Savannah,
+}

@@ -1,0 +1,5 @@
+/// <summary>All five sing together.</summary>
+public sealed class ForestCamp : Camp
+{
+    protected override IEnumerable<Spot[]> Arrange() => [Spots];
+}

@@ -1,0 +1,15 @@
+/// <summary>Something that the avatar can use.</summary>
+public interface IInteractable
+{
+    /// <summary>The index of the icon that the interact button shows while this is in reach.</summary>
+    int ID { get; }
+
+    bool CanInteract(IInteractor? interactor);
+
+    void Interact(IInteractor? interactor);
+
+    /// <summary>The avatar has walked away.</summary>
+    void StopInteract()
+    {
+    }
+}
