@@ -157,6 +157,8 @@ internal sealed unsafe class GameWindow : IWindow, IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         }
 
+        // Through XInput2 a very quick click arrives twice under a window manager that catches clicks and replays them.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new NoWindowException($"no display was found ({SDL_GetError()}).");
