@@ -1,1 +1,1 @@
-return Desktop.DesktopApp.Run(Playground.PlaygroundGame.Definition, args);
+return Desktop.DesktopApp.Run(ChattervaleGame.Definition, args);

@@ -1,15 +1,11 @@
-using Newtonsoft.Json.Linq;
-
 namespace Tests.Kit;
 
 /// <summary>The kit alone in a scene, on its shipped tables and local services. Change those, then call <see cref="StartKit"/>.</summary>
-public class KitHost : TestHost
+public class KitHost : ServicesHost
 {
     public SdkSettings Settings { get; } = AssetFiles.ReadTable<SdkSettings>("kit-settings");
     public RemoteConfigDefaultSettings RemoteDefaults { get; } = AssetFiles.ReadTable<RemoteConfigDefaultSettings>("remote-defaults");
     public Func<KitVendors, KitVendors> ReplaceVendors { get; set; } = vendors => vendors;
-
-    public void WriteRemoteConfig(string json) => File.WriteAllText(DataPath(LocalRemoteConfig.FileName), json);
 
     public void StartKit(Action? buildRest = null) => StartScene(() =>
     {
@@ -23,14 +19,5 @@ public class KitHost : TestHost
         StartKit(buildRest);
         RunUntil(() => RemoteConfigManager.IsInitialized.HasValue && TiktokManager.Instance.IsInitSuccess.HasValue);
         Step();
-    }
-
-    /// <summary>What a back end has been sent so far, each event as its name and its parameters in JSON.</summary>
-    public List<(string Name, string Parameters)> Events(string backend = LocalAnalytics.Backend)
-    {
-        string path = DataPath(AnalyticsJournal.FileName);
-        return [.. (File.Exists(path) ? File.ReadLines(path) : []).Select(JObject.Parse)
-            .Where(line => (string?)line["backend"] == backend)
-            .Select(line => ((string)line["name"]!, line["parameters"]!.ToString(Newtonsoft.Json.Formatting.None)))];
     }
 }

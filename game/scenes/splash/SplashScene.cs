@@ -4,6 +4,8 @@ public static class SplashScene
     /// <summary>Above the HUD, below the kit's popups and the ads.</summary>
     private const int CanvasOrder = 100;
 
+    private const Velk.ModuleType Modules = Velk.ModuleType.MonoManager | Velk.ModuleType.PoolManager | Velk.ModuleType.DataManager;
+
     public static void Build()
     {
         BuildServices();
@@ -13,7 +15,7 @@ public static class SplashScene
     /// <summary>The framework, the kit, and the game's own objects that outlive scene loads.</summary>
     public static void BuildServices()
     {
-        new SceneObject("Framework").Add(new Velk.Main());
+        new SceneObject("Framework").Add(new Velk.Main { mainModules = new Velk.MainModules(Modules) });
         KitRoot.Create(
             AssetFiles.ReadTable<SdkSettings>("kit-settings"),
             AssetFiles.ReadTable<RemoteConfigDefaultSettings>("remote-defaults"),
