@@ -1,0 +1,92 @@
+public sealed partial class AnimalManager
+{
+    private const float DuplicatePriceShare = 0.5f;
+    private const float DuplicateIncomeSeconds = 10f;
+    private const float DuplicateDivisor = 10f;
+
+    /// <summary>A new animal has been adopted, with gold or from an egg.</summary>
+    public event Action<Animal>? OnAdoptAnimal;
+
+    /// <summary>A voice is about to be recorded again.</summary>
+    public event Action<Animal>? OnEditAnimal;
+
+    public event Action<Animal>? OnProcessStartAdoptEdit;
+    public event Action<Animal>? OnProcessEndAdoptEdit;
+
+    /// <summary>Adopts with gold; does nothing when the gold is short.</summary>
+    public void AdoptAnimal(Animal animal)
+    {
+        if (animal.IsCollected)
+        {
+            RevealDuplicate(animal);
+        }
+        else if (Wallet.Instance.HasEnoughGold(animal.AnimalData.AdoptCost))
+        {
+            Wallet.Instance.ReduceGold(animal.AnimalData.AdoptCost);
+            Welcome(animal);
+            GameManager.Instance.UpdateAnimaInLand();
+            CostumeManager.Instance.UpdateAnimalsCostumeVoice();
+        }
+    }
+
+    /// <summary>Adopts what came out of an egg, for free. False for a duplicate, which pays gold instead.</summary>
+    public bool AdoptAnimalBuyEgg(Animal animal)
+    {
+        if (animal.IsCollected)
+        {
+            RevealDuplicate(animal);
+            return false;
+        }
+
+        Welcome(animal);
+        CostumeManager.Instance.UpdateAnimalsCostumeVoice();
+        GameManager.Instance.UpdateAnimaInLand();
+        return true;
+    }
+
+    /// <summary>What a duplicate pays: it grows with the price of eggs and the player's income, and is never below its own price.</summary>
+    public int GetDuplicateCoin(Animal animal)
+    {
+        if (!animal.IsCollected)
+        {
+            return 0;
+        }
+
+        int adoptCost = int.CreateSaturating(animal.AnimalData.AdoptCost);
+        int eggPrice = Preferences.GetInt($"EggPrice_{animal.AnimalData.Rarity}", adoptCost);
+        float payout = (eggPrice * DuplicatePriceShare + Wallet.Instance.CurrentGPS * DuplicateIncomeSeconds) / DuplicateDivisor;
+        return Math.Max(Maths.RoundToInt(payout), adoptCost);
+    }
+
+    /// <summary>Starts recording the voice again. A player who cannot pay for it may do it all the same.</summary>
+    public void EditAnimal(Animal animal)
+    {
+        Wallet.Instance.ReduceGold(animal.AnimalData.EditCost);
+        Notify_OnAdoptEditProcessStart(animal);
+        OnEditAnimal?.Invoke(animal);
+        GameManager.Instance.IsJustOpen = false;
+    }
+
+    public void Notify_OnAdoptEditProcessStart(Animal animal) => OnProcessStartAdoptEdit?.Invoke(animal);
+
+    public void Notify_OnAdoptEditProcessEnd(Animal animal) => OnProcessEndAdoptEdit?.Invoke(animal);
+
+    private void Welcome(Animal animal)
+    {
+        AnimalCollectStateChange(animal.AnimalData.ID, true);
+        TutorialManager.Instance.TryEndTutorial();
+        GameManager.Instance.SaveGame(lightweight: false);
+        Notify_OnAdoptEditProcessStart(animal);
+        OnAdoptAnimal?.Invoke(animal);
+        GoldController.Instance.UpdateCoinPerSource();
+    }
+
+    private void RevealDuplicate(Animal animal) => UIManager.Instance.ShowUnlockView(animal, PayForDuplicate);
+
+    private void PayForDuplicate(Animal animal)
+    {
+        int coins = GetDuplicateCoin(animal);
+        Wallet.Instance.AddGold(coins);
+        UIManager.Instance.NotiUI.Show(FormattableString.Invariant($"You received {coins} coins for adopting a duplicate {animal.Name}."));
+    }
+}

@@ -1,0 +1,6 @@
+public enum AnimalRarityType
+{
+    Normal,
+    Rare,
+    Epic,
+}

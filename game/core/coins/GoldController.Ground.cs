@@ -1,0 +1,127 @@
+public sealed partial class GoldController
+{
+    private const int GroundCoinsShared = 200;
+    private const int FewestGroundCoinsPerSource = 15;
+    private const float MergedScale = 1.15f;
+
+    /// <summary>Beyond this many, a source's gold joins the coins that already lie around it.</summary>
+    public int maxGroundCoinPerSource = 6;
+
+    /// <summary>The ground coins once more, by source, so that a landing coin need not search them all.</summary>
+    private readonly Dictionary<Transform, List<GoldRuntime>> _groundBySource = [];
+
+    /// <summary>Shares the room on the ground out among the collected animals.</summary>
+    public void UpdateCoinPerSource() => maxGroundCoinPerSource =
+        Math.Max(FewestGroundCoinsPerSource, GroundCoinsShared / Math.Max(1, AnimalManager.Instance.NumAnimalsCollected()));
+
+    public int GetGroundGoldCount() => groundGolds.Count;
+
+    public int GetGroundGoldCountBySource(Transform? source) => source.IsAlive() ? GroundOf(source).Count : 0;
+
+    public List<GoldRuntime> GetGroundGoldsBySource(Transform? source) => source.IsAlive() ? [.. GroundOf(source)] : [];
+
+    public void SpawnGroundGoldForSources(IEnumerable<Transform?>? sources, int countPerSource, int valuePerCoin)
+    {
+        foreach (var source in sources ?? [])
+        {
+            if (source.IsAlive())
+            {
+                SpawnGroundGoldAroundSingleSource(source, source.Position, countPerSource, valuePerCoin);
+            }
+        }
+    }
+
+    /// <summary>Lays coins straight on the ground. The value of those for which there is no room joins the others.</summary>
+    public void SpawnGroundGoldAroundSingleSource(Transform? source, Vector3 centerPos, int count, int valuePerCoin)
+    {
+        if (!source.IsAlive() || count <= 0 || valuePerCoin <= 0)
+        {
+            return;
+        }
+
+        var lying = GroundOf(source);
+        int laid = Math.Clamp(maxGroundCoinPerSource - lying.Count, 0, count);
+        for (int i = 0; i < laid; i++)
+        {
+            LayOnGround(source, centerPos, valuePerCoin);
+        }
+
+        ShareOut((long)(count - laid) * valuePerCoin, lying.Count > 0 ? lying : groundGolds);
+    }
+
+    public void SpawnGroundGoldDirect(Transform? source, Vector3 centerPos, int count, int valuePerCoin) =>
+        SpawnGroundGoldAroundSingleSource(source, centerPos, count, valuePerCoin);
+
+    /// <summary>One of <paramref name="count"/> parts that add up to the total; the first ones take the remainder.</summary>
+    private static long Share(long total, int count, int index) => total / count + (index < total % count ? 1 : 0);
+
+    private static void ShareOut(long value, List<GoldRuntime> receivers)
+    {
+        for (int i = 0; i < receivers.Count && i < value; i++)
+        {
+            var gold = receivers[i];
+            gold.value = int.CreateSaturating(gold.value + Share(value, receivers.Count, i));
+            gold.view.SetValueText(gold.value);
+            gold.view.Visual.LocalScale = new Vector3(MergedScale);
+        }
+    }
+
+    private static Vector3 RandomGroundPosition(Vector3 center) =>
+        center + new Vector3(Rng.Range(Rng.Range(-3f, 3f), Rng.Range(-0.5f, 0f)), Rng.Range(-1f, 0f), 0f);
+
+    private List<GoldRuntime> GroundOf(Transform source) =>
+        _groundBySource.TryGetValue(source, out var lying) ? lying : _groundBySource[source] = [];
+
+    private void LayOnGround(Transform source, Vector3 center, int value)
+    {
+        var gold = Spawn(source, RandomGroundPosition(center), value, scale: 1f);
+        gold.endPos = gold.currentPos;
+        Settle(gold);
+    }
+
+    private void Land(GoldRuntime gold)
+    {
+        if (GetGroundGoldCountBySource(gold.source) < maxGroundCoinPerSource)
+        {
+            Settle(gold);
+            return;
+        }
+
+        MergeToSource(gold.value, gold.source);
+        Return(gold);
+    }
+
+    private void MergeToSource(int value, Transform source)
+    {
+        if (value < 1 || !source.IsAlive())
+        {
+            return;
+        }
+
+        if (GroundOf(source) is { Count: > 0 } lying)
+        {
+            ShareOut(value, lying);
+        }
+        else
+        {
+            LayOnGround(source, source.Position, value);
+        }
+    }
+
+    private void Settle(GoldRuntime gold)
+    {
+        gold.state = GoldState.Ground;
+        gold.view.SetCollider(true);
+        groundGolds.Add(gold);
+        GroundOf(gold.source).Add(gold);
+    }
+
+    /// <summary>Searches from the end, where the magnet starts.</summary>
+    private void Lift(GoldRuntime gold)
+    {
+        var lying = GroundOf(gold.source);
+        lying.RemoveAt(lying.LastIndexOf(gold));
+        groundGolds.RemoveAt(groundGolds.LastIndexOf(gold));
+        animatingGolds.Add(gold);
+    }
+}

@@ -1,0 +1,42 @@
+/// <summary>The object that shows one coin. <see cref="GoldController"/> moves it; it has no frames of its own.</summary>
+public sealed class GoldView : Component
+{
+    private const int SmallestLabelledValue = 2;
+
+    /// <summary>What is scaled; the coin's own transform when unset.</summary>
+    public Transform? visual;
+
+    public SpriteRenderer? spriteRenderer;
+
+    /// <summary>On only while the coin lies on the ground.</summary>
+    public Collider? triggerCollider;
+
+    public WorldText? valueText;
+
+    public GoldController? controller { get; private set; }
+    public GoldController.GoldRuntime? runtime { get; private set; }
+
+    public Transform Visual => visual ?? Transform;
+    public SpriteRenderer? SpriteRenderer => spriteRenderer;
+
+    public void Bind(GoldController ownerController, GoldController.GoldRuntime goldRuntime) =>
+        (controller, runtime) = (ownerController, goldRuntime);
+
+    public void SetCollider(bool isEnable) => triggerCollider?.Enabled = isEnable;
+
+    public void SetValueText(int value)
+    {
+        // Most coins have no label, and a disabled one costs the renderer nothing.
+        bool isLabelled = value >= SmallestLabelledValue;
+        valueText?.Enabled = isLabelled;
+        valueText?.Text = isLabelled ? FormattableString.Invariant($"x{value}") : "";
+    }
+
+    public void SetActiveView(bool isActive) => Object.SetActive(isActive);
+
+    public void SetSortingOrder(int order)
+    {
+        spriteRenderer?.SortingOrder = order;
+        valueText?.SortingOrder = order + 1;
+    }
+}
