@@ -1,0 +1,46 @@
+/// <summary>The voice files: 16-bit PCM WAV with the plain 44-byte header.</summary>
+public static class WavSaveLoadManager
+{
+    private const int HeaderSize = 44;
+    private const int RiffPreambleSize = 8;
+    private const int FormatChunkSize = 16;
+    private const short PcmFormat = 1;
+    private const short BytesPerSample = sizeof(short);
+
+    /// <summary>Replaces the file whole or not at all. File errors reach the caller.</summary>
+    public static void Save(AudioClip clip, string filePath) => SafeFile.Write(filePath, Encode(clip));
+
+    /// <summary>Gives no clip when the file cannot be read or decoded.</summary>
+    public static async Task<AudioClip?> Load(string filePath)
+    {
+        await Async.NextFrame();
+
+        // A backslash is an ordinary character in a file name on some systems, so the path as given comes first.
+        return AudioClip.FromFile(File.Exists(filePath) ? filePath : filePath.Replace('\\', '/'));
+    }
+
+    private static byte[] Encode(AudioClip clip)
+    {
+        int dataSize = clip.Samples.Length * BytesPerSample;
+        var file = new byte[HeaderSize + dataSize];
+        using var writer = new BinaryWriter(new MemoryStream(file));
+        writer.Write("RIFF"u8);
+        writer.Write(file.Length - RiffPreambleSize);
+        writer.Write("WAVEfmt "u8);
+        writer.Write(FormatChunkSize);
+        writer.Write(PcmFormat);
+        writer.Write((short)clip.Channels);
+        writer.Write(clip.SampleRate);
+        writer.Write(clip.SampleRate * clip.Channels * BytesPerSample);
+        writer.Write((short)(clip.Channels * BytesPerSample));
+        writer.Write((short)(BytesPerSample * 8));
+        writer.Write("data"u8);
+        writer.Write(dataSize);
+        foreach (float sample in clip.Samples)
+        {
+            writer.Write((short)(Math.Clamp(sample, -1f, 1f) * short.MaxValue));
+        }
+
+        return file;
+    }
+}

@@ -1,0 +1,2 @@
+/// <summary>A cell of the hat tab.</summary>
+public sealed class HatCell : InventoryCell;
