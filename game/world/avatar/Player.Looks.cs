@@ -55,7 +55,7 @@ public sealed partial class Player
         PlaySound(SFXType.SFXJump);
         _happyJumpSeq?.Kill();
         TakeRestPose();
-        _happyJumpSeq = Tweens.Sequence().Clock(TweenClock.Physics).OnComplete(TakeRestPose);
+        _happyJumpSeq = Tweens.Sequence().Clock(TweenClock.PhysicsStep).OnComplete(TakeRestPose);
         for (var jump = 0; jump < _jumpCount; jump++)
         {
             _happyJumpSeq

@@ -1,0 +1,75 @@
+/// <summary>Builds what closes Wind Island and the Deep Cave: blockers, signs, opening effects and the areas' triggers.</summary>
+public static class Areas
+{
+    private const float SignReach = 1.8f;
+
+    public static AreaManager Build()
+    {
+        var root = new SceneObject("Areas");
+        var wind = AddArea(root, "WindIsland", IslandMap.WindIslandOutline).With(new Area_WindIsland());
+        var cave = AddArea(root, "DeepCave", IslandMap.DeepCaveOutline).With(new Area_DeepCave());
+        AddSign(wind, IslandMap.WindIslandGate.Sign, "Wind Island", "sanctum", AreaItemUI.AreaType.WindIsland);
+        AddSign(cave, IslandMap.DeepCaveGate.Sign, "Deep Cave", "gloom", AreaItemUI.AreaType.DeepCave);
+        return root.Add(new AreaManager
+        {
+            _block_WindIsland = AddBlocker(wind, IslandMap.WindIslandGate, "places/cloud_gate"),
+            _block_deepCave = AddBlocker(cave, IslandMap.DeepCaveGate, "places/cave_boulders"),
+            windIslandPos = AddOpeningEffect(wind, IslandMap.WindIslandGate.Focus),
+            deepCavePos = AddOpeningEffect(cave, IslandMap.DeepCaveGate.Focus),
+        });
+    }
+
+    private static SceneObject AddArea(SceneObject root, string name, IEnumerable<Vector2> outline) =>
+        root.AddChild(name).With(new PolygonCollider { Points = [.. outline], IsTrigger = true, Meets = LayerMask.Of(Layers.Animal) });
+
+    private static SceneObject AddBlocker(SceneObject area, Gate gate, string picture)
+    {
+        var blocker = area.AddChild("Blocker").Place(gate.Position.X, gate.Position.Y).OnLayer(Layers.Obstacle);
+        blocker.AddStandingSprite(picture);
+        return blocker.With(new BoxCollider { Size = gate.BlockSize });
+    }
+
+    private static ParticleEffect AddOpeningEffect(SceneObject area, Vector2 focus) =>
+        area.AddChild("Opening").Place(focus.X, focus.Y).Add(new ParticleEffect
+        {
+            SortingOrder = SortOrder.Effects,
+            Style = new ParticleStyle
+            {
+                Sprites = [Sprite.Load("effects/star"), Sprite.Load("effects/confetti"), Sprite.Load("effects/sparkle")],
+                Colors = [Palette.Yellow, Palette.Coral, Palette.Green, Palette.Sea, Color.White],
+                Burst = 70,
+                Rate = 60,
+                Duration = 0.6f,
+                Area = new(2, 1),
+                Direction = new(10, 170),
+                Speed = new(6, 18),
+                Gravity = 9,
+                Drag = 1.5f,
+                Lifetime = new(1, 1.6f),
+                Spin = new(-240, 240),
+                Size = new(0.7f, 1.3f),
+            },
+        });
+
+    private static void AddSign(SceneObject area, Vector2 place, string title, string land, AreaItemUI.AreaType type)
+    {
+        var sign = area.AddChild("Sign").Place(place.X, place.Y);
+        int order = sign.AddStandingSprite("places/area_sign").SortingOrder;
+        var board = Canvas.CreateInWorld("Board", sign, order + 1).Size(260, 115).Place(0, 2.5f);
+        board.AddUiChild("Emblem").Anchor(Anchor.Left).At(4, 0).Size(92, 92).AddPicture($"lands/{land}/picture");
+        board.AddUiChild("Title").Stretch(100, 0, 0, 0).AddText(title, 36).Wrap = true;
+        sign.Add(new CircleCollider { Radius = SignReach, IsTrigger = true, Meets = LayerMask.Of(Layers.Player) });
+
+        var bubble = Canvas.CreateInWorld("Bubble", sign, SortOrder.Labels + 3).Size(480, 136).Place(0, 6.1f).Hidden();
+        var body = bubble.AddUiChild("Body").Stretch().With(new PopIn());
+        body.AddSkin("bubble");
+        body.AddUiChild("Tail").Anchor(Anchor.Bottom).At(0, -30).Size(56, 44).AddPicture("ui/bubble_tail");
+        sign.Add(new AreaItemUI
+        {
+            _areaType = type,
+            _bubbleChat = bubble,
+            _costText = body.AddUiChild("Price").At(-96, 0).Size(240, 64).AddPrice(),
+            _buyButton = body.AddUiChild("Open").At(128, -2).Size(180, 92).AddButton("Open", ButtonLook.Green),
+        });
+    }
+}
