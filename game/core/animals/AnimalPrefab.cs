@@ -33,6 +33,7 @@ public sealed partial class AnimalPrefab : Component
     public Transform FocusPivot { get => field ?? Transform; private set; }
 
     public AnimalInfor InforPanel => infor;
+    public bool IsInCamp => _isInCamp;
     public float InComeInterval => Record.GetIncomeInterval();
     public AnimalLandType Land => Record.AnimalData.Land;
 

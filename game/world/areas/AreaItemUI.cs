@@ -20,9 +20,9 @@ public sealed class AreaItemUI : Component, IInteractable
 
     private bool IsUnlocked => IsWindIsland ? Manager.IsUnlock_WindIsland : Manager.IsUnlock_DeepCave;
 
-    public bool CanInteract(IInteractor? interactor) => !IsUnlocked;
+    public bool CanInteract(IInteractor interactor) => !IsUnlocked;
 
-    public void Interact(IInteractor? interactor)
+    public void Interact(IInteractor interactor)
     {
         if (_bubbleChat.IsActiveSelf)
         {

@@ -68,20 +68,7 @@ public sealed partial class Player
     public void PlayEmoji(bool isJumping)
     {
         var face = GameDataBase.Instance.GetSpriteForEmoji(EmojiDataBase.ESpriteEmojiType.Happy);
-        var place = Transform.Position + (Vector3.UnitY * EmojiHeight);
-        switch (Rng.Range(0, 3))
-        {
-            case 0:
-                FloatingEmojiAPI.PlayArc(face, place);
-                break;
-            case 1:
-                FloatingEmojiAPI.PlayFloatSlow(face, place);
-                break;
-            default:
-                FloatingEmojiAPI.PlayPop(face, place);
-                break;
-        }
-
+        FloatingEmojiAPI.PlayMood(face, Transform.Position + (Vector3.UnitY * EmojiHeight));
         if (isJumping)
         {
             PlayHappyJump();

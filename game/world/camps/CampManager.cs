@@ -16,7 +16,7 @@ public sealed class CampManager : MonoSingleton<CampManager>
 
     public IReadOnlyDictionary<CampType, bool> CampStateDict => _campStateDict;
 
-    public void Init() => Init(new CampSaveData());
+    public void Init() => Init(new CampSaveData(false, false, false, false));
 
     public void Init(CampSaveData saveData)
     {

@@ -4,9 +4,9 @@ public interface IInteractable
     /// <summary>The index of the icon that the interact button shows while this is in reach.</summary>
     int ID { get; }
 
-    bool CanInteract(IInteractor? interactor);
+    bool CanInteract(IInteractor interactor);
 
-    void Interact(IInteractor? interactor);
+    void Interact(IInteractor interactor);
 
     /// <summary>The avatar has walked away.</summary>
     void StopInteract()

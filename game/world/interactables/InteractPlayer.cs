@@ -15,10 +15,10 @@ public sealed class InteractPlayer : Component, IInteractable
 
     public int ID => 0;
 
-    public bool CanInteract(IInteractor? interactor) =>
+    public bool CanInteract(IInteractor interactor) =>
         !(objectType == ObjectType.ShopBuyEgg && interactor is Player { isPickUp: true });
 
-    public void Interact(IInteractor? interactor)
+    public void Interact(IInteractor interactor)
     {
         switch (objectType)
         {
