@@ -1,0 +1,183 @@
+using Newtonsoft.Json.Linq;
+
+namespace Tests.Game;
+
+public sealed class SaveTests
+{
+    private const int Pig = 10001;
+    private const int Duck = 10002;
+    private const string KeptFile = SaveLoadSystem.FileName + SafeFile.KeptSuffix;
+
+    [Fact]
+    public void EverythingSavedComesBackAndTheFileKeepsItsFormat()
+    {
+        using var host = new GameHost();
+        host.SeedProgress(5000, [Pig], save =>
+        {
+            save.AnimalSaveDataDict[Pig]!.Name = "2026-01-02T03:04:05Z";
+            save.AnimalPosSaveDataDict[Pig] = new AnimalPosSaveData(Pig, new Vector3(0.1f, -2f, 0f), 200);
+            save.SettingSaveData = new SettingSaveData(1f, 0.3f);
+            save.AreaSaveData = new AreaSaveData(false, true);
+            save.CampSaveData = new CampSaveData(false, true, false, true);
+            save.CostumeSaveData = new CostumeSaveData(new() { [CostumeID.Girl] = true, [CostumeID.Boy] = true }, CostumeID.Boy);
+        });
+        host.StartGame();
+        host.StartGame();
+
+        string text = File.ReadAllText(SaveLoadSystem.PathFile);
+        string compact = string.Concat(text.Where(character => !char.IsWhiteSpace(character)));
+        Assert.StartsWith("{\n  \"AnimalSaveDataDict\": {\n    \"10001\": {\n      \"ID\": 10001,", text.ReplaceLineEndings("\n"));
+        Assert.All<string>(
+            [
+                """ "IsCollected":true,"Name":"2026-01-02T03:04:05Z"},"10002":{"ID":10002,"IsCollected":false,"Name":""} """,
+                """ "CurrentGold":5000,"SettingSaveData":{"BGMVolume":1.0,"SFXVolume":0.3,"LanguageCode":null},"IsTutorialCompleted":true """,
+                """ "AnimalPosSaveDataDict":{"10001":{"ID":10001,"X":0.1,"Y":-2.0,"Z":0.0,"SortingOrder": """,
+                """ "AreaSaveData":{"IsUnlock_WindIsland":false,"IsUnlock_DeepCave":true} """,
+                """ "CampSaveData":{"IsBuy_Forest":false,"IsBuy_Snow":true,"IsBuy_Jungle":false,"IsBuy_Savannah":true} """,
+                """ "CostumeSaveData":{"CostumeBuyStateDict":{"Girl":true,"Boy":true """,
+                """ "EquippedCostumeID":1}} """,
+            ],
+            piece => Assert.Contains(piece.Trim(), compact));
+    }
+
+    [Theory]
+    [InlineData("7", CostumeID.CowBoy)]
+    [InlineData("12", CostumeID.Girl)]
+    [InlineData("-1", CostumeID.Girl)]
+    [InlineData("99999999999999999999999", CostumeID.Girl)]
+    public void AnOldFileIsRepairedOnReading(string worn, CostumeID expected)
+    {
+        using var host = TestHost.WithScene(() => AnimalResources.Register());
+        DataManager.Instance.Init();
+        File.WriteAllText(SaveLoadSystem.PathFile, $$"""
+            { "AnimalSaveDataDict": { "10001": { "ID": 10001 }, "777": { "ID": 777 } }, "Unknown": 1,
+              "CostumeSaveData": { "CostumeBuyStateDict": { "Default": true, "Duck": true, "Boy": false, "Cat": true }, "EquippedCostumeID": {{worn}} } }
+            """);
+
+        var save = SaveLoadSystem.LoadGame()!;
+
+        Assert.Equal([Pig], save.AnimalSaveDataDict.Keys);
+        Assert.Empty(save.AnimalPosSaveDataDict);
+        Assert.Equal(expected, save.CostumeSaveData!.EquippedCostumeID);
+        Assert.Equal(
+            new() { [CostumeID.Girl] = true, [CostumeID.Boy] = false, [CostumeID.ChickenGirl] = true }, save.CostumeSaveData.CostumeBuyStateDict);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[1]")]
+    [InlineData("""{ "CurrentGold": 70000, "AnimalSave""")]
+    [InlineData("""{ "CurrentGold": 70000, "CostumeSaveData": { "CostumeBuyStateDict": { "Robot": true } } }""")]
+    public void AnUnusableFileIsKeptAsideBeforeANewGameReplacesIt(string content)
+    {
+        using var host = new GameHost();
+        File.WriteAllText(host.DataPath(SaveLoadSystem.FileName), content);
+        host.StartGame();
+        host.Quit();
+
+        host.ExpectError("Could not read");
+        Assert.Equal(content, File.ReadAllText(host.DataPath(KeptFile)));
+        Assert.Equal(1000, (long)host.SaveFile["CurrentGold"]!);
+    }
+
+    [Fact]
+    public void AnUnusableFileThatCannotBeKeptAsideIsNeverOverwritten()
+    {
+        using var host = new GameHost();
+        File.WriteAllText(host.DataPath(SaveLoadSystem.FileName), "{ precious");
+        FailWrites(host, KeptFile);
+        host.StartGame();
+        Wallet.Instance.ReduceGold(1);
+        host.Quit();
+
+        host.ExpectError("Saving is off");
+        host.ExcuseErrors("Could not");
+        Assert.Equal("{ precious", File.ReadAllText(host.DataPath(SaveLoadSystem.FileName)));
+    }
+
+    [Fact]
+    public void MissingSettingsAndBadEntriesCostOnlyThemselves()
+    {
+        using var host = new GameHost();
+        host.SeedProgress(70_000, [Pig, Duck, 10003, 10004], save =>
+        {
+            save.AnimalSaveDataDict[Pig] = null;
+            save.AnimalSaveDataDict[10003]!.ID = 5;
+            save.AnimalPosSaveDataDict[Duck] = new AnimalPosSaveData(Duck, new Vector3(float.NaN), 0);
+            save.SettingSaveData = null;
+            save.CampSaveData = new CampSaveData(true, false, false, false);
+        });
+        host.StartGame();
+
+        host.ExpectError("Could not restore");
+        Assert.Equal(70_000, host.Gold);
+        Assert.Equal([Duck, 10004], AnimalManager.Instance.AnimalDict.Keys.Where(AnimalManager.Instance.IsAnimalCollected));
+        Assert.Equal(1f, SoundManager.Instance.CurrentSFXVolume);
+        Assert.True(CampManager.Instance.GetCampState(CampType.Forest));
+        Assert.True(File.Exists(host.DataPath(KeptFile)));
+    }
+
+    [Fact]
+    public void AFailedWriteIsLoggedLosesNothingAndIsTriedAgain()
+    {
+        using var host = GameHost.Play(1000, Pig, Duck);
+        AnimalManager.Instance.SetAnimalVoice(Pig, Sounds.Tone(0.2f));
+        AnimalManager.Instance.SetAnimalVoice(Duck, Sounds.Tone(0.2f));
+        GameManager.Instance.SaveGame();
+        Assert.Empty(Voices());
+
+        FailWrites(host, "voice_pig.wav", SaveLoadSystem.FileName);
+        Wallet.Instance.ReduceGold(400);
+        host.ExpectError("Could not save the game");
+        host.ExpectError("Could not save the voice of animal 10001");
+        Assert.Equal(1000, (long)host.SaveFile["CurrentGold"]!);
+        Assert.Equal(["voice_duck.wav"], Voices());
+
+        host.InterceptWrites(null);
+        host.Quit();
+        Assert.Equal(600, (long)host.SaveFile["CurrentGold"]!);
+        Assert.Equal(["voice_duck.wav", "voice_pig.wav"], Voices());
+
+        IEnumerable<string?> Voices() => Directory.GetFiles(host.DataFolder, "*.wav").Select(Path.GetFileName).Order();
+    }
+
+    [Fact]
+    public void ADamagedVoiceSilencesOneAnimalAndIsLeftAlone()
+    {
+        using var host = GameHost.Play(1000, Pig, Duck);
+        AnimalManager.Instance.SetAnimalVoice(Duck, Sounds.Tone(0.2f));
+        File.WriteAllText(host.DataPath("voice_pig.wav"), "RIFF");
+        host.StartGame();
+        GameManager.Instance.SaveGame(lightweight: false);
+
+        Assert.Null(AnimalManager.Instance.AnimalDict[Pig].Voice);
+        Assert.NotNull(AnimalManager.Instance.AnimalDict[Duck].Voice);
+        Assert.Equal("RIFF", File.ReadAllText(host.DataPath("voice_pig.wav")));
+    }
+
+    [Fact]
+    public void TheGameSavesOnLosingFocusAndEveryThreeMinutesOfRealTime()
+    {
+        using var host = GameHost.Play();
+        Wallet.Instance.AddGold(1);
+        host.Loop.SetFocused(false);
+        Assert.Equal(1001, SavedGold());
+
+        Wallet.Instance.AddGold(1);
+        Time.Scale = 0f;
+        host.Run(178f, frameSeconds: 1f);
+        Assert.Equal(1001, SavedGold());
+        host.Run(3f, frameSeconds: 1f);
+        Assert.Equal(1002, SavedGold());
+
+        long SavedGold() => host.SaveFile["CurrentGold"]!.Value<long>();
+    }
+
+    private static void FailWrites(GameHost host, params string[] files) => host.InterceptWrites((step, path) =>
+    {
+        if (step == WriteStep.Flush && files.Contains(Path.GetFileName(path)))
+        {
+            throw new IOException("The disk is full.");
+        }
+    });
+}

@@ -1,0 +1,54 @@
+namespace Tests.Game;
+
+public sealed class SoundAndTextTests
+{
+    [Fact]
+    public void EveryEffectHasAClipAndThePoolGrowsRatherThanRefuses()
+    {
+        using var host = TestHost.WithScene(() => SoundRig.Build());
+        SoundManager.Instance.Init();
+        var effects = Enum.GetValues<SFXType>();
+        Array.ForEach(effects, effect => SoundManager.Play(effect));
+
+        Assert.Equal(Enum.GetNames<SFXType>(), Playing().Select(source => source.Clip!.Name));
+        host.RunUntil(() => Scenes.FindAll<AudioSource>().Count == 1, 6f);
+        Array.ForEach(effects, effect => SoundManager.Play(effect));
+        Assert.Equal(effects.Length, Playing().Count);
+        Assert.Equal(40, SoundManager.Instance._sfxSourcePoolParent.ChildCount);
+
+        static List<AudioSource> Playing() => Scenes.FindAll<AudioSource>().FindAll(source => source.IsPlaying);
+    }
+
+    [Fact]
+    public void AMuteRemembersTheVolumeAndEndsWhenOneIsSet()
+    {
+        using var host = TestHost.WithScene(() => SoundRig.Build());
+        var sound = SoundManager.Instance;
+        sound.SetSFXVolume(0.1f);
+        sound.MuteSFX(true);
+        sound.MuteBGM(true);
+        Assert.Equal((-80f, -80f), (sound._bgmMixerGroup.Decibels, sound._sfxMixerGroup.Decibels));
+
+        sound.MuteSFX(false);
+        sound.SetBGMVolume(0.5f);
+        Assert.Equal(-20f, sound._sfxMixerGroup.Decibels, 0.01f);
+        Assert.Equal(-6.02f, sound._bgmMixerGroup.Decibels, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("HI", "Hi {0}", "Hi {0}")]
+    [InlineData(" ", "blank", " ")]
+    [InlineData("NONE", null, "")]
+    [InlineData("GONE", "GONE", "GONE")]
+    [InlineData(null, "", "")]
+    public void TextsAreFoundByKey(string? key, string? inTheScene, string inTheTable)
+    {
+        using var host = TestHost.WithScene();
+        var table = new LocaleData { entries = [null, new("HI", "Hi {0}"), new("HI", "later"), new(" ", "blank"), new("NONE", null)] };
+        var texts = new LocalTextController { _data = table };
+
+        Assert.Equal((inTheScene, inTheTable), (texts.GetLocalText(key), table.GetText(key)));
+        Assert.Equal(key == "GONE", host.HasLogged($"Localization key not found: {key}"));
+        Assert.Equal(("Hi 1.5", "Hi {0}"), (texts.BuildLocalText("HI", 1.5), texts.BuildLocalText("HI")));
+    }
+}
