@@ -30,6 +30,9 @@ public abstract class Sprite
     /// <summary>What it covers in the world, in units about its pivot.</summary>
     public Rect Bounds { get; }
 
+    /// <summary>The <see cref="Bounds"/> without the clear margin. The first call draws the picture, coarsely, to measure it.</summary>
+    public virtual Rect InkBounds => Bounds;
+
     /// <summary>The picture at a path below the art folder, without extension. A missing or damaged one is logged.</summary>
     public static Sprite? Load(string path)
     {

@@ -9,11 +9,13 @@ namespace Engine;
 internal sealed class VectorSprite : Sprite
 {
     private const int LargestSide = 4096;
+    private const float MeasuringScale = 0.25f;
 
     private static readonly List<VectorSprite> Unread = [];
 
     private readonly ImageRegion?[] _levels = new ImageRegion?[DetailLevels.Count];
     private readonly Lazy<(SKPicture? Picture, string Fault)> _shapes;
+    private Rect? _inkBounds;
     private bool _isDamaged;
 
     private VectorSprite(string path, byte[] source, Vector2 size, Vector2 pivot, SliceBorder border)
@@ -22,6 +24,8 @@ internal sealed class VectorSprite : Sprite
         _shapes = new(() => ReadShapes(source));
         Unread.Add(this);
     }
+
+    public override Rect InkBounds => _inkBounds ??= Picture() is { } picture ? MeasureInk(picture) : Bounds;
 
     public static string FileOf(string path) => $"art/{path}.svg";
 
@@ -127,6 +131,27 @@ internal sealed class VectorSprite : Sprite
         }
 
         return picture;
+    }
+
+    private Rect MeasureInk(SKPicture picture)
+    {
+        using var image = Rasterise(picture, MeasuringScale);
+        using var pixels = image.PeekPixels();
+        var grid = new Vector2(image.Width, image.Height);
+        var (min, max) = (grid, Vector2.Zero);
+        for (int y = 0; y < image.Height; y++)
+        {
+            for (int x = 0; x < image.Width; x++)
+            {
+                if (pixels.GetPixelAlpha(x, y) > 0)
+                {
+                    var corner = new Vector2(x, image.Height - 1 - y);
+                    (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner + Vector2.One));
+                }
+            }
+        }
+
+        return Rect.FromCorners(Bounds.Min + Bounds.Size * min / grid, Bounds.Min + Bounds.Size * max / grid);
     }
 
     private SKImage Rasterise(SKPicture picture, float scale)

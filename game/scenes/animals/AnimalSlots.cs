@@ -1,0 +1,44 @@
+/// <summary>The main scene's slots, one for each animal, and the controllers that fill and drag them.</summary>
+public static class AnimalSlots
+{
+    private const int Count = 30;
+    private const int PreviewPixels = 480;
+
+    public static AnimalPrefabController Build()
+    {
+        var root = new SceneObject("Animals");
+        root.Add(new AnimalPickController());
+        return root.Add(new AnimalPrefabController
+        {
+            _previewCamera = BuildPreviewCamera(root),
+            _animalPosList = [.. Enumerable.Range(0, Count).Select(index => BuildSlot(root, index))],
+        });
+    }
+
+    private static Camera BuildPreviewCamera(SceneObject parent)
+    {
+        var camera = parent.AddChild("PreviewCamera").Add(new Camera { Size = 4f, Background = Palette.Sea });
+        camera.RenderToImage(PreviewPixels, PreviewPixels);
+        return camera;
+    }
+
+    private static AnimalPos BuildSlot(SceneObject parent, int index)
+    {
+        var place = IslandMap.Slot(index);
+        var slot = parent.AddChild($"Slot {AnimalScriptableObjectData.FirstId + index}").Place(place.X, place.Y);
+        return slot.Add(new AnimalPos
+        {
+            // It sorts by its own height also while the avatar, which is a group itself, carries it.
+            _sortingGroup = slot.Add(new SortingGroup { IgnoresGroups = true }),
+            _reach = slot.Add(new CircleCollider
+            {
+                IsTrigger = true,
+                Radius = 1.2f,
+                Offset = new Vector2(0f, 0.3f),
+                Meets = LayerMask.Of(Layers.Player),
+            }),
+            obstacleMask = LayerMask.Of(Layers.Obstacle),
+            emojiOffsetY = 2f,
+        });
+    }
+}

@@ -1,0 +1,79 @@
+/// <summary>An animal as it stands in the world: its two faces, how it moves, and what floats over its head.</summary>
+public static class AnimalTemplate
+{
+    private const float Scale = 0.85f;
+    private const string SingingFlag = "singing";
+
+    public static Template<AnimalPrefab> Of(AnimalScriptableObjectData data) => new(Path.GetFileName(data.PrefabPath), () => Build(data));
+
+    /// <summary>The picture of its singing face.</summary>
+    public static string SingingPath(AnimalScriptableObjectData data) => $"{data.IconPath}_sing";
+
+    private static AnimalPrefab Build(AnimalScriptableObjectData data)
+    {
+        var root = new SceneObject("Animal").OnLayer(Layers.Animal).With(new SortingGroup()).With(new DynamicYSortGroup());
+        root.Add(new CircleCollider { IsTrigger = true, Radius = 0.35f });
+        root.AddChild("Shadow").Scaled(Scale).AddSprite("animals/shadow", order: -2);
+        var body = root.AddChild("Body");
+        var picture = body.AddChild("Picture").Scaled(Scale).AddSprite(data.IconPath);
+        float top = (picture.Sprite?.InkBounds.Top ?? 0f) * Scale;
+
+        root.AddChild(AnimalPrefab.FOCUS_PIVOT_NAME).Place(0f, top / 2f);
+        AnimalEffects.AddShine(root, data.Rarity, top);
+        AddVoiceAnimator(root, picture, Sprite.Load(SingingPath(data)), AddBodyAnimator(body, data.ID), AnimalEffects.AddNotes(root, top));
+        AnimalLabels.AddName(root, top);
+        return root.Add(new AnimalPrefab
+        {
+            hitVfx = AnimalEffects.AddHit(root, top),
+            stuntVfx = AnimalEffects.AddDizziness(root, top),
+            infor = AnimalLabels.AddBubble(root, top),
+        });
+    }
+
+    /// <summary>Breathes with a little hop now and then, and bounces while it sings. Each animal has its own tempo, so no two keep step.</summary>
+    private static Animator AddBodyAnimator(SceneObject body, int id)
+    {
+        Vector2 rest = Vector2.One, inhaled = new(0.975f, 1.04f), squashed = new(1.12f, 0.87f), stretched = new(0.92f, 1.1f);
+        var breathe = new AnimationClip(6.2f, loop: true)
+            .Stretch(
+                body.Transform,
+                (0f, rest), (0.9f, inhaled), (1.8f, rest), (2.7f, inhaled), (3.6f, rest), (4.5f, inhaled), (5.3f, rest),
+                (5.5f, squashed), (5.65f, stretched), (5.85f, rest), (5.95f, squashed), (6.2f, rest))
+            .OffsetY(body.Transform, (0f, 0f), (5.55f, 0f), (5.72f, 0.28f, Ease.OutQuad), (5.88f, 0f, Ease.InQuad));
+        var sing = new AnimationClip(0.8f, loop: true)
+            .Stretch(body.Transform, (0f, squashed), (0.2f, stretched), (0.4f, squashed), (0.6f, stretched), (0.8f, squashed))
+            .Rotation(body.Transform, (0f, 0f), (0.2f, 5f), (0.6f, -5f), (0.8f, 0f));
+        return body.Add(new Animator { Speed = 0.85f + 0.03f * (id * 7 % 11) })
+            .State("Breathe", breathe).State("Sing", sing)
+            .Transition("Breathe", "Sing", when: SingingFlag, fade: 0.08f)
+            .Transition("Sing", "Breathe", unless: SingingFlag, fade: 0.2f);
+    }
+
+    /// <summary>The voice clip is stretched to the length of the voice, so it only says when to sing; the body keeps its own beat.</summary>
+    private static void AddVoiceAnimator(SceneObject root, SpriteRenderer picture, Sprite? singingFace, Animator body, ParticleEffect notes)
+    {
+        var restingFace = picture.Sprite;
+        var animator = root.Add(new Animator());
+        var voice = new AnimationClip(AnimalPrefab.BASE_ANIMATION_LENGTH)
+            .Steps(ShowSinging, (0f, true))
+            .OnEnd(() => animator.SetFlag(AnimalPrefab.VoiceFlag, false));
+        animator.State("Idle", new AnimationClip(0f).Steps(ShowSinging, (0f, false)))
+            .State(AnimalPrefab.VoiceState, voice, speedFloat: AnimalPrefab.VoiceSpeedFloat)
+            .Transition("Idle", AnimalPrefab.VoiceState, when: AnimalPrefab.VoiceFlag)
+            .Transition(AnimalPrefab.VoiceState, "Idle", unless: AnimalPrefab.VoiceFlag);
+
+        void ShowSinging(bool isSinging)
+        {
+            picture.Sprite = isSinging ? singingFace : restingFace;
+            body.SetFlag(SingingFlag, isSinging);
+            if (isSinging)
+            {
+                notes.Play();
+            }
+            else
+            {
+                notes.Stop();
+            }
+        }
+    }
+}
