@@ -33,21 +33,28 @@ public static class AnimalTemplate
     /// <summary>Breathes with a little hop now and then, and bounces while it sings. Each animal has its own tempo, so no two keep step.</summary>
     private static Animator AddBodyAnimator(SceneObject body, int id)
     {
-        Vector2 rest = Vector2.One, inhaled = new(0.975f, 1.04f), squashed = new(1.12f, 0.87f), stretched = new(0.92f, 1.1f);
         var breathe = new AnimationClip(6.2f, loop: true)
             .Stretch(
                 body.Transform,
-                (0f, rest), (0.9f, inhaled), (1.8f, rest), (2.7f, inhaled), (3.6f, rest), (4.5f, inhaled), (5.3f, rest),
-                (5.5f, squashed), (5.65f, stretched), (5.85f, rest), (5.95f, squashed), (6.2f, rest))
+                Rest(0f), Inhaled(0.9f), Rest(1.8f), Inhaled(2.7f), Rest(3.6f), Inhaled(4.5f), Rest(5.3f),
+                Squashed(5.5f), Stretched(5.65f), Rest(5.85f), Squashed(5.95f), Rest(6.2f))
             .OffsetY(body.Transform, (0f, 0f), (5.55f, 0f), (5.72f, 0.28f, Ease.OutQuad), (5.88f, 0f, Ease.InQuad));
         var sing = new AnimationClip(0.8f, loop: true)
-            .Stretch(body.Transform, (0f, squashed), (0.2f, stretched), (0.4f, squashed), (0.6f, stretched), (0.8f, squashed))
+            .Stretch(body.Transform, Squashed(0f), Stretched(0.2f), Squashed(0.4f), Stretched(0.6f), Squashed(0.8f))
             .Rotation(body.Transform, (0f, 0f), (0.2f, 5f), (0.6f, -5f), (0.8f, 0f));
         return body.Add(new Animator { Speed = 0.85f + 0.03f * (id * 7 % 11) })
             .State("Breathe", breathe).State("Sing", sing)
             .Transition("Breathe", "Sing", when: SingingFlag, fade: 0.08f)
             .Transition("Sing", "Breathe", unless: SingingFlag, fade: 0.2f);
     }
+
+    private static ClipPoint Rest(float time) => (time, 1f, 1f);
+
+    private static ClipPoint Inhaled(float time) => (time, 0.975f, 1.04f);
+
+    private static ClipPoint Squashed(float time) => (time, 1.1f, 0.89f);
+
+    private static ClipPoint Stretched(float time) => (time, 0.93f, 1.08f);
 
     /// <summary>The voice clip is stretched to the length of the voice, so it only says when to sing; the body keeps its own beat.</summary>
     private static void AddVoiceAnimator(SceneObject root, SpriteRenderer picture, Sprite? singingFace, Animator body, ParticleEffect notes)
