@@ -1,0 +1,120 @@
+using System.Collections;
+using System.Globalization;
+
+/// <summary>A named gift: free at first, then for an ad a few times, then again for ads after a wait.</summary>
+public sealed class AdFreeButton : Component
+{
+    public required string _adFreeName;
+    public ERewardType _rewardType;
+    public int _numClaimFree = 1;
+    public int _numRewardPerClaimFree;
+    public int _maxClaimReward;
+    public int _numRewardPerClaim;
+    public double _timeReset;
+    public required Button _buyBtn;
+    public required Label _valueText;
+    public required SceneObject _freeContent;
+    public required SceneObject _adContent;
+    public required Label _countText;
+    public required SceneObject _timeContent;
+    public required Label _timeText;
+
+    private int FreeClaims
+    {
+        get => GameData.GetAdFreeNumFreeClaim(_adFreeName, _numClaimFree);
+        set => GameData.SetAdFreeNumFreeClaim(_adFreeName, value);
+    }
+
+    private int AdClaims
+    {
+        get => GameData.GetAdFreeNumClaimRemain(_adFreeName, _maxClaimReward);
+        set => GameData.SetAdFreeNumClaimRemain(_adFreeName, value);
+    }
+
+    private TimeSpan TimeToRefill => GameData.GetAdFreeTimeReset(_adFreeName) - Time.UtcNow;
+
+    public void UpdateUI()
+    {
+        bool isFree = FreeClaims > 0;
+        bool isSpent = !isFree && AdClaims <= 0;
+        _freeContent.SetActive(isFree);
+        _adContent.SetActive(!isFree && !isSpent);
+        _timeContent.SetActive(isSpent);
+        _valueText.Text = ReceiveItem.FormatAmount(isFree ? _numRewardPerClaimFree : _numRewardPerClaim);
+        _countText.Text = AdClaims.ToString(CultureInfo.InvariantCulture);
+        StopAllRoutines();
+        if (isSpent)
+        {
+            _timeText.Text = "--:--:--";
+            if (IsActiveAndEnabled && _maxClaimReward > 0)
+            {
+                StartRoutine(CountDownToRefill());
+            }
+        }
+    }
+
+    public void OnClickBuy()
+    {
+        SoundManager.Instance.PlaySFX(SFXType.SFX_BTNCommon_Up);
+        if (FreeClaims > 0)
+        {
+            FreeClaims--;
+            UpdateUI();
+            Claim(_numRewardPerClaimFree);
+        }
+        else if (AdClaims > 0)
+        {
+            ClaimForAd();
+        }
+    }
+
+    // The name is settled before the first refresh, which would otherwise read the counters of another name.
+    protected override void OnCreated()
+    {
+        _adFreeName = _adFreeName.Trim().Replace("  ", " ").Replace(' ', '_');
+        _buyBtn.Clicked += OnClickBuy;
+    }
+
+    protected override void OnEnabled() => UpdateUI();
+
+    /// <summary>The claim is spent before the ad plays, so a failed ad uses it up too.</summary>
+    private void ClaimForAd()
+    {
+        _buyBtn.Interactable = false;
+        if (--AdClaims == 0)
+        {
+            StoreRefillTime();
+        }
+
+        UpdateUI();
+        GlobalManager.ShowRewarded(
+            $"ad_free_{_adFreeName.ToLowerInvariant()}", () => Claim(_numRewardPerClaim), () => _buyBtn.Interactable = true);
+    }
+
+    private void Claim(int amount)
+    {
+        if (_rewardType == ERewardType.Gold)
+        {
+            Wallet.Instance.AddGoldRaw(amount);
+        }
+
+        GlobalManager.ShowRewards([new ReceiveInfor { rewardType = _rewardType, numReward = amount }]);
+    }
+
+    private IEnumerator CountDownToRefill()
+    {
+        var second = Wait.Seconds(1f);
+        while (TimeToRefill > TimeSpan.Zero)
+        {
+            _timeText.Text = TimeToRefill.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+            yield return second;
+        }
+
+        _timeText.Text = "00:00:00";
+        StoreRefillTime();
+        AdClaims = _maxClaimReward;
+        UpdateUI();
+    }
+
+    private void StoreRefillTime() => GameData.SetAdFreeTimeReset(_adFreeName, Time.UtcNow.AddSeconds(_timeReset));
+}

@@ -1,0 +1,7 @@
+public enum ERewardType
+{
+    None,
+    Gold,
+    Gem,
+    NoAds,
+}
