@@ -82,4 +82,22 @@ public static class CurrencyUtils
 
         onCompleted?.Invoke();
     }
+
+    /// <summary>A routine that counts a label from one amount to another. If the label goes, it ends without completing.</summary>
+    public static IEnumerator FillCurrencyText<T>(Label? text, T current, T target,
+        string format = DefaultFormat, float delay = 0f, float time = 1f, Action? onCompleted = null) where T : INumber<T>
+    {
+        var count = FillTextTo(Show, delay, time, null);
+        while (text.IsAlive() && count.MoveNext())
+        {
+            yield return count.Current;
+        }
+
+        if (text.IsAlive())
+        {
+            onCompleted?.Invoke();
+        }
+
+        void Show(float elapsed) => text!.Text = FormatCurrency(LerpValue(current, target, time > 0f ? elapsed / time : 1f), format);
+    }
 }
