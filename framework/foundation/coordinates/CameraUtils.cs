@@ -1,6 +1,8 @@
 namespace Velk;
 
-/// <summary>The extent of a camera's view, and what lies inside it. The forms that take a position use <see cref="sizeCamera"/>.</summary>
+/// <summary>
+/// The extent of a camera's view, and what lies inside it. The forms that take a position use <see cref="sizeCamera"/>.
+/// </summary>
 public class CameraUtils : Component
 {
     private const float ReferenceWidth = 1080f;
@@ -54,7 +56,8 @@ public class CameraUtils : Component
     public static bool IsObjectVisible(Camera camera, WorldRenderer renderer) => Touch(camera.VisibleRect, renderer.Bounds);
 
     /// <summary>Also true behind the camera.</summary>
-    public static bool IsPointVisible(Camera camera, Vector3 point) => camera.WorldToViewport(point) is { X: >= 0f and <= 1f, Y: >= 0f and <= 1f };
+    public static bool IsPointVisible(Camera camera, Vector3 point) =>
+        camera.WorldToViewport(point) is { X: >= 0f and <= 1f, Y: >= 0f and <= 1f };
 
     /// <summary>In view, and not behind the camera.</summary>
     public static bool IsTargetVisible(Transform go, Camera camera) =>

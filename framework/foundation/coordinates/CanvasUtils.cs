@@ -43,14 +43,18 @@ public static class CanvasUtils
     public static Vector2 WorldToCanvasPosition(RectTransform canvas, Camera camera, Vector3 position) =>
         (camera.WorldToViewport(position).XY - canvas.Pivot) * canvas.SizeDelta;
 
-    /// <summary>The point of the canvas over a transform, in the space of that transform's parent (its own, if it has none).</summary>
+    /// <summary>
+    /// The point of the canvas over a transform, in the space of that transform's parent (its own, if it has none).
+    /// </summary>
     public static Vector3 WorldToCanvasPosition(RectTransform canvas, Camera camera, Transform transform)
     {
         var onCanvas = (camera.WorldToViewport(transform.Position).XY - new Vector2(0.5f)) * canvas.Size;
         return (transform.Parent ?? transform).InverseTransformPoint(canvas.TransformPoint(onCanvas.WithZ()));
     }
 
-    /// <summary>The pivot of one rectangle in the local space of another. A rectangle's space starts at its pivot, so no offset is due.</summary>
+    /// <summary>
+    /// The pivot of one rectangle in the local space of another. A rectangle's space starts at its pivot, so no offset is due.
+    /// </summary>
     public static Vector2 SwitchToRectTransform(RectTransform from, RectTransform to) => to.InverseTransformPoint(from.Position).XY;
 
     /// <summary>Null under an overlay canvas, or under none.</summary>
@@ -62,7 +66,9 @@ public static class CanvasUtils
 
     private static bool IsOverlay(Canvas canvas) => canvas.Root.Mode is CanvasMode.Screen or CanvasMode.System;
 
-    /// <summary>Takes the target's world X and Y as a screen point, and finds what lies under it in the plane of its rectangle.</summary>
+    /// <summary>
+    /// Takes the target's world X and Y as a screen point, and finds what lies under it in the plane of its rectangle.
+    /// </summary>
     private static Vector3 PointInOwnRectangle(Transform target, Camera? camera) => target is RectTransform { Position: var position }
         ? (camera?.ScreenToWorld(position.XY) ?? position.XY).WithZ(position.Z)
         : Vector3.Zero;

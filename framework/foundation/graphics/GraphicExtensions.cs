@@ -14,7 +14,8 @@ public static class GraphicExtensions
     public static Color WithA(this Color c, float a) => c.WithAlpha(a);
 
     /// <summary>A text that is no colour makes the graphic opaque white.</summary>
-    public static void SetColorHex(this Graphic graphic, string? hex) => graphic.Color = Color.TryParse(hex, out var color) ? color : Color.White;
+    public static void SetColorHex(this Graphic graphic, string? hex) =>
+        graphic.Color = Color.TryParse(hex, out var color) ? color : Color.White;
 
     public static void SetTextFade(this Label text, float value) => text.Alpha = value;
 

@@ -1,6 +1,8 @@
 using Velk;
 
-/// <summary>A ring, or the first part of one, drawn as a polygon band as wide across as its rectangle. For progress and cooldowns.</summary>
+/// <summary>
+/// A ring, or the first part of one, drawn as a polygon band as wide across as its rectangle. For progress and cooldowns.
+/// </summary>
 public class UIShape : MeshGraphic
 {
     private const int MinSegments = 3;
@@ -30,8 +32,9 @@ public class UIShape : MeshGraphic
     protected override void PopulateMesh(MeshBuilder mesh) => DrawCircle(mesh);
 
     /// <summary>An outer and an inner vertex per step; a full ring is closed by a last pair that repeats the first.</summary>
-    private void DrawCircle(MeshBuilder vh)
+    protected void DrawCircle(MeshBuilder vh)
     {
+        vh.Clear();
         int sides = Math.Max(segments, MinSegments);
         if (sides == MinSegments)
         {
@@ -55,7 +58,8 @@ public class UIShape : MeshGraphic
         }
     }
 
-    private Vertex CreateVertex(Vector2 position, Color color) => new(position, Color32.From(color).ToColor(), position / RectTransform.Size);
+    protected Vertex CreateVertex(Vector2 position, Color color) =>
+        new(position, Color32.From(color).ToColor(), position / RectTransform.Size);
 
     private void Change<T>(ref T setting, T value)
     {

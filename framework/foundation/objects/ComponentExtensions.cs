@@ -38,7 +38,9 @@ public static class ComponentExtensions
     /// <inheritdoc cref="LoadChild(Transform, string)"/>
     public static SceneObject? LoadChild(this SceneObject? parent, string resourcePath) => LoadChild(parent?.Transform, resourcePath);
 
-    /// <summary>A copy of the template at a resource path, which keeps its world pose under the parent; null when there is none.</summary>
+    /// <summary>
+    /// A copy of the template at a resource path, which keeps its world pose under the parent; null when there is none.
+    /// </summary>
     public static SceneObject? LoadChild(this Transform? parent, string resourcePath)
     {
         var copy = Resources.Find<Template>(resourcePath)?.Instantiate();
@@ -67,15 +69,18 @@ public static class ComponentExtensions
     public static void Activate(this Component component) => component.Object.SetActive(true);
 
     /// <summary>An object is not its own ancestor.</summary>
-    public static bool IsParentedBy(this SceneObject obj, SceneObject parent) => obj.Transform.Parent?.IsChildOf(parent.Transform) ?? false;
+    public static bool IsParentedBy(this SceneObject obj, SceneObject parent) =>
+        obj.Transform.Parent?.IsChildOf(parent.Transform) ?? false;
 
     public static T[] GetAllComponentsOrInterfaces<T>(this SceneObject obj) where T : class =>
         [.. obj.Components.ToArray().Prepend(obj.Transform).OfType<T>()];
 
-    public static T[] GetAllComponentsOrInterfaces<T>(this Component obj) where T : class => GetAllComponentsOrInterfaces<T>(obj.Object);
+    public static T[] GetAllComponentsOrInterfaces<T>(this Component obj) where T : class =>
+        GetAllComponentsOrInterfaces<T>(obj.Object);
 
     /// <summary>Over the object and its active descendants.</summary>
-    public static T[] GetAllComponentsOrInterfacesInChildren<T>(this SceneObject obj) where T : class => [.. obj.GetAllInChildren<T>()];
+    public static T[] GetAllComponentsOrInterfacesInChildren<T>(this SceneObject obj) where T : class =>
+        [.. obj.GetAllInChildren<T>()];
 
     public static T[] GetAllComponentsOrInterfacesInChildren<T>(this Component obj) where T : class =>
         GetAllComponentsOrInterfacesInChildren<T>(obj.Object);

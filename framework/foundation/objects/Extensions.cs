@@ -3,7 +3,9 @@ namespace Velk;
 /// <summary>Making a child whose name is not taken yet.</summary>
 public static class Extensions
 {
-    /// <summary>A new, empty child named like <paramref name="gameObject"/>; one that has the name already is an error, and is returned.</summary>
+    /// <summary>
+    /// A new, empty child named like <paramref name="gameObject"/>; one that has the name already is an error, and is returned.
+    /// </summary>
     public static SceneObject? CreateGO(this SceneObject gameObject, Transform? parent)
     {
         if (!parent.IsAlive())

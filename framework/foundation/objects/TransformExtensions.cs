@@ -55,5 +55,6 @@ public static class TransformExtensions
     /// <inheritdoc cref="DestroyAllChildren(Transform)"/>
     public static void DestroyAllChildren(this SceneObject gameObject) => DestroyAllChildren(gameObject.Transform);
 
-    public static void DeActiveAllGameObject(this SceneObject[] gameObjects) => Array.ForEach(gameObjects, each => each.SetActive(false));
+    public static void DeActiveAllGameObject(this SceneObject[] gameObjects) =>
+        Array.ForEach(gameObjects, each => each.SetActive(false));
 }

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Velk;
 
-/// <summary>Stores a record in a ".dat" file as compact JSON behind its 4-byte little-endian length. Also writes line files.</summary>
+/// <summary>
+/// Stores a record in a ".dat" file as compact JSON behind its 4-byte little-endian length. Also writes line files.
+/// </summary>
 public sealed class FileSystem() : FileBackEnd(".dat")
 {
     private const int LengthSize = sizeof(int);

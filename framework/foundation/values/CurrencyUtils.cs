@@ -35,7 +35,9 @@ public static class CurrencyUtils
         _ => $"{number}",
     };
 
-    /// <summary>From 1000 on in <paramref name="format"/> with a letter: "1.50K". Below that, plain and culture-independent.</summary>
+    /// <summary>
+    /// From 1000 on in <paramref name="format"/> with a letter: "1.50K". Below that, plain and culture-independent.
+    /// </summary>
     public static string FormatCurrency<T>(T number, string format = DefaultFormat) where T : INumber<T>
     {
         double amount = double.CreateChecked(number);
@@ -50,7 +52,9 @@ public static class CurrencyUtils
         return amount.ToString(CultureInfo.InvariantCulture);
     }
 
-    /// <summary>For int, float and long. The way between runs in single precision, but the end is exactly <paramref name="b"/>.</summary>
+    /// <summary>
+    /// For int, float and long. The way between runs in single precision, but the end is exactly <paramref name="b"/>.
+    /// </summary>
     public static T LerpValue<T>(T a, T b, float t) where T : INumber<T>
     {
         if (a is not (int or float or long))
@@ -67,7 +71,10 @@ public static class CurrencyUtils
         return T.CreateSaturating(a is int ? MathF.Round(between) : between);
     }
 
-    /// <summary>After the delay, reports the elapsed scaled time once a frame, from 0 to the first value at or past <paramref name="time"/>.</summary>
+    /// <summary>
+    /// After the delay, reports the elapsed scaled time once a frame, from 0 to the first value at or past
+    /// <paramref name="time"/>.
+    /// </summary>
     public static IEnumerator FillTextTo(Action<float> updateText, float delay, float time, Action? onCompleted = null)
     {
         yield return Wait.Seconds(delay);

@@ -25,7 +25,8 @@ public sealed class FormattingTests : IDisposable
     [InlineData(0.5, "0 seconds", "0s")]
     [InlineData(-90, "-1 minutes, -30 seconds", "-1m, -30s")]
     public void SpansInWords(double seconds, string words, string letters) =>
-        Assert.Equal((words, letters), (TimeSpan.FromSeconds(seconds).ToReadableString(), TimeSpan.FromSeconds(seconds).ToReadableStringShortForm()));
+        Assert.Equal((words, letters),
+            (TimeSpan.FromSeconds(seconds).ToReadableString(), TimeSpan.FromSeconds(seconds).ToReadableStringShortForm()));
 
     [Theory]
     [InlineData(-5000, "-5000", "-5000", "-5000")]
@@ -38,7 +39,8 @@ public sealed class FormattingTests : IDisposable
     [InlineData(2000000000, "2B", "2B", "2.00B")]
     public void TheThreeCurrencyFormatters(int amount, string asInt, string asFloat, string asAny) => Assert.Equal(
         (asInt, asFloat, asAny),
-        (CurrencyUtils.FormatCurrency(amount), CurrencyUtils.FormatCurrency((float)amount), CurrencyUtils.FormatCurrency((long)amount)));
+        (CurrencyUtils.FormatCurrency(amount), CurrencyUtils.FormatCurrency((float)amount),
+            CurrencyUtils.FormatCurrency((long)amount)));
 
     [Theory]
     [InlineData(999.5, "999.5")]

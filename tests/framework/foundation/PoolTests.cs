@@ -6,12 +6,17 @@ public sealed class PoolTests : IDisposable
 {
     private const string Group = "Group";
 
-    private readonly FrameworkHost _host = FrameworkHost.With(ModuleType.PoolManager);
+    private readonly FrameworkHost _host = new();
     private readonly List<string> _hooks = [];
     private readonly Template<Coin> _coin;
     private int _made;
 
-    public PoolTests() => _coin = new("Coin", () => new SceneObject("").Place(1, 0).Add(new Coin(_made++, _hooks)));
+    public PoolTests()
+    {
+        _host.StartScene();
+        FrameworkHost.AddRoot(ModuleType.PoolManager);
+        _coin = new("Coin", () => new SceneObject("").Place(1, 0).Add(new Coin(_made++, _hooks)));
+    }
 
     private static PoolManager Pool => Main.Pool!;
 
@@ -55,7 +60,8 @@ public sealed class PoolTests : IDisposable
         var (home, hand) = (new SceneObject("Home").Place(5, 5).Transform, new SceneObject("Hand").Transform);
         var parked = Pool.Spawn<Coin>(Group, _coin, home, size: 2)!;
         var placed = Pool.Spawn<Coin>(Group, _coin, hand)!;
-        Assert.Equal((new Vector3(6, 5, 0), Vector3.Zero, hand), (parked.Transform.Position, placed.Transform.Position, placed.Transform.Parent));
+        Assert.Equal((new Vector3(6, 5, 0), Vector3.Zero, hand),
+            (parked.Transform.Position, placed.Transform.Position, placed.Transform.Parent));
 
         Pool.Despawn(placed.Object);
         Assert.True(placed.Object.IsActiveSelf);
@@ -104,7 +110,6 @@ public sealed class PoolTests : IDisposable
     public void ASceneUnloadForgetsOnlyWhatItDestroyed(bool despawnsAll)
     {
         Pool.IsDestroyAllOnSceneUnload = despawnsAll;
-        var pools = Pool;
         Pool.Spawn<Coin>(Group, _coin, new SceneObject("Home").Transform, size: 3);
         var survivor = Pool.Spawn<Coin>(Group, _coin, Pool.Transform)!;
         var info = Info;
@@ -113,9 +118,9 @@ public sealed class PoolTests : IDisposable
         _host.Step();
 
         Assert.Equal((1, !despawnsAll), (info.TotalCount, survivor.Object.IsActiveSelf));
-        Assert.Equal(despawnsAll ? [] : [survivor], pools.InstanceLookup.Keys);
-        pools.Despawn(survivor);
-        Assert.Same(survivor, pools.Spawn<Coin>(Group, _coin));
+        Assert.Equal(despawnsAll ? [] : [survivor], Pool.InstanceLookup.Keys);
+        Pool.Despawn(survivor);
+        Assert.Same(survivor, Pool.Spawn<Coin>(Group, _coin));
     }
 
     [Fact]
@@ -144,7 +149,8 @@ public sealed class PoolTests : IDisposable
 
         Assert.True(last.IsDestroyed && !Pool.HasGroup(Group));
         Assert.Empty(Scenes.FindAll<Coin>(includeInactive: true));
-        _host.AssertLogged("[PoolPreload] GroupName is empty", "PoolPreload: Velk.PoolItemData", "[PoolPreload] Pool 'Own' prefab is null",
+        _host.AssertLogged("[PoolPreload] GroupName is empty", "PoolPreload: Velk.PoolItemData",
+            "[PoolPreload] Pool 'Own' prefab is null",
             "[PoolPreload] Duplicate key found: coin", "[Pool] SpawnByKey failed. Key not found: coin");
     }
 

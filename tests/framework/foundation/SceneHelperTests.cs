@@ -19,8 +19,10 @@ public sealed class SceneHelperTests : IDisposable
         var sign = child.Object.LoadChild("sign")!;
         parent.SetLayerAllChildren("Signs");
 
-        Assert.Equal(("Parent/AutoDespawn/Sign", Vector3.Zero, new Vector3(1, 1, 0)), (sign.Path, child.Transform.Position, sign.Transform.Position));
-        Assert.Equal((true, false, true), (sign.IsParentedBy(parent), parent.IsParentedBy(parent), sign.IsInLayerMask(LayerMask.Of("Signs"))));
+        Assert.Equal(("Parent/AutoDespawn/Sign", Vector3.Zero, new Vector3(1, 1, 0)),
+            (sign.Path, child.Transform.Position, sign.Transform.Position));
+        Assert.Equal((true, false, true),
+            (sign.IsParentedBy(parent), parent.IsParentedBy(parent), sign.IsInLayerMask(LayerMask.Of("Signs"))));
         Assert.Equal([child], parent.GetAllComponentsOrInterfacesInChildren<IPoolable>());
         Assert.Null(parent.LoadChild("missing"));
         Assert.Same(sign.CreateGO(parent.Transform), sign.CreateGO(parent.Transform));
@@ -34,7 +36,8 @@ public sealed class SceneHelperTests : IDisposable
     [InlineData(0.5f, 0, 4999)]
     [InlineData(-0.5f, 0, 5000)]
     [InlineData(2.7f, 3, 5000)]
-    public void LowerThingsSortHigher(float y, int offset, int order) => Assert.Equal(order, LayerUtils.GetSortingOrder(new(0, y, 0), offset));
+    public void LowerThingsSortHigher(float y, int offset, int order) =>
+        Assert.Equal(order, LayerUtils.GetSortingOrder(new(0, y, 0), offset));
 
     [Fact]
     public void ACastReportsTheNearestTen()
@@ -50,7 +53,8 @@ public sealed class SceneHelperTests : IDisposable
         var quarters = _canvas.Add<TextureUtils>().SplitTexture(source);
 
         Assert.All(quarters, quarter => Assert.Equal((2, 1), (quarter.Width, quarter.Height)));
-        Assert.Equal(["#000000", "#020000", "#000100", "#020100"], quarters.Select(quarter => ColorUtils.ToHex(quarter.GetPixel(0, 0))));
+        Assert.Equal(["#000000", "#020000", "#000100", "#020100"],
+            quarters.Select(quarter => ColorUtils.ToHex(quarter.GetPixel(0, 0))));
     }
 
     [Fact]
@@ -73,7 +77,8 @@ public sealed class SceneHelperTests : IDisposable
         var button = _canvas.AddUiChild("Button").With(new Image()).Add<Button>();
         var caption = button.Object.AddUiChild("Caption").Add<Label>();
         button.BindButton(new Label { Text = "Play" }, () => heard.Add("click"));
-        button.GetOrAdd<PointerTrigger>().BindEventTrigger(PointerEventType.Down, pointer => heard.Add($"down at {pointer.Position.X}"));
+        button.GetOrAdd<PointerTrigger>().BindEventTrigger(PointerEventType.Down,
+            pointer => heard.Add($"down at {pointer.Position.X}"));
 
         _host.ClickAt(new Vector2(640, 360));
 
@@ -90,8 +95,10 @@ public sealed class SceneHelperTests : IDisposable
 
         Assert.Equal(-0.5f, CameraUtils.GetLimitCamera(at, CameraUtils.LimitType.MinLimitY));
         Assert.Equal([true, false, false],
-            new Vector3[] { new(18, 8.5f, 0), new(18.1f, 4, 0), new(10, 4, 1) }.Select(point => CameraUtils.IsObjectVisibleOnCamera(at, point)));
-        Assert.Equal((true, false), (CameraUtils.IsPointVisible(_camera, behind.Position), CameraUtils.IsTargetVisible(behind, _camera)));
+            new Vector3[] { new(18, 8.5f, 0), new(18.1f, 4, 0),
+                new(10, 4, 1) }.Select(point => CameraUtils.IsObjectVisibleOnCamera(at, point)));
+        Assert.Equal((true, false),
+            (CameraUtils.IsPointVisible(_camera, behind.Position), CameraUtils.IsTargetVisible(behind, _camera)));
         Assert.Equal(new Vector3(8, 4.5f, 0), CameraUtils.GUIDeltaToWorldDelta(_camera, new Vector2(640, 360)));
     }
 
@@ -142,7 +149,8 @@ public sealed class SceneHelperTests : IDisposable
         _host.Screenshot("framework/ring");
 
         using var frame = Renderer.Capture();
-        Assert.Equal(["#FFD700", "#000000", "#000000"], new[] { 810, 700, 470 }.Select(x => ColorUtils.ToHex(frame.GetPixel(x, 360))));
+        Assert.Equal(["#FFD700", "#000000", "#000000"],
+            new[] { 810, 700, 470 }.Select(x => ColorUtils.ToHex(frame.GetPixel(x, 360))));
     }
 
     private sealed class UiModule : GameFrameworkComponent, IUiModule

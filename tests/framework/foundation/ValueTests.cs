@@ -47,7 +47,8 @@ public sealed class ValueTests : IDisposable
         var halfway = Vector3.Transform(Vector3.UnitZ, MathUtils.LookAtToTarget3D(eye, target, 2f));
         var upwards = Vector3.Transform(Vector3.UnitZ, MathUtils.LookAtToTarget2D(eye, target, 99f));
 
-        Assert.Equal(0f, Vector3.Distance(new Vector3(1, 0, 1).Normalized, halfway) + Vector3.Distance(Vector3.UnitY, upwards), 0.001f);
+        Assert.Equal(0f, Vector3.Distance(new Vector3(1, 0, 1).Normalized, halfway) + Vector3.Distance(Vector3.UnitY, upwards),
+            0.001f);
     }
 
     [Fact]
