@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Desktop;
 
-/// <summary>Where log lines go: all of them to <c>logs/game.log</c>, and errors to the terminal too.</summary>
+/// <summary>Where log lines go, without their rich-text tags: all of them to <c>logs/game.log</c>, and errors to the terminal too.</summary>
 internal sealed class GameLog(string dataFolder, bool isVerbose)
 {
     private readonly LineFile _file = new(Path.Combine(dataFolder, "logs", "game.log"));
@@ -10,6 +10,7 @@ internal sealed class GameLog(string dataFolder, bool isVerbose)
 
     public void Write(LogEntry entry)
     {
+        entry = entry with { Message = RichText.Strip(entry.Message) };
         if (isVerbose || entry.Level == LogLevel.Error)
         {
             Console.Error.WriteLine(entry);

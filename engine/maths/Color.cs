@@ -5,6 +5,23 @@ namespace Engine;
 /// <summary>A colour with straight alpha; each channel is 0..1.</summary>
 public record struct Color(float R, float G, float B, float A = 1f)
 {
+    private static readonly Dictionary<string, uint> Named = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["black"] = 0x000000,
+        ["blue"] = 0x0000FF,
+        ["brown"] = 0xA52A2A,
+        ["cyan"] = 0x00FFFF,
+        ["gray"] = 0x808080,
+        ["green"] = 0x008000,
+        ["grey"] = 0x808080,
+        ["magenta"] = 0xFF00FF,
+        ["orange"] = 0xFFA500,
+        ["purple"] = 0x800080,
+        ["red"] = 0xFF0000,
+        ["white"] = 0xFFFFFF,
+        ["yellow"] = 0xFFFF00,
+    };
+
     public static Color Clear => new(0f, 0f, 0f, 0f);
     public static Color White => new(1f, 1f, 1f);
     public static Color Black => new(0f, 0f, 0f);
@@ -20,9 +37,15 @@ public record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
-    /// <summary>Reads "#RGB", "#RGBA", "#RRGGBB" or "#RRGGBBAA".</summary>
+    /// <summary>Reads "#RGB", "#RGBA", "#RRGGBB", "#RRGGBBAA" or a common name such as "red".</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {
+        if (Named.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(text, out uint rgb))
+        {
+            color = Hex(rgb);
+            return true;
+        }
+
         color = White;
         if (text is not ['#', .. var digits] || digits.Length is not (3 or 4 or 6 or 8)
             || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint packed))

@@ -11,19 +11,6 @@ public static partial class RichText
 {
     private const string LessThan = "<lt>";
 
-    private static readonly Dictionary<string, string> ColorNames = new(StringComparer.OrdinalIgnoreCase)
-    {
-        ["black"] = "#000000",
-        ["blue"] = "#0000ff",
-        ["cyan"] = "#00ffff",
-        ["green"] = "#008000",
-        ["grey"] = "#808080",
-        ["orange"] = "#ffa500",
-        ["red"] = "#ff0000",
-        ["white"] = "#ffffff",
-        ["yellow"] = "#ffff00",
-    };
-
     [GeneratedRegex(
         """
         <(?: lt
@@ -71,7 +58,7 @@ public static partial class RichText
         ("i", _) => style with { Italic = true },
         ("size", [.. var percent, '%']) => style with { Size = style.Size * float.Parse(percent, CultureInfo.InvariantCulture) / 100 },
         ("size", var size) => style with { Size = float.Parse(size, CultureInfo.InvariantCulture) },
-        (_, var name) when Color.TryParse(ColorNames.GetValueOrDefault(name, name), out var color) => style with { Color = color },
+        (_, var name) when Color.TryParse(name, out var color) => style with { Color = color },
         _ => style,
     };
 }

@@ -8,6 +8,9 @@ public sealed class SpriteRenderer : WorldRenderer, ITinted
     /// <summary>Multiplies the sprite's colours; black gives its silhouette.</summary>
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>Its tint multiplies <see cref="Color"/>.</summary>
+    public Material? Material { get; set; }
+
     /// <summary>Mirrors the sprite about its pivot, leaving the object's children alone.</summary>
     public bool FlipX { get; set; }
 
@@ -22,7 +25,7 @@ public sealed class SpriteRenderer : WorldRenderer, ITinted
     {
         if (Sprite is not null)
         {
-            painter.DrawSprite(Sprite, Sprite.Bounds, ToWorld, Color);
+            painter.DrawSprite(Sprite, Sprite.Bounds, ToWorld, Material is null ? Color : Color * Material.Tint);
         }
     }
 }

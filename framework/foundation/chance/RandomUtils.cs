@@ -1,6 +1,8 @@
 namespace Velk;
 
-/// <summary>Random numbers, vectors, colours and shuffles. They come from the engine's source unless a member says otherwise.</summary>
+/// <summary>
+/// Random numbers, vectors, colours and shuffles. They come from the engine's source unless a member says otherwise.
+/// </summary>
 public static class RandomUtils
 {
     /// <summary>How far a float draw may pass its upper bound.</summary>

@@ -2,7 +2,9 @@ using System.Globalization;
 
 public static partial class ObjectArrayExtensions
 {
-    /// <summary>Takes a boxed vector, colour or rotation as it is, or reads one from text. A colour's digits need their "#".</summary>
+    /// <summary>
+    /// Takes a boxed vector, colour or rotation as it is, or reads one from text. A colour's digits need their "#".
+    /// </summary>
     public static bool TryParseEngineType<T>(object? value, out T? result)
     {
         result = default;

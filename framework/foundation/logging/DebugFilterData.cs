@@ -1,6 +1,8 @@
 namespace Velk;
 
-/// <summary>What each class and method has logged, and the switches that silence them, for a debugging view to read and edit.</summary>
+/// <summary>
+/// What each class and method has logged, and the switches that silence them, for a debugging view to read and edit.
+/// </summary>
 public static class DebugFilterData
 {
     static DebugFilterData() => ProcessState.OnReset(() =>

@@ -5,7 +5,9 @@ public class AutoDespawn : Component, IPoolable
 {
     public float lifeTime = 2f;
 
-    /// <summary>Returns the object instead of destroying it; for that it must have been spawned as an <see cref="AutoDespawn"/>.</summary>
+    /// <summary>
+    /// Returns the object instead of destroying it; for that it must have been spawned as an <see cref="AutoDespawn"/>.
+    /// </summary>
     public bool isUsePool;
 
     private float _timer;

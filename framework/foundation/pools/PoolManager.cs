@@ -123,10 +123,12 @@ public partial class PoolManager : GameFrameworkComponent
     private PoolRuntimeInfo? FindPool(string groupName, Template? key) =>
         key is null ? null : GroupPrefabLookup.GetValueOrDefault(groupName)?.GetValueOrDefault(key);
 
-    private List<PoolRuntimeInfo> PoolsOf(string groupName) => GroupPrefabLookup.TryGetValue(groupName, out var group) ? [.. group.Values] : [];
+    private List<PoolRuntimeInfo> PoolsOf(string groupName) =>
+        GroupPrefabLookup.TryGetValue(groupName, out var group) ? [.. group.Values] : [];
 
     /// <summary>The size and the limits of the call that makes a pool stay; a later call can only supply a missing parent.</summary>
-    private PoolRuntimeInfo? GetOrCreatePoolInfo(string group, object? prefab, Transform? parent, int size, int maxSize, LimitMode limitMode)
+    private PoolRuntimeInfo? GetOrCreatePoolInfo(string group, object? prefab, Transform? parent, int size, int maxSize,
+        LimitMode limitMode)
     {
         if (NormalizePrefabKey(prefab) is not { } key)
         {

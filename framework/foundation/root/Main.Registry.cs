@@ -46,7 +46,7 @@ public partial class Main
 
     /// <summary>By the class's full or short name.</summary>
     public static GameFrameworkComponent? GetModule(string typeName) =>
-        SGameFrameworkComponents.FirstOrDefault(component => component.GetType().FullName == typeName || component.GetType().Name == typeName);
+        SGameFrameworkComponents.FirstOrDefault(each => each.GetType().FullName == typeName || each.GetType().Name == typeName);
 
     /// <summary>Empties the registry. The components, the root and the module properties stay as they are.</summary>
     public static void Shutdown(ShutdownType shutdownType)

@@ -24,7 +24,8 @@ public sealed partial class Main : Component
 
     public static Main? Instance => SingletonManager.Instance.Get<Main>();
 
-    internal static Type? FindModuleClass(string moduleName) => Array.Find(Factories, factory => factory.Class.Name == moduleName)?.Class;
+    internal static Type? FindModuleClass(string moduleName) =>
+        Array.Find(Factories, factory => factory.Class.Name == moduleName)?.Class;
 
     protected override void OnCreated()
     {

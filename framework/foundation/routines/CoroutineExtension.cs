@@ -14,7 +14,8 @@ public static class CoroutineExtension
     public static LazyCoroutine RunDelay(this IEnumerator enumerator, float delay) => Run(DelayedCoroutine(enumerator, delay));
 
     /// <summary>The condition is asked once a frame, from the next frame on.</summary>
-    public static LazyCoroutine RunUtil(this IEnumerator enumerator, Func<bool> condition) => Run(UntilCoroutine(enumerator, condition));
+    public static LazyCoroutine RunUtil(this IEnumerator enumerator, Func<bool> condition) =>
+        Run(UntilCoroutine(enumerator, condition));
 
     public static IEnumerator DelayedCoroutine(IEnumerator enumerator, float delay)
     {

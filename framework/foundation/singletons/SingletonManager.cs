@@ -1,6 +1,8 @@
 namespace Velk;
 
-/// <summary>Holds one live component per exact class. The newest wins: registering it destroys the older one's whole object.</summary>
+/// <summary>
+/// Holds one live component per exact class. The newest wins: registering it destroys the older one's whole object.
+/// </summary>
 public sealed class SingletonManager : Component
 {
     private static SingletonManager? _instance;

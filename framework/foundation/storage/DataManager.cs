@@ -1,6 +1,8 @@
 namespace Velk;
 
-/// <summary>The storage module: saves and loads records by name. Failures are logged and end in nothing written or the default.</summary>
+/// <summary>
+/// The storage module: saves and loads records by name. Failures are logged and end in nothing written or the default.
+/// </summary>
 public class DataManager : GameFrameworkComponent
 {
     /// <summary>Encrypts every save and decrypts every load, under <see cref="IOUtility.encryptKey"/>.</summary>
@@ -39,7 +41,8 @@ public class DataManager : GameFrameworkComponent
     public T? Load<T>(SaveType type, string fileName)
     {
         T? record = default;
-        Run(nameof(Load), type, fileName, backEnd => record = backEnd.Exists(fileName) ? backEnd.Load<T>(fileName, isEncrypt) : default);
+        Run(nameof(Load), type, fileName,
+            backEnd => record = backEnd.Exists(fileName) ? backEnd.Load<T>(fileName, isEncrypt) : default);
         return record;
     }
 

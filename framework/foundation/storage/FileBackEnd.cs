@@ -27,4 +27,41 @@ public abstract class FileBackEnd(string extension) : IFile
 
     private protected static string DescribeFailure(string action, string path, Exception error) =>
         $"❌ {action} Error: {Path.GetFileName(path)} → {error.Message}";
+
+    /// <summary>Logs the outcome. Only a path that cannot be resolved throws.</summary>
+    private protected void WriteFile(string fileName, Func<byte[]> encode)
+    {
+        string path = ResolvePath(fileName);
+        try
+        {
+            SafeFile.Write(path, encode());
+            MyLogger.Log("✅ Saved: " + path);
+        }
+        catch (Exception error)
+        {
+            MyLogger.LogError(DescribeFailure("Save", path, error));
+        }
+    }
+
+    /// <summary>A missing file, or a failure of <paramref name="readPath"/>, is logged and gives the default.</summary>
+    private protected T? ReadFile<T>(string fileName, Func<string, T?> readPath)
+    {
+        string path = ResolvePath(fileName);
+        if (!File.Exists(path))
+        {
+            MyLogger.LogError("❌ File not found: " + path);
+            return default;
+        }
+
+        try
+        {
+            return readPath(path);
+        }
+        catch (Exception error)
+        {
+            MyLogger.LogError(DescribeFailure("Load", path, error));
+            SafeFile.KeepAside(path);
+            return default;
+        }
+    }
 }

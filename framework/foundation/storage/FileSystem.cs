@@ -3,48 +3,25 @@ using System.Text;
 
 namespace Velk;
 
-/// <summary>Stores a record in a ".dat" file as compact JSON behind its 4-byte little-endian length. Also writes line files.</summary>
+/// <summary>
+/// Stores a record in a ".dat" file as compact JSON behind its 4-byte little-endian length. Also writes line files.
+/// </summary>
 public sealed class FileSystem() : FileBackEnd(".dat")
 {
     private const int LengthSize = sizeof(int);
 
-    public override void Save<T>(string fileName, T data, bool isEncrypt)
+    public override void Save<T>(string fileName, T data, bool isEncrypt) => WriteFile(fileName, () =>
     {
-        var path = ResolvePath(fileName);
-        try
-        {
-            var bytes = PrefixLength(RecordJson.Compact(data));
-            SafeFile.Write(path, isEncrypt ? FileSecurity.Encrypt(bytes, IOUtility.encryptKey) : bytes);
-            MyLogger.Log("✅ Saved: " + path);
-        }
-        catch (Exception error)
-        {
-            MyLogger.LogError(DescribeFailure("Save", path, error));
-        }
-    }
+        byte[] bytes = PrefixLength(RecordJson.Compact(data));
+        return isEncrypt ? FileSecurity.Encrypt(bytes, IOUtility.encryptKey) : bytes;
+    });
 
-    public override T? Load<T>(string fileName, bool isDecrypt) where T : default
+    public override T? Load<T>(string fileName, bool isDecrypt) where T : default => ReadFile(fileName, path =>
     {
-        var path = ResolvePath(fileName);
-        if (!File.Exists(path))
-        {
-            MyLogger.LogError("❌ File not found: " + path);
-            return default;
-        }
-
-        try
-        {
-            var json = ReadPrefixed(FileSecurity.ReadFile(path, isDecrypt));
-            MyLogger.Log("✅ Loaded: " + path);
-            return RecordJson.Read<T>(json);
-        }
-        catch (Exception error)
-        {
-            MyLogger.LogError(DescribeFailure("Load", path, error));
-            SafeFile.KeepAside(path);
-            return default;
-        }
-    }
+        string json = ReadPrefixed(FileSecurity.ReadFile(path, isDecrypt));
+        MyLogger.Log("✅ Loaded: " + path);
+        return RecordJson.Read<T>(json);
+    });
 
     /// <summary>Writes a ".txt" file, each line ended by a line feed. Errors go to the caller.</summary>
     public override void WriteAllLines(string fileName, string[] lines)

@@ -19,47 +19,22 @@ public sealed partial class JsonSystem() : FileBackEnd(".json")
     public static string FormatJsonDecimals(string json, int places) => StringOrDecimal().Replace(json, match =>
         match.Groups["whole"].Success ? Reprint(match.Groups["whole"].Value, match.Groups["fraction"].Value, places) : match.Value);
 
-    public override void Save<T>(string fileName, T data, bool isEncrypt)
+    public override void Save<T>(string fileName, T data, bool isEncrypt) => WriteFile(fileName, () =>
     {
-        var path = ResolvePath(fileName);
-        try
-        {
-            var json = RecordJson.Indented(data);
-            var bytes = Encoding.UTF8.GetBytes(FormatDecimals ? FormatJsonDecimals(json, DecimalPlaces) : json);
-            SafeFile.Write(path, isEncrypt ? Obfuscator.Encrypt(bytes, IOUtility.encryptKey) : bytes);
-            MyLogger.Log("✅ Saved: " + path);
-        }
-        catch (Exception error)
-        {
-            MyLogger.LogError(DescribeFailure("Save", path, error));
-        }
-    }
+        string json = RecordJson.Indented(data);
+        byte[] bytes = Encoding.UTF8.GetBytes(FormatDecimals ? FormatJsonDecimals(json, DecimalPlaces) : json);
+        return isEncrypt ? Obfuscator.Encrypt(bytes, IOUtility.encryptKey) : bytes;
+    });
 
-    public override T? Load<T>(string fileName, bool isDecrypt) where T : default
+    public override T? Load<T>(string fileName, bool isDecrypt) where T : default => ReadFile(fileName, path =>
     {
-        var path = ResolvePath(fileName);
-        if (!File.Exists(path))
-        {
-            MyLogger.LogError("❌ File not found: " + path);
-            return default;
-        }
-
-        try
-        {
-            var text = isDecrypt
-                ? Encoding.UTF8.GetString(Obfuscator.Decrypt(File.ReadAllBytes(path), IOUtility.encryptKey))
-                : File.ReadAllText(path, Encoding.UTF8);
-            var record = RecordJson.Read(text, typeof(T)) ?? throw new InvalidDataException("Deserialize returned null");
-            MyLogger.Log("✅ Loaded: " + path);
-            return (T)record;
-        }
-        catch (Exception error)
-        {
-            MyLogger.LogError(DescribeFailure("Load", path, error));
-            SafeFile.KeepAside(path);
-            return default;
-        }
-    }
+        string text = isDecrypt
+            ? Encoding.UTF8.GetString(Obfuscator.Decrypt(File.ReadAllBytes(path), IOUtility.encryptKey))
+            : File.ReadAllText(path, Encoding.UTF8);
+        object record = RecordJson.Read(text, typeof(T)) ?? throw new InvalidDataException("Deserialize returned null");
+        MyLogger.Log("✅ Loaded: " + path);
+        return (T)record;
+    });
 
     // Rounds the digits themselves: a double would miss ties, and a decimal cannot hold every number.
     private static string Reprint(string whole, string fraction, int places)

@@ -39,7 +39,8 @@ public static partial class PrefData
         return plain.Length > 0 || raw.Length == 0 ? plain : defaultValue;
     }
 
-    public static void SetBool(string key, bool value) => SetScalar(key, value, static (k, flag) => Preferences.SetInt(k, flag ? 1 : 0));
+    public static void SetBool(string key, bool value) =>
+        SetScalar(key, value, static (k, flag) => Preferences.SetInt(k, flag ? 1 : 0));
 
     public static bool GetBool(string key, bool defaultValue = false) =>
         IsEncrypt ? GetParsed(key, defaultValue) : Preferences.GetInt(key, defaultValue ? 1 : 0) == 1;

@@ -4,7 +4,9 @@ using Newtonsoft.Json.Serialization;
 
 namespace Velk;
 
-/// <summary>Which members of a record are stored, and under what names. Vectors, rotations and colours use x, y, z, w and r, g, b, a.</summary>
+/// <summary>
+/// Which members of a record are stored, and under what names. Vectors, rotations and colours use x, y, z, w and r, g, b, a.
+/// </summary>
 internal sealed class RecordContracts(bool stateOnly) : DefaultContractResolver
 {
     private static readonly Type[] EngineValues = [typeof(Vector2), typeof(Vector3), typeof(Quaternion), typeof(Color)];

@@ -1,6 +1,8 @@
 namespace Velk;
 
-/// <summary>The objects that take one kind of tick. A pass walks those that were listed when it began, and allocates nothing.</summary>
+/// <summary>
+/// The objects that take one kind of tick. A pass walks those that were listed when it began, and allocates nothing.
+/// </summary>
 internal sealed class TickList<T>(int capacity, Action<T, float> tick) where T : class
 {
     private readonly List<T> _listed = new(capacity);

@@ -42,4 +42,27 @@ public static partial class ColorUtils
         color = White;
         return false;
     }
+
+    /// <summary>A missing image, or a text that is no colour, changes nothing.</summary>
+    public static void SetImageColor(Image? img, string? hex) => Tint(img, hex);
+
+    /// <inheritdoc cref="SetImageColor"/>
+    public static void SetSpriteColor(SpriteRenderer? sr, string? hex) => Tint(sr, hex);
+
+    /// <summary>Sets only a colour that the material already has.</summary>
+    public static void SetMaterialColor(Material? mat, string? hex, string propertyName = Material.TintName)
+    {
+        if (mat is not null && TryGetColorFromHex(hex, out var color) && mat.HasColor(propertyName))
+        {
+            mat.SetColor(propertyName, color);
+        }
+    }
+
+    private static void Tint<T>(T? target, string? hex) where T : Component, ITinted
+    {
+        if (target.IsAlive() && TryGetColorFromHex(hex, out var color))
+        {
+            target.Color = color;
+        }
+    }
 }

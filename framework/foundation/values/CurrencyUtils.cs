@@ -35,7 +35,9 @@ public static class CurrencyUtils
         _ => $"{number}",
     };
 
-    /// <summary>From 1000 on in <paramref name="format"/> with a letter: "1.50K". Below that, plain and culture-independent.</summary>
+    /// <summary>
+    /// From 1000 on in <paramref name="format"/> with a letter: "1.50K". Below that, plain and culture-independent.
+    /// </summary>
     public static string FormatCurrency<T>(T number, string format = DefaultFormat) where T : INumber<T>
     {
         double amount = double.CreateChecked(number);
@@ -50,7 +52,9 @@ public static class CurrencyUtils
         return amount.ToString(CultureInfo.InvariantCulture);
     }
 
-    /// <summary>For int, float and long. The way between runs in single precision, but the end is exactly <paramref name="b"/>.</summary>
+    /// <summary>
+    /// For int, float and long. The way between runs in single precision, but the end is exactly <paramref name="b"/>.
+    /// </summary>
     public static T LerpValue<T>(T a, T b, float t) where T : INumber<T>
     {
         if (a is not (int or float or long))
@@ -67,7 +71,10 @@ public static class CurrencyUtils
         return T.CreateSaturating(a is int ? MathF.Round(between) : between);
     }
 
-    /// <summary>After the delay, reports the elapsed scaled time once a frame, from 0 to the first value at or past <paramref name="time"/>.</summary>
+    /// <summary>
+    /// After the delay, reports the elapsed scaled time once a frame, from 0 to the first value at or past
+    /// <paramref name="time"/>.
+    /// </summary>
     public static IEnumerator FillTextTo(Action<float> updateText, float delay, float time, Action? onCompleted = null)
     {
         yield return Wait.Seconds(delay);
@@ -81,5 +88,23 @@ public static class CurrencyUtils
         }
 
         onCompleted?.Invoke();
+    }
+
+    /// <summary>A routine that counts a label from one amount to another. If the label goes, it ends without completing.</summary>
+    public static IEnumerator FillCurrencyText<T>(Label? text, T current, T target,
+        string format = DefaultFormat, float delay = 0f, float time = 1f, Action? onCompleted = null) where T : INumber<T>
+    {
+        var count = FillTextTo(Show, delay, time, null);
+        while (text.IsAlive() && count.MoveNext())
+        {
+            yield return count.Current;
+        }
+
+        if (text.IsAlive())
+        {
+            onCompleted?.Invoke();
+        }
+
+        void Show(float elapsed) => text!.Text = FormatCurrency(LerpValue(current, target, time > 0f ? elapsed / time : 1f), format);
     }
 }

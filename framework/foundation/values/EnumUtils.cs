@@ -28,5 +28,6 @@ public static class EnumUtils
     public static T Random<T>() where T : struct, Enum => RandomAt(GetValues<T>());
 
     /// <summary>The zero value when there is nothing to choose from.</summary>
-    public static T RandomAt<T>(params T[] collection) where T : struct, Enum => collection.OrderBy(_ => m_random.Next()).FirstOrDefault();
+    public static T RandomAt<T>(params T[] collection) where T : struct, Enum =>
+        collection.OrderBy(_ => m_random.Next()).FirstOrDefault();
 }

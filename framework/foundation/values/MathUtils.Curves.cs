@@ -2,7 +2,9 @@ namespace Velk;
 
 public static partial class MathUtils
 {
-    /// <summary>A point of the arc that peaks <paramref name="height"/> above the straight way. Beyond 0..1 only the lift goes on.</summary>
+    /// <summary>
+    /// A point of the arc that peaks <paramref name="height"/> above the straight way. Beyond 0..1 only the lift goes on.
+    /// </summary>
     public static Vector3 Parabola(Vector3 start, Vector3 end, float height, float t)
     {
         float lift = 4f * height * t - 4f * height * t * t;
@@ -10,7 +12,8 @@ public static partial class MathUtils
     }
 
     /// <inheritdoc cref="Parabola(Vector3, Vector3, float, float)"/>
-    public static Vector2 Parabola(Vector2 start, Vector2 end, float height, float t) => Parabola(start.WithZ(), end.WithZ(), height, t).XY;
+    public static Vector2 Parabola(Vector2 start, Vector2 end, float height, float t) =>
+        Parabola(start.WithZ(), end.WithZ(), height, t).XY;
 
     public static Vector3 CalculateBezier(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, float t)
     {

@@ -53,7 +53,9 @@ public static partial class MathUtils
     /// <summary>The rotated offset from the centre: the centre is not added back.</summary>
     public static Vector2 RotateAround(Vector2 center, Vector2 point, float angle) => Rotate(point - center, angle);
 
-    /// <summary>This frame's share of the turn to face straight up or down, towards the target. It is returned, not applied.</summary>
+    /// <summary>
+    /// This frame's share of the turn to face straight up or down, towards the target. It is returned, not applied.
+    /// </summary>
     public static Quaternion LookAtToTarget2D(Transform transform, Transform target, float speedSmoothLookAt) =>
         TurnTowards(transform, GetDirection(transform.Position, target.Position) * Vector3.UnitY, speedSmoothLookAt);
 

@@ -29,7 +29,8 @@ public static class StringUtils
     }
 
     /// <summary>Halves go to the even neighbour.</summary>
-    public static int ConvertExcelToInt(string input, int numFail = 0) => ReadCell(input) is { } number ? (int)MathF.Round(number) : numFail;
+    public static int ConvertExcelToInt(string input, int numFail = 0) =>
+        ReadCell(input) is { } number ? (int)MathF.Round(number) : numFail;
 
     public static float ConvertExcelToFloat(string input, int numFail = 0) => ReadCell(input) ?? numFail;
 

@@ -82,7 +82,8 @@ public static class TimeUtils
 
     private static string JoinUnits(TimeSpan span, Func<int, string, string> describe)
     {
-        (int Count, string Unit)[] units = [(span.Days, "day"), (span.Hours, "hour"), (span.Minutes, "minute"), (span.Seconds, "second")];
+        (int Count, string Unit)[] units = [(span.Days, "day"), (span.Hours, "hour"), (span.Minutes, "minute"),
+            (span.Seconds, "second")];
         var parts = units.Where(part => part.Count != 0).DefaultIfEmpty(units[^1]);
         return string.Join(", ", parts.Select(part => describe(part.Count, part.Unit)));
     }

@@ -3,12 +3,16 @@ using Velk;
 
 namespace Tests.Framework;
 
-/// <summary>A test host that runs a framework root. The framework's error lines are information to the console, so tests ask for them.</summary>
+/// <summary>
+/// A test host that runs a framework root. The framework's error lines are information to the console, so tests ask for them.
+/// </summary>
 public sealed class FrameworkHost : TestHost
 {
     private readonly CultureInfo _outerCulture = CultureInfo.CurrentCulture;
 
-    /// <summary>Starts a game whose only scene holds a root with these modules, then whatever <paramref name="build"/> adds.</summary>
+    /// <summary>
+    /// Starts a game whose only scene holds a root with these modules, then whatever <paramref name="build"/> adds.
+    /// </summary>
     public static FrameworkHost With(ModuleType modules, Action? build = null, ConfigInit? config = null)
     {
         var host = new FrameworkHost();

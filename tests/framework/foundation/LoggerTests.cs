@@ -22,6 +22,7 @@ public sealed class LoggerTests
             "[Info] <b><color=#FFD600><size=12>[LoggerTests] -> two 2</size></color></b>",
             "[Info] <b><color=#FF5555><size=13>[LoggerTests] -> three</size></color></b>",
         ], host.Logged.Select(entry => entry.ToString()));
+        Assert.Equal("[LoggerTests] -> three", RichText.Strip(host.Logged[^1].Message));
         Assert.Equal(["LoggerTests:one:1", "LoggerTests:two 2:", "LoggerTests:three:"], heard);
     }
 

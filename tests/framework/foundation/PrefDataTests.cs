@@ -22,9 +22,11 @@ public sealed class PrefDataTests : IDisposable
         PrefData.IsEncrypt = isEncrypt;
 
         Check(new Vector2(0.5f, 1f), PrefData.SetVector2, key => PrefData.GetVector2(key), """{"x":0.5,"y":1.0}""");
-        Check(Quaternion.Identity, PrefData.SetQuaternion, key => PrefData.GetQuaternion(key), """{"x":0.0,"y":0.0,"z":0.0,"w":1.0}""");
+        Check(Quaternion.Identity, PrefData.SetQuaternion, key => PrefData.GetQuaternion(key),
+            """{"x":0.0,"y":0.0,"z":0.0,"w":1.0}""");
         Check(new Color(1f, 0f, 0f, 0.5f), PrefData.SetColor, key => PrefData.GetColor(key), """{"r":1.0,"g":0.0,"b":0.0,"a":0.5}""");
-        Check(new() { ["a"] = 1, ["b"] = 2 }, PrefData.SetDictionary, PrefData.GetDictionary, """{"keys":["a","b"],"values":[1,2]}""");
+        Check(new() { ["a"] = 1, ["b"] = 2 }, PrefData.SetDictionary, PrefData.GetDictionary,
+            """{"keys":["a","b"],"values":[1,2]}""");
         Check([Vector3.UnitZ], PrefData.SetList, PrefData.GetList<Vector3>, """{"list":[{"x":0.0,"y":0.0,"z":1.0}]}""");
         Check(SaveType.Xml, PrefData.Set, key => PrefData.Load<SaveType>(key), "Xml");
         Check(0.1f, PrefData.Set, key => PrefData.Load<float>(key), "0.1");

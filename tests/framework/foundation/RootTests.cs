@@ -23,7 +23,8 @@ public sealed class RootTests
             "Configs initialized successfully.");
         Assert.Equal(1, late.Inits);
         Assert.Equal((2f, 30, false, 0, true),
-            (Time.Scale, Application.TargetFrameRate, Application.RunInBackground, Application.VSyncCount, Application.KeepScreenAwake));
+            (Time.Scale, Application.TargetFrameRate, Application.RunInBackground, Application.VSyncCount,
+                Application.KeepScreenAwake));
         Assert.Equal(" ======= [Velk Framework] ==========/DataManager", Main.Data!.Object.Path);
         Assert.Same(Main.Instance!.configInit, Main.Configs!.Init);
         Assert.Null(Main.Pool);
@@ -36,7 +37,8 @@ public sealed class RootTests
 
         string[] names = [.. Enum.GetNames<ModuleType>().Skip(1)];
         Assert.Equal(names, Main.Instance!.Transform.Children.Select(child => child.Object.Name));
-        host.AssertLogged([.. names.Select(name => $"Module {name} {(Main.GetModule(name) is null ? "not found in MainModules." : "initialized.")}")]);
+        host.AssertLogged([.. names.Select(name =>
+            $"Module {name} {(Main.GetModule(name) is null ? "not found in MainModules." : "initialized.")}")]);
         Assert.False(host.HasLogged("Configs initialized successfully."));
     }
 
@@ -51,7 +53,8 @@ public sealed class RootTests
             root.mainModules.componentTypeCache["GameInit"] = typeof(Probe);
         });
 
-        host.AssertLogged("[AssignModuleToField] Unknown module type: GameInit (Probe)", "Not found ConfigInit in Main", "ConfigInit is not set.");
+        host.AssertLogged("[AssignModuleToField] Unknown module type: GameInit (Probe)", "Not found ConfigInit in Main",
+            "ConfigInit is not set.");
         Assert.NotNull(Main.Data!.Resolve(SaveType.Json));
         Assert.Null(Main.GameInit);
         Assert.False(PrefData.HasKey("lastVersion"));

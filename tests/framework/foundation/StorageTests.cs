@@ -187,10 +187,12 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void TheTextCiphersAndTheDigestMatchTheirSamples()
     {
-        Assert.Equal(ZeroIv + "d6c584f246a31212484342edf4d24130", Convert.ToHexStringLower(FileSecurity.Encrypt([.. "hello"u8], "short")));
+        Assert.Equal(ZeroIv + "d6c584f246a31212484342edf4d24130",
+            Convert.ToHexStringLower(FileSecurity.Encrypt([.. "hello"u8], "short")));
         Assert.Equal("pZwJZBLuy3mDACEQT4YTBw==", FileSecurity.Encrypt("hello", Key));
         Assert.Equal("MOfLtxzZ0YgS4+5cPylFYw==", Obfuscator.Encryption("hello"));
-        Assert.Equal(["hello", "not base64!", "AAAA"], new[] { "MOfLtxzZ0YgS4+5cPylFYw==", "not base64!", "AAAA" }.Select(Obfuscator.Decryption));
+        Assert.Equal(["hello", "not base64!", "AAAA"],
+            new[] { "MOfLtxzZ0YgS4+5cPylFYw==", "not base64!", "AAAA" }.Select(Obfuscator.Decryption));
         Assert.Equal("035ddc8b4316efefaab4196f4032bd2d", FileSecurity.CalculateMD5Hash("Bé"));
     }
 

@@ -16,9 +16,9 @@ internal static class AesCbc
 
     public static byte[] DecryptBehindIv(byte[] stored, string key)
     {
-        if (stored.Length <= BlockSize)
+        if (stored.Length < BlockSize)
         {
-            throw new CryptographicException("The data ends before its first encrypted block.");
+            throw new CryptographicException("The data ends inside its IV.");
         }
 
         using var aes = Create(key);

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Velk;
 
-/// <summary>The cipher of ".dat" and ".xml" files: an IV of zeros, then the ciphertext, under a key fitted to 32 characters.</summary>
+/// <summary>
+/// The cipher of ".dat" and ".xml" files: an IV of zeros, then the ciphertext, under a key fitted to 32 characters.
+/// </summary>
 public static class FileSecurity
 {
     private const int KeyLength = 32;

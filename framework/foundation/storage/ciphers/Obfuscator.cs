@@ -12,7 +12,8 @@ public static class Obfuscator
     public static byte[] Encrypt(byte[] data, string key) =>
         AesCbc.EncryptBehindIv(data, key, RandomNumberGenerator.GetBytes(AesCbc.BlockSize));
 
-    public static byte[] Decrypt(byte[] data, string key) => AesCbc.DecryptBehindIv(data, key);
+    /// <summary>Data that ends inside its IV holds nothing.</summary>
+    public static byte[] Decrypt(byte[] data, string key) => data.Length < AesCbc.BlockSize ? [] : AesCbc.DecryptBehindIv(data, key);
 
     public static Task<byte[]> EncryptAsync(byte[] data, string key) => Task.Run(() => Encrypt(data, key));
 

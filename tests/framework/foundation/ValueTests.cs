@@ -1,0 +1,142 @@
+using System.Xml.Serialization;
+using Velk;
+
+namespace Tests.Framework;
+
+public sealed class ValueTests : IDisposable
+{
+    private readonly FrameworkHost _host = FrameworkHost.With(ModuleType.None);
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void TheLinkedListReusesItsOldestReleasedNode()
+    {
+        var list = new GameFrameworkLinkedList<string>();
+        var (a, b) = (list.AddLast("a"), list.AddLast("b"));
+        list.Clear();
+        Assert.Equal((0, 2, null), (list.Count, list.CachedNodeCount, a.Value));
+        Assert.Equal("First is invalid.", Assert.Throws<InvalidOperationException>(list.RemoveFirst).Message);
+
+        Assert.Same(a, list.AddFirst("z"));
+        Assert.Same(b, list.AddBefore(a, "y"));
+        Assert.Throws<InvalidOperationException>(() => list.AddLast(a));
+        Assert.Equal(["y", "z"], list);
+    }
+
+    [Fact]
+    public void AnglesAndCurves()
+    {
+        Assert.Equal([180f, -179f, -270f], new[] { 540f, 181f, -270f }.Select(MathUtils.WrapAngle));
+        Assert.Equal(270f, MathUtils.GetAngleFromVectorFloat(-Vector3.UnitY), 0.001f);
+        Assert.Equal(90f, MathUtils.GetAngle(Vector3.UnitZ, Vector3.Zero), 0.001f);
+        Assert.Equal(Vector2.UnitY, MathUtils.RotateAround(Vector2.One, new Vector2(2, 1), 90f));
+        Assert.Equal(new Vector2(4, -8), MathUtils.Parabola(Vector2.Zero, new Vector2(4, 0), 1f, 2f));
+
+        Vector3[] p = [new(0, 0, 0), new(0, 8, 0), new(8, 8, 0), new(8, 0, 0)];
+        Assert.Equal([p[0], new(4, 6, 0), p[3]], MathUtils.GetBezierCurve(p[0], p[1], p[2], p[3], 3));
+        Assert.Equal([p[1], new(4, 9, 0), p[2]], MathUtils.GetCatmullRomCurve(p[0], p[1], p[2], p[3], 3));
+    }
+
+    [Fact]
+    public void LookingAtATargetTurnsByTheFramesShare()
+    {
+        var (eye, target) = (new SceneObject("Eye").Transform, new SceneObject("Target").Place(3, 4).Transform);
+        _host.Step(1, 0.25f);
+
+        var halfway = Vector3.Transform(Vector3.UnitZ, MathUtils.LookAtToTarget3D(eye, target, 2f));
+        var upwards = Vector3.Transform(Vector3.UnitZ, MathUtils.LookAtToTarget2D(eye, target, 99f));
+
+        Assert.Equal(0f, Vector3.Distance(new Vector3(1, 0, 1).Normalized, halfway) + Vector3.Distance(Vector3.UnitY, upwards),
+            0.001f);
+    }
+
+    [Fact]
+    public void DrawsKeepTheirEndRulesAndShapes()
+    {
+        Assert.Equal([1, 2, 3], Draw(() => RandomUtils.RandomInt(1, 3)).Distinct().Order());
+        Assert.Equal([1, 2, 3], Draw(() => RandomUtils.RandomSystem(1, 3)).Distinct().Order());
+        Assert.Equal([1, 2], Draw(() => new MinMaxInt(1, 3).RandomValue).Distinct().Order());
+        Assert.Equal(Enum.GetValues<SaveType>(), Draw(EnumUtils.Random<SaveType>).Distinct().Order());
+        Assert.All(Draw(RandomUtils.RandomRotation), rotation => Assert.Equal(1f, rotation.Length(), 0.001f));
+        Assert.All(Draw(() => RandomUtils.RandomUnitSphere(2f)), point => Assert.Equal(2f, point.Length(), 0.001f));
+        Assert.Equal(0.4f, Draw(() => RandomUtils.RandomUnitCircle(1f).LengthSquared()).Average(), 0.03f);
+
+        int[] items = [.. Enumerable.Range(0, 20)];
+        RandomUtils.RandomRange(items, 2, 99);
+        Assert.Equal([0, 1], items[..2]);
+        Assert.NotEqual(Enumerable.Range(0, 20), items);
+        Assert.Equal(Enumerable.Range(0, 20), items.Order());
+    }
+
+    [Fact]
+    public void ThePickerFollowsItsWeightsAsTheyChange()
+    {
+        var picker = new Probability<string> { { "never", 0f } };
+        Assert.Null(picker.Get());
+        picker.Add("a", 1f);
+        picker.Add("b", 3f);
+        Assert.Equal(0.75, Draw(() => picker.Get() == "b" ? 1 : 0).Average(), 0.04);
+        Assert.Single(Draw(() => picker.Get(seed: 5)).Distinct());
+
+        picker.ModifyWeight("a", -5f);
+        Assert.Equal((-2f, "a"), (picker.TotalWeight, picker.Get()));
+        picker.ResetAllWeights();
+        Assert.Equal(4f, picker.TotalWeight);
+    }
+
+    [Fact]
+    public void ComparingListsConsumesWhatMatches()
+    {
+        List<int> first = [1, 2, 2], second = [2, 3, 2];
+        Assert.False(ListUtils.CompareLists(first, second));
+        Assert.Equal([1, 3], [.. first, .. second]);
+        Assert.True(ListUtils.CompareLists([1, 2, 2], [2, 1, 2]));
+    }
+
+    [Fact]
+    public void SlotsConvertToWhatIsAskedForOrReportThatTheyCannot()
+    {
+        Converts("42", 42);
+        Converts(2L, SaveType.Xml);
+        Converts(new[] { 1L, 2L }, new List<int> { 1, 2 });
+        Converts("[1,2]", new List<int> { 1, 2 });
+        Converts(new Hashtable { [1] = "2" }, new Dictionary<string, int> { ["1"] = 2 });
+        Converts("(3, 4)", new Vector2(3, 4));
+        Converts("(1.00, 2.50, -3.00, 4)", new Vector3(1, 2.5f, -3));
+        Converts("#FF0000", Color.Red);
+        Converts("red", Color.Red);
+        Converts("1.2.3", new Version(1, 2, 3));
+        Converts("file:///a", new Uri("file:///a"));
+        Converts("""{"R":1,"G":2,"B":3,"A":4}""", new Color32(1, 2, 3, 4));
+        Fails<int>(null);
+        Fails<int>("abc");
+        Fails<Vector2>("3;4");
+        Fails<Vector3>("(1, 2)");
+        Fails<Color>("FF0000");
+        Assert.Equal([7, 7], new[] { -1, 1 }.Select(index => new object[] { 1 }.Get(index, 7)));
+
+        static void Converts<T>(object slot, T expected) => Assert.Equal(expected, new[] { slot }.Get<T>(0));
+
+        static void Fails<T>(object? slot) => Assert.False(new[] { slot }.TryGet<T>(0, out _));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void DictionariesTravelAsXmlAndBareValuesAsJson(int count)
+    {
+        var scores = new SerializableDictionary<string, int>();
+        Enumerable.Range(0, count).ToList().ForEach(i => scores[$"<{i}>"] = i);
+        var serializer = new XmlSerializer(typeof(SerializableDictionary<string, int>[]));
+        var xml = new StringWriter();
+        serializer.Serialize(xml, new[] { scores, new() { ["next"] = 1 } });
+
+        var read = (SerializableDictionary<string, int>[])serializer.Deserialize(new StringReader(xml.ToString()))!;
+
+        Assert.Equal([scores, new() { ["next"] = 1 }], read);
+        Assert.Equal(($$"""{"value":{{count}}}""", count), (Json.Write(count), Json.Read<int>(Json.Write(count))));
+    }
+
+    private static List<T> Draw<T>(Func<T> draw) => [.. Enumerable.Range(0, 2000).Select(_ => draw())];
+}
