@@ -10,8 +10,8 @@ internal static class IslandGround
     private static readonly Color Shallows = Color.Hex(0xb8ecf8);
     private static readonly Color Sand = Color.Hex(0xf6e3a8);
     private static readonly Color WetSand = Color.Hex(0xe6cd8c);
-    private static readonly Color Path = Color.Hex(0xefd89c);
-    private static readonly Color PathEdge = Color.Hex(0xd9bd7c);
+    private static readonly Color Path = Color.Hex(0xf5e2ac);
+    private static readonly Color PathEdge = Color.Hex(0xcfa968);
     private static readonly Color CaveRock = Color.Hex(0x38324e);
 
     /// <summary>More than the widest window shows from any shore.</summary>
@@ -29,6 +29,11 @@ internal static class IslandGround
             StrewDecals(ground, plan, scatter);
         }
 
+        foreach (var camp in Enum.GetValues<CampType>())
+        {
+            PaintCampSite(ground, IslandMap.Camp(camp));
+        }
+
         ground.AddDecal(Sprite.Load("places/bridge_vertical"), IslandMap.WindIslandBridge.Center, 1.06f);
         ground.AddDecal(Sprite.Load("places/bridge_vertical"), IslandMap.DeepCaveBridge.Center, 1.06f);
         ground.AddDecal(Sprite.Load("places/pier"), IslandMap.Pier.Center, flipX: true);
@@ -40,7 +45,7 @@ internal static class IslandGround
         ground.AddShape(sea, Depths, smooth: false);
         foreach (var land in (Vector2[][])[IslandMap.Coast, IslandMap.WindIslandOutline, IslandMap.DeepCaveOutline])
         {
-            Fill(ground, land, Palette.Sea, 8f);
+            Fill(ground, land, Palette.Sea, 10.5f);
         }
 
         foreach (var point in scatter.PointsIn(sea, areaEach: 26f))
@@ -110,6 +115,16 @@ internal static class IslandGround
         }
 
         Array.ForEach(plan.Ponds, pond => ground.AddDecal(Sprite.Load(plan.Art("pond")), pond));
+    }
+
+    /// <summary>A trodden ring that shows where a camp will stand; its stage covers it once it is bought.</summary>
+    private static void PaintCampSite(GroundRenderer ground, Vector2 center)
+    {
+        var site = Polygons.Ellipse(center, new Vector2(6f, 3.2f));
+        ground.AddShape(site, PathEdge, 0.22f);
+        ground.AddShape(site, Path);
+        Array.ForEach(site, point => ground.AddDecal(Sprite.Load("places/stepping_stone"), point, 0.55f));
+        ground.AddDecal(Sprite.Load("icons/camp"), center, 1.5f, tint: Color.White.WithAlpha(0.55f));
     }
 
     private static void Fill(GroundRenderer ground, Vector2[] outline, Color color, float margin = 0f) =>

@@ -46,7 +46,8 @@ public static partial class IslandMap
     /// <summary>Where the catalogue's animal at an index stands until it is moved: the next free home in its own land.</summary>
     public static Vector2 Slot(int index)
     {
-        var lands = Resources.Load<AnimalDataSO>("Data/Animal/AnimalData")!.AnimalScriptableObjectList.Select(animal => animal!.Land).ToList();
+        var lands = Resources.Load<AnimalDataSO>(DataManager.ANIMAL_DATA_SO_PATH)!.AnimalScriptableObjectList
+            .ConvertAll(animal => animal.Land);
         var homes = LandPlan.Of(lands[index]).Homes;
         return homes[lands.Take(index).Count(land => land == lands[index]) % homes.Length];
     }

@@ -7,6 +7,8 @@ internal static class IslandSights
     private const float GateRoom = 6.5f;
 
     public static Vector2 Windmill => new(-10, 58);
+    public static Vector2 Bench => new(7.6f, -20);
+    public static Vector2[] Lamps => Polygons.Points((-3.6f, 3.4f), (3.2f, 3.6f), (-11, 27.6f), (13, 27.6f), (2, -24));
 
     public static void Build(SceneObject island)
     {
@@ -21,12 +23,12 @@ internal static class IslandSights
 
     private static void FurnishVillage(SceneObject sights)
     {
-        foreach (var foot in Polygons.Points((-3.6f, 3.4f), (3.2f, 3.6f), (-11.4f, 28.6f), (13.4f, 28.8f), (2, -24)))
+        foreach (var foot in Lamps)
         {
             sights.AddScenery("places/lamp", foot, new Vector2(0.5f));
         }
 
-        sights.AddScenery("places/bench", new(7.6f, -20), new Vector2(2.4f, 0.7f));
+        sights.AddScenery("places/bench", Bench, new Vector2(2.4f, 0.7f));
         foreach (float x in (float[])[-3, 0, 3])
         {
             sights.AddScenery("places/fence", IslandMap.Farm + new Vector2(x, 2.9f), new Vector2(3f, 0.4f));

@@ -1,10 +1,10 @@
 /// <summary>What stands in one land: its landmark, woods along its border, a few trees and props within, and its weather.</summary>
 internal static class LandScenery
 {
-    private const float TreeRadius = 1.9f;
-    private const float TreeHeight = 6f;
-    private const float PropRadius = 1.3f;
-    private const float PropHeight = 2f;
+    private const float TreeRadius = 2f;
+    private const float TreeHeight = 5f;
+    private const float PropRadius = 1.25f;
+    private const float PropHeight = 1.4f;
     private const float WoodsDepth = 5f;
 
     private static readonly Vector2 PondRadii = new(3.5f, 1.8f);
@@ -17,9 +17,9 @@ internal static class LandScenery
             land.AddChild("Pond").OnLayer(Layers.Obstacle).Add(new PolygonCollider { Points = Polygons.Ellipse(pond, PondRadii) });
         }
 
-        PlantTrees(land, plan, scatter, areaEach: 9f, depth => depth is > 1.3f and < WoodsDepth);
-        PlantTrees(land, plan, scatter, areaEach: 45f, depth => depth >= WoodsDepth);
-        foreach (var foot in scatter.PointsIn(plan.Border, areaEach: 16f))
+        PlantTrees(land, plan, scatter, areaEach: 1.5f, depth => depth is > 1.3f and < WoodsDepth);
+        PlantTrees(land, plan, scatter, areaEach: 7f, depth => depth >= WoodsDepth);
+        foreach (var foot in scatter.PointsIn(plan.Border, areaEach: 4.5f))
         {
             if (Polygons.Distance(plan.Border, foot) > 1.2f && scatter.TryTake(foot, PropRadius, PropHeight))
             {

@@ -44,7 +44,7 @@ internal sealed class Scatter(int seed)
 
     private static IEnumerable<Rect> Clearings() =>
     [
-        Around(IslandMap.Start, 12, 3, 4),
+        Around(IslandMap.Start, 10, 3, 6),
         Around(IslandMap.House, 11, 3, 8),
         Around(IslandMap.EggShop, 10, 3, 6),
         Around(IslandMap.RankingBoard, 6, 3, 5),
@@ -53,8 +53,9 @@ internal sealed class Scatter(int seed)
         Around(IslandMap.FruitTree, 6, 2, 5),
         Around(IslandSights.Windmill, 7, 1.5f, 6),
         IslandMap.Pier.Grown(3),
-        .. Enum.GetValues<CampType>().Select(camp => Around(IslandMap.Camp(camp), 16, 5.5f, 7)),
-        .. IslandMap.EggPoints.Select(point => Around(point, 3.5f, 2, 2.5f)),
+        .. IslandSights.Lamps.Append(IslandSights.Bench).Select(foot => Around(foot, 3, 1, 3)),
+        .. Enum.GetValues<CampType>().Select(camp => Around(IslandMap.Camp(camp), 14, 5, 5.5f)),
+        .. IslandMap.EggPoints.Select(point => Around(point, 3, 1.6f, 2)),
         .. ((Gate[])[IslandMap.WindIslandGate, IslandMap.DeepCaveGate])
             .SelectMany(gate => (Rect[])[Around(gate.Position, 12, 9, 6), Around(gate.Sign, 6, 2, 4)]),
         .. LandPlan.All.SelectMany(plan => (Rect[])
@@ -62,7 +63,7 @@ internal sealed class Scatter(int seed)
             Around(plan.Sign, 5, 1, 4),
             Around(plan.Landmark, 10, 1.5f, 6),
             .. plan.Ponds.Select(pond => Around(pond, 9, 3, 2.8f)),
-            .. plan.Homes.Select(home => Around(home, 4, 1, 3)),
+            .. plan.Homes.Select(home => Around(home, 3, 1, 2)),
         ]),
     ];
 
