@@ -116,7 +116,7 @@ public sealed partial class AdoptView : Component
     {
         int interval = animal.GetIncomeInterval();
         _inComMax.Text = FormattableString.Invariant($"<color=#A8E38B>+{animal.GetFinalBase()}</color> / {interval}s");
-        _inComMin.Text = FormattableString.Invariant($"<color=#F75E5E>+{animal.GetAwayIncome()}</color> / {interval}s");
+        _inComMin.Text = FormattableString.Invariant($"<color=#F75E5E>+{animal.GetIncomeAwayFromHome()}</color> / {interval}s");
         foreach (var thumbnail in _landThumbnails)
         {
             thumbnail.Sprite = GameDataBase.Instance.GetLandSprite(animal.AnimalData.Land);

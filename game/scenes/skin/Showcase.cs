@@ -1,0 +1,110 @@
+/// <summary>The pieces of screens that show off an animal or a costume.</summary>
+public static class Showcase
+{
+    private const float CornerRadius = 34;
+    private const float OutlineWidth = 5;
+
+    private static readonly Color Sky = Color.Hex(0x9fe0f5);
+
+    /// <summary>A burst of coloured paper and stars that flies up and flutters down.</summary>
+    public static ParticleStyle Confetti => new()
+    {
+        Sprites = [Sprite.Load("effects/confetti"), Sprite.Load("effects/streamer"), Sprite.Load("effects/star")],
+        Colors = [Palette.Yellow, Palette.Coral, Palette.Green, Palette.Sea, Color.White, Color.Hex(0xff9ed2)],
+        Burst = 110,
+        Lifetime = new(1.8f, 3f),
+        Direction = new(10, 170),
+        Speed = new(8, 30),
+        Gravity = 9,
+        Drag = 1.7f,
+        Rotation = new(0, 360),
+        Spin = new(-300, 300),
+        Size = new(0.45f, 0.9f),
+    };
+
+    /// <summary>Stars that twinkle in an area, given in units, for as long as they are shown.</summary>
+    public static ParticleStyle Twinkles(float width, float height, float rate) => new()
+    {
+        Sprites = [Sprite.Load("effects/sparkle")],
+        Colors = [Color.White, Color.Hex(0xfff0a8)],
+        Rate = rate,
+        Loops = true,
+        Area = new Vector2(width, height),
+        Lifetime = new(0.7f, 1.3f),
+        Size = new(0.5f, 1.2f),
+        SizeOverLife = [0, 1, 0],
+    };
+
+    extension(SceneObject target)
+    {
+        /// <summary>A framed window on a sunny hill, for a figure to stand in. Add the figure to the object afterwards.</summary>
+        public SceneObject WithSunnyHill(float hillHeight)
+        {
+            target.Add(new Image { Color = Palette.Ink, CornerRadius = CornerRadius });
+            var view = target.AddUiChild("View").Stretch(OutlineWidth).With(new Mask { CornerRadius = CornerRadius - OutlineWidth });
+            view.AddUiChild("Sky").Stretch().Add(new Image { Color = Sky });
+            float reach = target.RectTransform.Size.Length();
+            view.AddUiChild("Rays").Size(reach, reach).Turning(seconds: 40).AddPicture("effects/rays").Alpha = 0.7f;
+            view.AddUiChild("Hill").Anchor(Anchor.Bottom).Size(0, hillHeight).StretchWidth().AddSkin("hill");
+            return target;
+        }
+
+        /// <summary>A square place for a figure that stands on a shadow, this far above the object's bottom edge, and breathes.</summary>
+        public SceneObject AddFigure(float size, float feetHeight)
+        {
+            target.AddUiChild("Shadow").Anchor(Anchor.Bottom).Pivot(Anchor.Center).At(0, feetHeight + (size * 0.055f))
+                .Size(size * 0.62f, size * 0.13f).Add(new Image { Sprite = Sprite.Load("ui/circle"), Color = Palette.Ink.WithAlpha(0.2f) });
+            var figure = target.AddUiChild("Figure").Anchor(Anchor.Bottom).At(0, feetHeight).Size(size, size);
+            return figure.Looping(new AnimationClip(2f, loop: true).Stretch(figure.Transform, (0, 1, 1), (1, 0.985f, 1.03f), (2, 1, 1)));
+        }
+
+        /// <summary>A dark plate with a picture and a line of rich text, for what an animal earns in one place.</summary>
+        public (Image Icon, Label Text) AddIncomeChip(string? icon = null)
+        {
+            float height = target.RectTransform.Size.Y;
+            target.AddSkin("plate");
+            var picture = target.AddUiChild("Icon").Anchor(Anchor.Left).At(-6, 0).Size(height + 8, height + 8).AddPicture(icon);
+            target.AddUiChild("Coin").Anchor(Anchor.Left).At(height + 8, 0).Size(32, 32).AddPicture("icons/coin");
+            var text = target.AddUiChild("Amount").Stretch(height + 42, 0, 12, 0).AddText(size: 28);
+            text.Color = Color.White;
+            text.Rich = true;
+            return (picture, text);
+        }
+
+        /// <summary>A cell's yellow frame, hidden until the cell is selected.</summary>
+        public SceneObject AddSelectionFrame()
+        {
+            var frame = target.AddUiChild("Selected").Stretch(-6).Hidden();
+            frame.AddSkin("cell_selected").IsHitTarget = false;
+            return frame;
+        }
+
+        /// <summary>A well with a scrolling grid of cells.</summary>
+        public ScrollView AddCellGrid(int columns, float cellWidth, float cellHeight)
+        {
+            target.AddSkin("panel_inset");
+            var grid = new GridLayout
+            {
+                Columns = columns,
+                CellSize = new Vector2(cellWidth, cellHeight),
+                Spacing = new Vector2(14),
+                Padding = new Margins(14, 16, 30, 16),
+            };
+            var bar = new WidgetStyle { Track = Palette.SoftInk.WithAlpha(0.15f), Accent = new WidgetPart(Sprite.Load("ui/rounded"), Palette.SoftInk) };
+            var list = target.AddScrollView(grid, Axis.Vertical, bar);
+            list.Viewport?.Object.Stretch(6, 8, 12, 8);
+            list.Scrollbar?.Object.StretchHeight(24, 24).At(-12, 0);
+            return list;
+        }
+
+        /// <summary>Plays a clip for as long as the object is shown.</summary>
+        public SceneObject Looping(AnimationClip clip) => target.With(new Animator().State("Loop", clip));
+
+        public SceneObject Turning(float seconds) =>
+            target.Looping(new AnimationClip(seconds, loop: true, Ease.Linear).Rotation(target.Transform, (0, 0), (seconds, -360)));
+
+        /// <summary>Swells and shrinks to draw the eye. Put it on a holder, since a pressed button scales itself.</summary>
+        public SceneObject Beckoning() =>
+            target.Looping(new AnimationClip(1f, loop: true).Scale(target.Transform, (0, 1), (0.5f, 1.06f), (1, 1)));
+    }
+}
