@@ -67,6 +67,7 @@ public sealed partial class AnimalPos : Component, IPointerDownHandler, IPickabl
         StopKnockback();
         picker.PickableTransform.Get<Player>()?.PickUpAnimal(this);
         Transform.Position += LiftHeight * Vector3.UnitY;
+        _currentAnimalPrefab?.Get<CarriedPose>()?.Lift();
         FloatingEmojiAPI.PlayMood(sad, Transform.Position);
     }
 
@@ -76,6 +77,7 @@ public sealed partial class AnimalPos : Component, IPointerDownHandler, IPickabl
         Transform.Position = dropPosition;
         Transform.LocalEulerAngles = Vector3.Zero;
         Transform.LocalScale = Vector3.One;
+        _currentAnimalPrefab?.Get<CarriedPose>()?.Lower();
         if (IsRightArea())
         {
             SoundManager.Instance.PlaySFX(SFXType.animal_place_at_suitable_habitat);

@@ -13,20 +13,22 @@ public static class AnimalTemplate
     {
         var root = new SceneObject("Animal").OnLayer(Layers.Animal).With(new SortingGroup()).With(new DynamicYSortGroup());
         root.Add(new CircleCollider { IsTrigger = true, Radius = 0.35f });
-        root.AddChild("Shadow").Scaled(Scale).AddSprite("animals/shadow", order: -2);
-        var body = root.AddChild("Body");
+        var shadow = root.AddChild("Shadow").Scaled(Scale).AddSprite("animals/shadow", order: -2);
+        var figure = root.AddChild("Figure");
+        root.Add(new CarriedPose { Figure = figure.Transform, Shadow = shadow });
+        var body = figure.AddChild("Body");
         var picture = body.AddChild("Picture").Scaled(Scale).AddSprite(data.IconPath);
         float top = (picture.Sprite?.InkBounds.Top ?? 0f) * Scale;
 
         root.AddChild(AnimalPrefab.FOCUS_PIVOT_NAME).Place(0f, top / 2f);
-        AnimalEffects.AddShine(root, data.Rarity, top);
-        AddVoiceAnimator(root, picture, Sprite.Load(SingingPath(data)), AddBodyAnimator(body, data.ID), AnimalEffects.AddNotes(root, top));
-        AnimalLabels.AddName(root, top);
+        AnimalEffects.AddShine(figure, data.Rarity, top);
+        AddVoiceAnimator(root, picture, Sprite.Load(SingingPath(data)), AddBodyAnimator(body, data.ID), AnimalEffects.AddNotes(figure, top));
+        AnimalLabels.AddName(figure, top);
         return root.Add(new AnimalPrefab
         {
             hitVfx = AnimalEffects.AddHit(root, top),
             stuntVfx = AnimalEffects.AddDizziness(root, top),
-            infor = AnimalLabels.AddBubble(root, top),
+            infor = AnimalLabels.AddBubble(figure, top),
         });
     }
 

@@ -53,13 +53,13 @@ public sealed partial class Player
         }
     }
 
-    /// <summary>Takes up what refused to be used when the avatar arrived.</summary>
+    /// <summary>Takes up what refused to be used when the avatar arrived, or was forgotten when it left a neighbour.</summary>
     protected override void OnTriggerStay(Collider other)
     {
         if (_currentInteract is null && !IsCarrying(other.Object)
             && other.Get<IInteractable>() is { } usable && usable.CanInteract(this))
         {
-            Approach(usable);
+            Reach(other.Object);
         }
     }
 
