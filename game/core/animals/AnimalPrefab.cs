@@ -86,8 +86,7 @@ public sealed partial class AnimalPrefab : Component
         GoldController.Instance.SpawnGold(Transform, Transform.Position, income);
         if (TimePlayGame.HasInstance)
         {
-            var tally = TimePlayGame.Instance;
-            tally.CoinPlayerNoneCollect = int.CreateSaturating((long)tally.CoinPlayerNoneCollect + income);
+            TimePlayGame.Instance.CountPaidOut(income);
         }
 
         if (!_isAdoptProcessing)

@@ -41,7 +41,7 @@ public static class SplashScene
         var splash = screen.Add(new SplashCtrl
         {
             _canvasScaler = scaler,
-            _popupAgeConsentPath = "UI/PopupAgeConsent",
+            _popupAgeConsentPath = KitScreens.AgeConsentPath,
             _percentText = bar.AddUiChild("Percent").Stretch().AddOutlinedText(size: FontSize.Body),
         });
         fill.Object.Add(new SplashBarFill { _splash = splash });

@@ -19,8 +19,7 @@ public sealed class OfflineGoldTests
         host.StartGame();
         Assert.Equal(gold, PaidOut);
 
-        host.Teleport(IslandMap.Slot(0));
-        GoldController.Instance.CollectAll();
+        GoldController.Instance.CollectCoinPlayer();
         host.Run(3f);
         Assert.Equal(gold, host.Gold);
     }
