@@ -28,8 +28,7 @@ public static class AnimalSlots
         var slot = parent.AddChild($"Slot {AnimalScriptableObjectData.FirstId + index}").Place(place.X, place.Y);
         return slot.Add(new AnimalPos
         {
-            // It sorts by its own height also while the avatar, which is a group itself, carries it.
-            _sortingGroup = slot.Add(new SortingGroup { IgnoresGroups = true }),
+            _sortingGroup = slot.Add(new SortingGroup()),
             _reach = slot.Add(new CircleCollider
             {
                 IsTrigger = true,
