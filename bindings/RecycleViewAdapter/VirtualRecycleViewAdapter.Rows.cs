@@ -32,7 +32,9 @@ public partial class VirtualRecycleViewAdapter<TModel, TView>
         }
     }
 
-    /// <summary>The scroll view reports nothing when, within one frame, a jump moves the content and the player moves it back.</summary>
+    /// <summary>
+    /// The scroll view reports nothing when, within one frame, a jump moves the content and the player moves it back.
+    /// </summary>
     private void RefreshIfMoved()
     {
         if (HasRectangles && Offset != _refreshedOffset)

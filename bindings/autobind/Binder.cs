@@ -14,7 +14,9 @@ public static partial class Binder
 
     static Binder() => ProcessState.OnReset(() => IsLogEnabled = false);
 
-    /// <summary>Fills each marked field that is empty or holds something destroyed. What a factory throws reaches the caller.</summary>
+    /// <summary>
+    /// Fills each marked field that is empty or holds something destroyed. What a factory throws reaches the caller.
+    /// </summary>
     public static void AutoBind(object? target)
     {
         if (target is not null)

@@ -10,7 +10,9 @@ public static class VisualBindingMapper
     private const string Bind = nameof(UIBindingExtensions.Bind);
     private const string BindActive = nameof(UIBindingExtensions.BindActive);
 
-    /// <summary>Binds a property of the target to a public observable field of the source. Logs the outcome; null is a failure.</summary>
+    /// <summary>
+    /// Binds a property of the target to a public observable field of the source. Logs the outcome; null is a failure.
+    /// </summary>
     public static IDisposable? CreateBinding(
         Component targetComponent, string targetPropertyName, Component sourceComponent, string sourceObservableName, bool isTwoWay)
     {
@@ -27,14 +29,16 @@ public static class VisualBindingMapper
         string targetName = targetComponent.GetType().Name;
         if (ChooseOperation(targetComponent, targetPropertyName.ToLowerInvariant(), valueType) is not { } operation)
         {
-            return Fail($"No matching Bind extension found for {targetName}.{targetPropertyName} with source Observable<{valueType.Name}>.");
+            return Fail(
+                $"No matching Bind extension found for {targetName}.{targetPropertyName} with source Observable<{valueType.Name}>.");
         }
 
         bool bindsObject = operation.Name == BindActive;
         try
         {
             var handle = Invoke(operation, bindsObject ? targetComponent.Object : targetComponent, observable, isTwoWay);
-            Log.Info($"{Tag} Binding successful: {targetName}.{(bindsObject ? ActiveKey : targetPropertyName)} to {sourceObservableName}.");
+            Log.Info(
+                $"{Tag} Binding successful: {targetName}.{(bindsObject ? ActiveKey : targetPropertyName)} to {sourceObservableName}.");
             return handle;
         }
         catch (Exception exception)
@@ -49,11 +53,13 @@ public static class VisualBindingMapper
         (_, ActiveKey) when valueType == typeof(bool) => Find(BindActive, typeof(SceneObject), typeof(Observable<bool>)),
         (Label, "text") => FindTextBinding().MakeGenericMethod(valueType),
         (Label, _) => null,
-        (Image or SpriteRenderer, "sprite") when valueType == typeof(Sprite) => Find(Bind, target.GetType(), typeof(Observable<Sprite>)),
+        (Image or SpriteRenderer, "sprite") when valueType == typeof(Sprite) =>
+            Find(Bind, target.GetType(), typeof(Observable<Sprite>)),
         (Slider, "value") when valueType == typeof(float) =>
             Find(Bind, typeof(Slider), typeof(Observable<float>), typeof(Observable<float>), typeof(bool)),
         (Toggle, "ison") when valueType == typeof(bool) => Find(Bind, typeof(Toggle), typeof(Observable<bool>), typeof(bool)),
-        (InputField, "text") when valueType == typeof(string) => Find(Bind, typeof(InputField), typeof(Observable<string>), typeof(bool)),
+        (InputField, "text") when valueType == typeof(string) =>
+            Find(Bind, typeof(InputField), typeof(Observable<string>), typeof(bool)),
         (Dropdown, "value") when valueType == typeof(int) => Find(Bind, typeof(Dropdown), typeof(Observable<int>), typeof(bool)),
         (_, "interactable") when valueType == typeof(bool) =>
             Find(nameof(UIBindingExtensions.BindInteractable), typeof(Selectable), typeof(Observable<bool>)),

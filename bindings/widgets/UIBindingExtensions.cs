@@ -65,12 +65,15 @@ public static partial class UIBindingExtensions
     public static void BindOnce(this Image? img, Observable<Sprite?>? src) =>
         Once(img, src, static (image, sprite) => image.Sprite = sprite);
 
-    public static void BindOnce(this Graphic? g, Observable<Color>? src) => Once(g, src, static (graphic, color) => graphic.Color = color);
+    public static void BindOnce(this Graphic? g, Observable<Color>? src) =>
+        Once(g, src, static (graphic, color) => graphic.Color = color);
 
     public static void BindOnceActive(this SceneObject? go, Observable<bool>? src) =>
         Once(go, src, static (target, isActive) => target.SetActive(isActive));
 
-    /// <summary>Where an editing tool would redraw a component that a binding wrote. A running game redraws every frame anyway.</summary>
+    /// <summary>
+    /// Where an editing tool would redraw a component that a binding wrote. A running game redraws every frame anyway.
+    /// </summary>
     public static void ForceEditorUpdate(this Component? component)
     {
     }
@@ -96,8 +99,11 @@ public static partial class UIBindingExtensions
         }
     }
 
-    /// <summary>As the binding to one source, for a widget that shows two. When either is missing, both count as their defaults.</summary>
-    private static Disposer OneWay<TWidget, TA, TB>(TWidget? widget, Observable<TA>? a, Observable<TB>? b, Action<TWidget, TA, TB> write)
+    /// <summary>
+    /// As the binding to one source, for a widget that shows two. When either is missing, both count as their defaults.
+    /// </summary>
+    private static Disposer OneWay<TWidget, TA, TB>(
+        TWidget? widget, Observable<TA>? a, Observable<TB>? b, Action<TWidget, TA, TB> write)
         where TWidget : class, IDestroyable
     {
         if (a is null || b is null || !widget.IsAlive())

@@ -32,7 +32,8 @@ public partial class ExampleListController
     }
 
     private static float ParseDurationOrDefault(string s, float def) =>
-        float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out float seconds) && seconds >= 0 && float.IsFinite(seconds)
+        float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out float seconds)
+            && seconds >= 0 && float.IsFinite(seconds)
             ? seconds
             : def;
 

@@ -1,6 +1,8 @@
 namespace Velk.Bindings.Example;
 
-/// <summary>Feeds a virtual list from an observable collection or a plain list, and loads more rows as its end comes into view.</summary>
+/// <summary>
+/// Feeds a virtual list from an observable collection or a plain list, and loads more rows as its end comes into view.
+/// </summary>
 public partial class ExampleListController : Component
 {
     public VirtualRecycleViewAdapter<PlayerDataa, PlayerItemView>? Adapter;
@@ -48,7 +50,8 @@ public partial class ExampleListController : Component
     protected override void OnFrame()
     {
         CountFrame();
-        if (!isLoadingMore && Adapter.IsAlive() && Adapter.IsNearEnd(LoadMoreFrom) && (MaxModelItems <= 0 || Rows.Count < MaxModelItems))
+        if (!isLoadingMore && Adapter.IsAlive() && Adapter.IsNearEnd(LoadMoreFrom)
+            && (MaxModelItems <= 0 || Rows.Count < MaxModelItems))
         {
             StartRoutine(LoadMore());
         }

@@ -18,7 +18,8 @@ public class PlayerObservalExample : BaseObservableOwner
         var context = _bindContext!;
         context.Add(PortraitImage.Bind(Data.Portrait));
         context.Add(PlayerNameText.Bind(Data.PlayerName));
-        context.Add(HealthText.Bind(Data.Health, Data.MaxHealth, static (health, max) => FormattableString.Invariant($"{health} / {max}")));
+        context.Add(
+            HealthText.Bind(Data.Health, Data.MaxHealth, static (health, max) => FormattableString.Invariant($"{health} / {max}")));
         context.Add(HealthSlider.Bind(Data.Health, Data.MaxHealth, twoWay: true));
         context.Add(PlayerNameInput.Bind(Data.PlayerName, twoWay: true));
     }

@@ -1,6 +1,8 @@
 namespace Velk.Bindings.Example;
 
-/// <summary>Rows of controls that share the panel's height. They read their owner's state in every frame, so they need no bindings.</summary>
+/// <summary>
+/// Rows of controls that share the panel's height. They read their owner's state in every frame, so they need no bindings.
+/// </summary>
 public class DebugPanel : Component
 {
     private const float RowSpacing = 3;

@@ -29,14 +29,16 @@ public static class DemoScene
         });
         PlayerCardLayout.Build(board.AddPanel("Card", 970, 10, 620, 400));
         BuildAutoBinder(board.AddPanel("AutoBinder", 10, 520, 420, 170));
-        board.AddChild("Features").Add(new DemoObservableFeatures { Panel = board.AddPanel("ScorePanel", 10, 700, 300, 250).Add<DebugPanel>() });
+        board.AddChild("Features")
+            .Add(new DemoObservableFeatures { Panel = board.AddPanel("ScorePanel", 10, 700, 300, 250).Add<DebugPanel>() });
     }
 
     private static void BuildLog(SceneObject panel)
     {
         panel.AddArea("Heading", 18, 18, 584, 34).AddHeading("Log");
         var well = panel.AddUiChild("Well").Stretch(18, 60, 18, 24).With(DemoSkin.Piece("panel_inset"));
-        var output = well.AddUiChild("Window").Stretch(12, 8).With(new Mask()).AddUiChild("Lines").Stretch().AddText("", TextAlignment.BottomLeft);
+        var output = well.AddUiChild("Window").Stretch(12, 8).With(new Mask())
+            .AddUiChild("Lines").Stretch().AddText("", TextAlignment.BottomLeft);
         (output.Wrap, output.ShrinkToFit) = (true, false);
         panel.Add(new LogView { Output = output });
     }

@@ -8,7 +8,8 @@ internal static class DemoShapes
 
     public static Template Cube { get; } = new("Cube", () => Shape("ui/rounded", Color.Hex(0xff7f6b), -4.8f).With(new BoxCollider()));
 
-    public static Template Sphere { get; } = new("Sphere", () => Shape("ui/circle", Color.Hex(0x4fa8e8), -6.7f).With(new CircleCollider()));
+    public static Template Sphere { get; } = new("Sphere", () =>
+        Shape("ui/circle", Color.Hex(0x4fa8e8), -6.7f).With(new CircleCollider()));
 
     private static SceneObject Shape(string picture, Color color, float y)
     {

@@ -23,15 +23,16 @@ internal static class DemoSkin
     public static SceneObject AddPanel(this SceneObject parent, string name, float x, float y, float width, float height) =>
         parent.AddArea(name, x, y, width, height).With(Piece("panel"));
 
-    public static Label AddText(this SceneObject target, string text, TextAlignment alignment, float size = FontSize) => target.Add(new Label
-    {
-        Text = text,
-        Alignment = alignment,
-        Color = Ink,
-        Weight = size > FontSize ? FontWeight.ExtraBold : FontWeight.SemiBold,
-        FontSize = size,
-        MinFontSize = SmallestFontSize,
-    });
+    public static Label AddText(this SceneObject target, string text, TextAlignment alignment, float size = FontSize) =>
+        target.Add(new Label
+        {
+            Text = text,
+            Alignment = alignment,
+            Color = Ink,
+            Weight = size > FontSize ? FontWeight.ExtraBold : FontWeight.SemiBold,
+            FontSize = size,
+            MinFontSize = SmallestFontSize,
+        });
 
     public static void AddHeading(this SceneObject target, string text)
     {

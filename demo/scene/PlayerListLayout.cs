@@ -28,7 +28,8 @@ internal static class PlayerListLayout
         return row.Add(new PlayerItemView
         {
             Background = card.Add(DemoSkin.Piece("cell", borderScale: 0.6f)),
-            Avatar = card.AddArea("Avatar", 12, 7, 54, 54).Add(new Image { Sprite = Sprite.Load("emoji/happy_1"), PreserveAspect = true }),
+            Avatar = card.AddArea("Avatar", 12, 7, 54, 54)
+                .Add(new Image { Sprite = Sprite.Load("emoji/happy_1"), PreserveAspect = true }),
             NameText = card.AddArea("Name", 78, 0, 230, 68).AddText("", TextAlignment.Left, RowTextSize),
             ScoreText = card.AddArea("Score", 316, 0, 110, 68).AddText("", TextAlignment.Right, RowTextSize),
         });

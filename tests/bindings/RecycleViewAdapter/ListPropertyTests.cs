@@ -51,7 +51,8 @@ public class ListPropertyTests
             };
             act?.Invoke();
             AssertRowsMatch(list, items);
-            Assert.Equal(items.Select((item, index) => ((int, int)?)(item, index)), pooled.Object.GetAllInChildren<TestRow>().Select(row => row.Shown));
+            Assert.Equal(
+                items.Select((item, index) => ((int, int)?)(item, index)), pooled.Object.GetAllInChildren<TestRow>().Select(row => row.Shown));
         }
 
         void SwapSource(int count)
@@ -66,7 +67,8 @@ public class ListPropertyTests
     {
         int first = Maths.FloorToInt(list.Scrolled / TestList.Pitch) - list.Buffer;
         int last = Maths.CeilToInt((list.Scrolled + 450) / TestList.Pitch) + list.Buffer;
-        var slots = Enumerable.Range(first, last - first + 1).Where(slot => list.IsInfinite ? items.Count > 0 : slot >= 0 && slot < items.Count);
+        var slots = Enumerable.Range(first, last - first + 1)
+            .Where(slot => list.IsInfinite ? items.Count > 0 : slot >= 0 && slot < items.Count);
         Assert.Equal(slots, list.Rows.Keys);
         foreach (var (slot, row) in list.Rows)
         {

@@ -35,7 +35,8 @@ public sealed class ListTests : IDisposable
 
         list.ClearDictMode();
         Assert.Equal((0, 0, false), (list.ActiveCount, list.Scrolled, list.ScrollRect.Vertical));
-        Assert.Equal("No data source set or index out of range.", Assert.Throws<ArgumentOutOfRangeException>(() => list.GetItem(0)).Message);
+        Assert.Equal(
+            "No data source set or index out of range.", Assert.Throws<ArgumentOutOfRangeException>(() => list.GetItem(0)).Message);
     }
 
     [Theory]

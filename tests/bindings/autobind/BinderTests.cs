@@ -34,7 +34,8 @@ public sealed class BinderTests : IDisposable
         Binder.AutoBind(misfit);
         Assert.Same(misfit.Object, misfit.OwnObject);
         var warning = Assert.Single(_host.Logged, entry => entry.Level == LogLevel.Warning);
-        Assert.Equal(("[Binder] ⚠️ Missing Object for field 'NoMode' on 'Misfit'", "Owner (Misfit)"), (warning.Message, warning.Context));
+        Assert.Equal(
+            ("[Binder] ⚠️ Missing Object for field 'NoMode' on 'Misfit'", "Owner (Misfit)"), (warning.Message, warning.Context));
         _host.ExpectError("[Binder] ❌ Found object 'Bare' but it MISSING component 'Mark' for field 'Component'");
         _host.ExpectError("[Binder] ❌ Found object 'Owner' but missing Interface 'IMark' for field 'Contract'");
     }

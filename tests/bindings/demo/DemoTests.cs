@@ -20,7 +20,8 @@ public sealed class DemoTests : IDisposable
         _host.Screenshot("bindings-demo");
         var usage = Scenes.Find<ExampleBinderUsage>()!;
         Assert.DoesNotContain(_host.Logged, entry => entry.Level == LogLevel.Warning);
-        Assert.Equal(("BB", "Cube", "StaticGeneratedSphere"), (usage.childCollider?.Object.Name, usage.resourcePrefab?.Name, usage.staticCreated?.Name));
+        Assert.Equal(
+            ("BB", "Cube", "StaticGeneratedSphere"), (usage.childCollider?.Object.Name, usage.resourcePrefab?.Name, usage.staticCreated?.Name));
 
         _host.Click("ButtonClick");
         _host.Click("TestBind");
@@ -29,7 +30,8 @@ public sealed class DemoTests : IDisposable
         _host.Type("NameInput", "Mia");
         _host.Drag("HealthSlider", new Vector2(-400, 0));
         _host.Type("DisplayInput", "Hello");
-        Assert.Equal(["Mia", "0 / 100", "Hello"], new[] { "PlayerName", "Health", "DisplayText" }.Select(name => _host.Find<Label>(name).Text));
+        Assert.Equal(
+            ["Mia", "0 / 100", "Hello"], new[] { "PlayerName", "Health", "DisplayText" }.Select(name => _host.Find<Label>(name).Text));
         _host.Click("ShowPanel");
         Assert.False(_host.IsShown("DisplayText"));
     }
