@@ -36,7 +36,8 @@ public partial class VirtualRecycleViewAdapter<TModel, TView>
         }
     }
 
-    public void JumpTo(int index, JumpPosition position = JumpPosition.Top, float duration = DefaultJumpSeconds, Ease ease = Ease.OutSine) =>
+    public void JumpTo(
+        int index, JumpPosition position = JumpPosition.Top, float duration = DefaultJumpSeconds, Ease ease = Ease.OutSine) =>
         JumpToIndex(index, duration, ease, position switch { JumpPosition.Top => 0, JumpPosition.Center => 0.5f, _ => 1 });
 
     public void JumpTo(int index, float duration, float normalizedViewportPos, Ease ease = Ease.OutSine) =>
@@ -52,7 +53,8 @@ public partial class VirtualRecycleViewAdapter<TModel, TView>
         JumpTo(GetCount() - 1, pos, duration, ease);
 
     /// <summary>Jumps to a key of a dictionary source. Does nothing for an unknown key or another kind of source.</summary>
-    public void JumpToKey<TKey>(TKey key, float duration = DefaultJumpSeconds, JumpPosition pos = JumpPosition.Top, Ease ease = Ease.OutSine)
+    public void JumpToKey<TKey>(
+        TKey key, float duration = DefaultJumpSeconds, JumpPosition pos = JumpPosition.Top, Ease ease = Ease.OutSine)
     {
         if (_dictKeyOrder?.IndexOf(key) is >= 0 and int index)
         {

@@ -5,6 +5,7 @@ public partial class VirtualRecycleViewAdapter<TModel, TView>
     private readonly Dictionary<int, TView> _active = [];
     private readonly List<int> _leavingSlots = [];
     private PoolRecycleView<TView>? _poolRecycleView;
+    private float _refreshedOffset;
 
     public int ActiveCount => _active.Count;
 
@@ -19,6 +20,7 @@ public partial class VirtualRecycleViewAdapter<TModel, TView>
         }
 
         _totalCount = GetCount();
+        _refreshedOffset = Offset;
         var (first, last) = SlotsInRange();
         RecycleOutside(first, last);
         for (int slot = first; slot <= last; slot++)
@@ -27,6 +29,17 @@ public partial class VirtualRecycleViewAdapter<TModel, TView>
             {
                 CreateForIndex(slot);
             }
+        }
+    }
+
+    /// <summary>
+    /// The scroll view reports nothing when, within one frame, a jump moves the content and the player moves it back.
+    /// </summary>
+    private void RefreshIfMoved()
+    {
+        if (HasRectangles && Offset != _refreshedOffset)
+        {
+            Refresh();
         }
     }
 

@@ -82,6 +82,7 @@ public partial class VirtualRecycleViewAdapter<TModel, TView> : Component where 
     protected override void OnAfterFrame()
     {
         ClampContentPosition();
+        RefreshIfMoved();
         TrySnapToCenter();
     }
 

@@ -15,6 +15,10 @@ public static class Log
 
     public static void Exception(Exception exception) => Error($"{exception.GetType().Name}: {exception.Message}", exception);
 
+    /// <summary>Writes a line that names the object or component it is about, if there is one.</summary>
+    public static void About(IDestroyable? context, LogLevel level, string message) =>
+        Write(new LogEntry(level, message) { Context = context?.ToString() });
+
     /// <summary>Runs somebody else's callback; what it throws is logged, so that the caller can go on.</summary>
     public static void Guard(Action? callback) => Guard(callback, static action => action?.Invoke());
 

@@ -10,5 +10,9 @@ public enum LogLevel
 /// <summary>One line of the console log.</summary>
 public sealed record LogEntry(LogLevel Level, string Message, Exception? Exception = null)
 {
-    public override string ToString() => Exception is null ? $"[{Level}] {Message}" : $"[{Level}] {Message}\n{Exception}";
+    /// <summary>The object or component that the line is about.</summary>
+    public string? Context { get; init; }
+
+    public override string ToString() =>
+        $"[{Level}] {Message}{(Context is null ? "" : $" at {Context}")}{(Exception is null ? "" : $"\n{Exception}")}";
 }

@@ -17,6 +17,9 @@ public sealed class Scene
     /// <summary>The place in the game's list of scenes; -1 for the scene of the objects that are kept across loads.</summary>
     public int Index { get; }
 
+    /// <summary>The scaled clock's reading when the scene was loaded.</summary>
+    public double LoadedAt { get; } = Time.On(Clock.Scaled);
+
     public bool IsLoaded { get; internal set; } = true;
     public IReadOnlyList<SceneObject> Roots => [.. RootTransforms.Select(root => root.Object)];
 

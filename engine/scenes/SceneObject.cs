@@ -23,6 +23,9 @@ public sealed class SceneObject : IDestroyable
 
     public string Name { get; set; }
 
+    /// <summary>A word by which <see cref="Scenes.FindObjectWithTag"/> finds the object.</summary>
+    public string? Tag { get; set; }
+
     /// <summary>The physics layer.</summary>
     public string Layer
     {

@@ -59,6 +59,9 @@ public static class Scenes
     /// <summary>The first active object of a name.</summary>
     public static SceneObject? FindObject(string name) => FindAll<Transform>().Find(found => found.Object.Name == name)?.Object;
 
+    /// <summary>The first active object with a tag.</summary>
+    public static SceneObject? FindObjectWithTag(string tag) => FindAll<Transform>().Find(found => found.Object.Tag == tag)?.Object;
+
     internal static void Start(IReadOnlyList<SceneDefinition> definitions)
     {
         Definitions = definitions;

@@ -1,0 +1,1 @@
+return Desktop.DesktopApp.Run(Velk.Bindings.Example.DemoScene.Game, args);
