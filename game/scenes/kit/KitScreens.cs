@@ -9,6 +9,7 @@ public static class KitScreens
     {
         Resources.Register(AgeConsentPath, () => new Template<PopupAgeConsent>("PopupAgeConsent", ConsentScreens.BuildAge));
         Resources.Register(OptionConsentPath, () => new Template<OptionSelectConsent>("OptionSelectConsent", ConsentScreens.BuildOptions));
+        Resources.Register(NoInternetPath, () => new Template<InternetCheckerObject>("NoInternetPopup", NoInternetScreen.Build));
     }
 
     /// <summary>The button that promotes other games, on an object that has been placed and sized. It hides itself without a feed.</summary>

@@ -6,6 +6,8 @@ public static class SkinPieces
 {
     private const float ButtonLip = 10;
     private const float OutlinePerSize = 0.13f;
+    private const float PressPitch = 1.5f;
+    private const float RaysTurnSeconds = 24;
 
     /// <summary>For the engine's sliders, toggles, dropdowns, input fields and scrollbars.</summary>
     public static WidgetStyle Widgets => new()
@@ -66,7 +68,19 @@ public static class SkinPieces
         {
             var button = target.With(new HitArea()).Add(new Button());
             button.Clicked += onClick;
+            button.Pressed += PlayPressSound;
+            AddPressFeedback(target);
             return button;
+        }
+
+        /// <summary>Rays of light that turn slowly, for the back of a prize.</summary>
+        public Image AddSpinningRays(Color tint)
+        {
+            var rays = target.AddPicture("effects/rays");
+            rays.Color = tint;
+            target.Add(new Animator { Unscaled = true })
+                .State("Turn", new AnimationClip(RaysTurnSeconds, loop: true, Ease.Linear).Rotation(target.Transform, (0, 0), (RaysTurnSeconds, -360)));
+            return rays;
         }
 
         /// <summary>A button with a caption, and an icon from "icons/" before it if one is named. At least 80 tall.</summary>
@@ -101,5 +115,26 @@ public static class SkinPieces
             target.SetActive(false);
             return target;
         }
+    }
+
+    private static void PlayPressSound()
+    {
+        if (SoundManager.HasInstance)
+        {
+            SoundManager.Instance.PlaySFX(SFXType.SFX_BTNCommon_Down, PressPitch);
+        }
+    }
+
+    /// <summary>A button sinks about its middle. One that fills its parent, as a whole screen may, stays still.</summary>
+    private static void AddPressFeedback(SceneObject button)
+    {
+        if (button.Transform is not RectTransform rect || rect.AnchorMax - rect.AnchorMin == Vector2.One)
+        {
+            return;
+        }
+
+        rect.AnchoredPosition += (Anchor.Center - rect.Pivot) * rect.SizeDelta;
+        rect.Pivot = Anchor.Center;
+        button.Add(new UIButtonPressFeedback());
     }
 }
