@@ -20,6 +20,7 @@ public static class PlayScene
         // The root starts everything above as it is created, and the eggs need what it has started.
         var root = new SceneObject(nameof(GameManager));
         root.Add(new TimePlayGame { _animalPrefabController = animals });
+        root.Add(new CostumeManager { _player = player, _animalPrefabController = animals });
         root.Add(new GameManager
         {
             _player = player,

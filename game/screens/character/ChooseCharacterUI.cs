@@ -45,7 +45,7 @@ public sealed class ChooseCharacterUI : Component
     {
         _characterName.CharacterLimit = MAX_NAME_LENGTH;
         _defaultCharacterName = GenerateDefaultName();
-        string stored = Preferences.GetString(GAMEKEY.PLAYER_NAME);
+        string stored = Preferences.GetString(GAMEKEY.PLAYER_NAME_KEY);
         _characterName.Text = IsValidName(stored) ? stored : _defaultCharacterName;
         _characterName.EditEnded += OnNameEndEdit;
     }
@@ -67,7 +67,7 @@ public sealed class ChooseCharacterUI : Component
             _characterName.Text = value = _defaultCharacterName;
         }
 
-        Preferences.SetString(GAMEKEY.PLAYER_NAME, value.Trim());
+        Preferences.SetString(GAMEKEY.PLAYER_NAME_KEY, value.Trim());
         Preferences.Flush();
     }
 

@@ -12,7 +12,7 @@ public sealed class PlayerNamePanel : Component
 
     public void UpdatePlayName(string name) => _playerNameText.Text = name;
 
-    protected override void OnCreated() => UpdatePlayName(Preferences.GetString(GAMEKEY.PLAYER_NAME));
+    protected override void OnCreated() => UpdatePlayName(Preferences.GetString(GAMEKEY.PLAYER_NAME_KEY));
 
     protected override void OnEnabled() => _changeName += UpdatePlayName;
 

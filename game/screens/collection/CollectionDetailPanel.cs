@@ -33,6 +33,7 @@ public sealed partial class CollectionDetailPanel : Component
         ForgetAnimal();
         _animal = animal;
         animal.OnNameChanged += UpdateNameText;
+        Wallet.Instance.OnGoldChanged += UpdateDetailPanel;
 
         var data = animal.AnimalData;
         long income = animal.GetFinalBase();
@@ -59,6 +60,8 @@ public sealed partial class CollectionDetailPanel : Component
 
     public void UpdateDetailPanel(long currentGold) => UpdateState();
 
+    protected override void OnDestroyed() => ForgetAnimal();
+
     private static string KnownNameOf(Animal animal) =>
         string.IsNullOrEmpty(animal.Name) ? GameManager.Instance.GetLocaleText(animal.AnimalData.NameLocalKey) : animal.Name;
 
@@ -68,6 +71,7 @@ public sealed partial class CollectionDetailPanel : Component
     private void ForgetAnimal()
     {
         _animal?.OnNameChanged -= UpdateNameText;
+        Wallet.Instance.OnGoldChanged -= UpdateDetailPanel;
         _animal = null;
     }
 
