@@ -41,6 +41,9 @@ public sealed class Camera : Component
         return _image = new CameraImage(this, new Vector2(width, height));
     }
 
+    /// <summary>The picture that <see cref="RenderToImage"/> gave last; none for a camera that draws to the screen.</summary>
+    public Sprite? Picture => _image;
+
     public Vector3 WorldToViewport(Vector3 point)
     {
         var view = VisibleRect;

@@ -27,6 +27,9 @@ public sealed partial class AdoptView : Component
     public required Label _inComMax;
     public required Label _inComMin;
     public required SingingPortrait _portrait;
+
+    /// <summary>Shows the animal live, where it stands on the island.</summary>
+    public required Image _worldPreview;
     public float _maxTimerSeconds = VoiceRecorder.MAX_RECORD_SECOND;
 
     private UIState _state;
@@ -81,6 +84,7 @@ public sealed partial class AdoptView : Component
         animalName = animal.AnimalData.NameLocalKey.ToLowerInvariant();
         _nameInputField.CharacterLimit = NAME_LENGTH_LIMIT;
         _portrait.Show(animal.AnimalData);
+        _worldPreview.Sprite = AnimalPrefabController.Instance._previewCamera.Picture;
         OnMicLevelChanged(0);
         ShowTime(0);
         SetState(UIState.Idle);

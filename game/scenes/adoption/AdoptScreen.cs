@@ -36,6 +36,7 @@ public static class AdoptScreen
             _voiceRecorder = dialog.Root.Add(new VoiceRecorder()),
             _previewAudioSource = dialog.Root.Add(new AudioSource()),
             _portrait = portrait,
+            _worldPreview = BuildSnapshot(stage),
             _nameInputField = name,
             _recordStartGO = idle,
             _recordingBtnGroup = recording,
@@ -88,6 +89,15 @@ public static class AdoptScreen
             _picture = picture,
             _notes = stage.AddUiChild("Notes").At(0, 90).Add(new ParticleGraphic { Style = notes }),
         });
+    }
+
+    private static Image BuildSnapshot(SceneObject stage)
+    {
+        var photo = stage.AddUiChild("Snapshot").Anchor(Anchor.TopRight).Pivot(Anchor.Center).At(-56, -50).Size(150, 158);
+        photo.Transform.LocalEulerAngles = new Vector3(0, 0, -8);
+        photo.AddSkin("cell");
+        return photo.AddUiChild("Frame").Stretch(13, 13, 13, 21).With(new Mask { CornerRadius = 16 }).AddUiChild("View").Stretch()
+            .AddPicture();
     }
 
     private static (Image Icon, Label Text) AddIncome(SceneObject column, Anchor corner, string caption, string? icon)

@@ -13,7 +13,8 @@ public static class CharacterScreen
         {
             _choosegButtons = [AddCard(panel, CostumeID.Girl, -215), AddCard(panel, CostumeID.Boy, 215)],
             _characterName = name,
-            _cfButton = panel.AddUiChild("Confirm").At(0, -302).Size(440, 120).AddButton("Let's go!", ButtonLook.Green, icon: "forward"),
+            _cfButton = panel.AddUiChild("Confirm").At(0, -302).Size(440, 120)
+                .AddButton("Let's go!", ButtonLook.Green, icon: "forward"),
             _closeBtn = dialog.AddCloseButton(),
         });
     }
@@ -30,6 +31,7 @@ public static class CharacterScreen
         chosen.AddFigure(370, 16).AddPicture(portrait);
         chosen.AddSelectionFrame().SetActive(true);
         chosen.AddUiChild("Tick").Anchor(Anchor.TopRight).At(22, 22).Size(96, 96).AddPicture("icons/check");
-        return card.Add(new ChooseCharacterButton { _costumeID = costume, _choose = chosen, _bottom = resting, _button = card.MakeButton() });
+        var button = card.MakeButton();
+        return card.Add(new ChooseCharacterButton { _costumeID = costume, _choose = chosen, _bottom = resting, _button = button });
     }
 }

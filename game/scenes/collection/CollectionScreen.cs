@@ -11,6 +11,7 @@ public static class CollectionScreen
         var page = BuildPage(dialog.Panel.AddUiChild("Page").Anchor(Anchor.BottomRight).At(-Dialog.Margin, 52).Size(PageWidth, 700));
         var album = dialog.Panel.AddUiChild("Album").Anchor(Anchor.BottomLeft).At(Dialog.Margin, 52).Size(GridWidth, 700);
         var grid = album.AddUiChild("Grid").Stretch(0, 92, 0, 0).AddCellGrid(5, CellSize, CellSize);
+        WalletPill.Build(dialog.Root);
         var view = dialog.Root.Add(new CollectionView
         {
             _detailPanel = page,
@@ -77,7 +78,8 @@ public static class CollectionScreen
         var (_, awayIncome) = page.AddUiChild("Away").Anchor(Anchor.BottomRight).At(0, 146).Size(250, 58).AddIncomeChip("emoji/sad_1");
         var pulse = page.AddUiChild("Offer").Anchor(Anchor.Bottom).Pivot(Anchor.Center).At(0, 62).Size(480, 120);
         var adopt = BuildAction(pulse.AddUiChild("Adopt").Stretch(), "Adopt", ButtonLook.Green);
-        var edit = BuildAction(page.AddUiChild("RecordAgain").Anchor(Anchor.Bottom).At(0, 2).Size(480, 120), "Record", ButtonLook.Blue);
+        var again = page.AddUiChild("RecordAgain").Anchor(Anchor.Bottom).Pivot(Anchor.Center).At(0, 62).Size(480, 120);
+        var edit = BuildAction(again, "Record", ButtonLook.Blue);
 
         var panel = page.Add(new CollectionDetailPanel
         {
@@ -86,7 +88,8 @@ public static class CollectionScreen
             imgLand1 = stage.AddUiChild("Land").Anchor(Anchor.TopLeft).At(16, -16).Size(88, 88).AddPicture(),
             imgLand2 = homeLand,
             _nameText = page.AddUiChild("Name").Anchor(Anchor.Top).At(0, -314).Size(PageWidth, 64).AddText(size: 48),
-            _descText = page.AddUiChild("Description").Anchor(Anchor.Top).At(0, -376).Size(PageWidth, 112).AddParagraph(size: FontSize.Small),
+            _descText = page.AddUiChild("Description").Anchor(Anchor.Top).At(0, -376).Size(PageWidth, 112)
+                .AddParagraph(size: FontSize.Small),
             _incomeText = homeIncome,
             _incomeText2 = awayIncome,
             _adoptGO = pulse,

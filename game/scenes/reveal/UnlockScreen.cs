@@ -1,4 +1,4 @@
-/// <summary>The reveal: silhouettes flicker in a spotlight, then the animal lights up under confetti with its name and its stars.</summary>
+/// <summary>The reveal: silhouettes flicker, then the animal lights up under confetti with its name and its stars.</summary>
 public static class UnlockScreen
 {
     private const float PictureSize = 500;
@@ -57,7 +57,7 @@ public static class UnlockScreen
         var animals = Resources.Load<AnimalDataSO>(DataManager.ANIMAL_DATA_SO_PATH)?.AnimalScriptableObjectList ?? [];
         return stage.Add(new AdoptUI
         {
-            _imgSprites = [.. animals.Select(it => new AdoptUI.ImgSpriteConfig(it.ID, Sprite.Load(it.IconPath), SingingPortrait.SingingSpriteOf(it)))],
+            _imgSprites = [.. animals.Select(PicturesOf)],
             _adoptImg = picture.AddPicture(),
             _animator = picture.Add(new Animator()).State("ThumbnailsIdle", breathe).State("Voice", sing),
             _glowImg = glow,
@@ -65,11 +65,15 @@ public static class UnlockScreen
         });
     }
 
+    private static AdoptUI.ImgSpriteConfig PicturesOf(AnimalScriptableObjectData animal) =>
+        new(animal.ID, Sprite.Load(animal.IconPath), SingingPortrait.SingingSpriteOf(animal));
+
     /// <summary>One of three stars, lit for its own rarity and those above.</summary>
     private static UnlockView.ChangrSpriteData AddStar(SceneObject stars, int place)
     {
         var star = stars.AddUiChild($"Star{place}").At((place - 1) * 92, 0).Size(88, 88).AddPicture();
-        return new(star, [.. Enum.GetValues<AnimalRarityType>().Select(it => Sprite.Load((int)it >= place ? "icons/star" : "icons/star_empty"))]);
+        var looks = Enum.GetValues<AnimalRarityType>().Select(rarity => (int)rarity >= place ? "icons/star" : "icons/star_empty");
+        return new(star, [.. looks.Select(Sprite.Load)]);
     }
 
     private static SceneObject BuildStamp(SceneObject root)
@@ -96,7 +100,8 @@ public static class UnlockScreen
         {
             float start = 0.3f + (place * 0.3f);
             open.Active(reward, (0, false));
-            celebrate.Active(reward, (0, false), (start, true)).Scale(reward.Transform, (start, 0.2f), (start + 0.3f, 1, Ease.OutBack));
+            celebrate.Active(reward, (0, false), (start, true))
+                .Scale(reward.Transform, (start, 0.2f), (start + 0.3f, 1, Ease.OutBack));
         }
 
         var animator = view.Object.Add(new Animator()).State("Open", open).State(CelebrateState, celebrate);

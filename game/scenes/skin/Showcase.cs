@@ -49,13 +49,15 @@ public static class Showcase
             return target;
         }
 
-        /// <summary>A square place for a figure that stands on a shadow, this far above the object's bottom edge, and breathes.</summary>
+        /// <summary>A square place for a breathing figure on a shadow, this far above the object's bottom edge.</summary>
         public SceneObject AddFigure(float size, float feetHeight)
         {
             target.AddUiChild("Shadow").Anchor(Anchor.Bottom).Pivot(Anchor.Center).At(0, feetHeight + (size * 0.055f))
-                .Size(size * 0.62f, size * 0.13f).Add(new Image { Sprite = Sprite.Load("ui/circle"), Color = Palette.Ink.WithAlpha(0.2f) });
+                .Size(size * 0.62f, size * 0.13f)
+                .Add(new Image { Sprite = Sprite.Load("ui/circle"), Color = Palette.Ink.WithAlpha(0.2f) });
             var figure = target.AddUiChild("Figure").Anchor(Anchor.Bottom).At(0, feetHeight).Size(size, size);
-            return figure.Looping(new AnimationClip(2f, loop: true).Stretch(figure.Transform, (0, 1, 1), (1, 0.985f, 1.03f), (2, 1, 1)));
+            var breathe = new AnimationClip(2f, loop: true).Stretch(figure.Transform, (0, 1, 1), (1, 0.985f, 1.03f), (2, 1, 1));
+            return figure.Looping(breathe);
         }
 
         /// <summary>A dark plate with a picture and a line of rich text, for what an animal earns in one place.</summary>
@@ -90,7 +92,7 @@ public static class Showcase
                 Spacing = new Vector2(14),
                 Padding = new Margins(14, 16, 30, 16),
             };
-            var bar = new WidgetStyle { Track = Palette.SoftInk.WithAlpha(0.15f), Accent = new WidgetPart(Sprite.Load("ui/rounded"), Palette.SoftInk) };
+            var bar = new WidgetStyle { Track = Color.Clear, Accent = new WidgetPart(Sprite.Load("ui/rounded"), Palette.SoftInk) };
             var list = target.AddScrollView(grid, Axis.Vertical, bar);
             list.Viewport?.Object.Stretch(6, 8, 12, 8);
             list.Scrollbar?.Object.StretchHeight(24, 24).At(-12, 0);

@@ -19,11 +19,10 @@ public static class WardrobeCells
         return cell;
     }
 
-    /// <param name="make">Makes the component from its button and its selection frame.</param>
-    public static TCell BuildItem<TCell>(Func<Button, SceneObject, TCell> make) where TCell : InventoryCell
+    public static TCell BuildItem<TCell>() where TCell : InventoryCell, new()
     {
         var root = CreateRoot(parent: null);
-        var cell = root.Add(make(root.MakeButton(), root.AddSelectionFrame()));
+        var cell = root.Add(new TCell { _btnItem = root.MakeButton(), _selectFrame = root.AddSelectionFrame() });
         cell._costumeIcon = AddIcon(root);
         cell.txtCoin = AddPrice(root);
         cell.iconBuyType = root.Transform.Find("Price/Coin")?.Get<Image>();
@@ -33,12 +32,11 @@ public static class WardrobeCells
         return cell;
     }
 
-    /// <inheritdoc cref="BuildItem"/>
-    public static TCell BuildNone<TCell>(ScrollView grid, Func<Button, SceneObject, TCell> make) where TCell : InventoryCell
+    public static TCell BuildNone<TCell>(ScrollView grid) where TCell : InventoryCell, new()
     {
         var root = CreateRoot(grid.Content?.Object);
         root.Name = "TakeOff";
-        var cell = root.Add(make(root.MakeButton(), root.AddSelectionFrame()));
+        var cell = root.Add(new TCell { _btnItem = root.MakeButton(), _selectFrame = root.AddSelectionFrame() });
         root.AddUiChild("Icon").At(0, 26).Size(96, 96).AddPicture("icons/close").Color = Palette.Coral;
         AddFootnote(root, "None");
         cell._equipGO = AddTick(root);

@@ -9,15 +9,16 @@ public static class WardrobeScreen
         var rack = dialog.Panel.AddUiChild("Rack").Anchor(Anchor.BottomLeft).At(Dialog.Margin, 52).Size(RackWidth, 700);
         var tabs = rack.AddUiChild("Tabs").Anchor(Anchor.Top).Size(RackWidth, 110).With(new HorizontalLayout { Spacing = 20 });
         ScrollView[] grids = [AddGrid(rack, "Costumes"), AddGrid(rack, "HipItems"), AddGrid(rack, "Hats")];
+        WalletPill.Build(dialog.Root);
         var view = dialog.Root.Add(new CostumeUI
         {
             _itemInventoryTabs = [AddTab(tabs, "Outfits", "wardrobe"), AddTab(tabs, "Charms", "hip"), AddTab(tabs, "Hats", "hat")],
             _scrollRect = grids,
             _defaultCostumeCell = new Template<CostumeCell>("Costume", WardrobeCells.BuildCostume),
-            _prefHip = new Template<HipCell>("Hip", () => WardrobeCells.BuildItem((button, frame) => new HipCell { _btnItem = button, _selectFrame = frame })),
-            _prefHat = new Template<HatCell>("Hat", () => WardrobeCells.BuildItem((button, frame) => new HatCell { _btnItem = button, _selectFrame = frame })),
-            _noHipCell = WardrobeCells.BuildNone(grids[CostumeUI.HipTab], (button, frame) => new HipCell { _btnItem = button, _selectFrame = frame }),
-            _noHatCell = WardrobeCells.BuildNone(grids[CostumeUI.HatTab], (button, frame) => new HatCell { _btnItem = button, _selectFrame = frame }),
+            _prefHip = new Template<HipCell>("Hip", WardrobeCells.BuildItem<HipCell>),
+            _prefHat = new Template<HatCell>("Hat", WardrobeCells.BuildItem<HatCell>),
+            _noHipCell = WardrobeCells.BuildNone<HipCell>(grids[CostumeUI.HipTab]),
+            _noHatCell = WardrobeCells.BuildNone<HatCell>(grids[CostumeUI.HatTab]),
             _costumeDetailPanel = WardrobeMirror.Build(dialog),
         });
         dialog.AddCloseButton(view.OnClick_ExitButton);

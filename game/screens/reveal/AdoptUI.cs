@@ -123,7 +123,8 @@ public sealed partial class AdoptUI : Component
 
     private IEnumerator Reveal()
     {
-        yield return Over(_fadeToWhiteDuration, time => SetImageColor(Color.Lerp(Color.Black, Color.White, time / _fadeToWhiteDuration)));
+        yield return Over(_fadeToWhiteDuration, time =>
+            SetImageColor(Color.Lerp(Color.Black, Color.White, time / _fadeToWhiteDuration)));
         SetImageColor(Color.White);
         yield return Over(_delayBeforePlayVoice - _fadeToWhiteDuration);
 

@@ -17,14 +17,8 @@ public sealed class CostumeManager : MonoSingleton<CostumeManager>
     public static bool CanBuyCostumeCondition(CostumeID id) => DataManager.Instance.GetCostumeData(id) is { } data
         && (data.conditionAnimalID == NoAnimal || AnimalManager.Instance.IsAnimalCollected(data.conditionAnimalID));
 
-    public static string GetEquipToastMessage(CostumeID id) => !GameManager.HasInstance ? "" : GameManager.Instance.GetLocaleText(id switch
-    {
-        CostumeID.Girl => "TOAST_COSTUME_EQUIP_DEFAULT",
-        CostumeID.Boy => "TOAST_COSTUME_EQUIP_DUCK",
-        CostumeID.BeeGirl => "TOAST_COSTUME_EQUIP_REINDEER",
-        CostumeID.BeeBoy => "TOAST_COSTUME_EQUIP_FROG",
-        _ => "TOAST_COSTUME_EQUIP_CAT",
-    });
+    public static string GetEquipToastMessage(CostumeID id) =>
+        GameManager.HasInstance ? GameManager.Instance.GetLocaleText(ToastKeyOf(id)) : "";
 
     public void Init(CostumeSaveData? costumeSaveData)
     {
@@ -101,6 +95,15 @@ public sealed class CostumeManager : MonoSingleton<CostumeManager>
             _animalPrefabController.ResetAllCostumeVoice();
         }
     }
+
+    private static string ToastKeyOf(CostumeID id) => id switch
+    {
+        CostumeID.Girl => "TOAST_COSTUME_EQUIP_DEFAULT",
+        CostumeID.Boy => "TOAST_COSTUME_EQUIP_DUCK",
+        CostumeID.BeeGirl => "TOAST_COSTUME_EQUIP_REINDEER",
+        CostumeID.BeeBoy => "TOAST_COSTUME_EQUIP_FROG",
+        _ => "TOAST_COSTUME_EQUIP_CAT",
+    };
 
     private static void Announce(CostumeID id)
     {

@@ -141,7 +141,7 @@ public sealed class CostumeUI : Component
             return;
         }
 
-        ItemCellsOf(TabOf(type)).ForEach(cell => cell._selectFrame.SetActive(false));
+        ItemCellsOf(TabOf(type)).ForEach(cell => cell._selectFrame?.SetActive(false));
         _costumeDetailPanel.UpdateItemInventory(type, data);
     }
 

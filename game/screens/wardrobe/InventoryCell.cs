@@ -6,8 +6,8 @@ public class InventoryCell : Component
     public const int NoItem = -1;
 
     public bool isNone;
-    public required Button _btnItem;
-    public required SceneObject _selectFrame;
+    public Button? _btnItem;
+    public SceneObject? _selectFrame;
     public Image? _costumeIcon;
     public SceneObject? _equipGO;
     public Image? iconBuyType;
@@ -29,7 +29,7 @@ public class InventoryCell : Component
         _typeItemInventory = type;
         _inventoryData = data;
         _onSelectHipCell = onSelect;
-        _btnItem.Clicked += ClickItem;
+        _btnItem?.Clicked += ClickItem;
         UpdateUI();
     }
 
@@ -41,7 +41,7 @@ public class InventoryCell : Component
         }
 
         _onSelectHipCell?.Invoke(_typeItemInventory, _inventoryData);
-        _selectFrame.SetActive(true);
+        _selectFrame?.SetActive(true);
     }
 
     public void UpdateUI()
@@ -50,7 +50,7 @@ public class InventoryCell : Component
         bool isWorn = items.IsEquipItem(_typeItemInventory, _inventoryData?.ID ?? NoItem);
         bool isOwned = _inventoryData is null || items.IsUnlockedItem(_typeItemInventory, _inventoryData.ID);
         _equipGO?.SetActive(isWorn);
-        _selectFrame.SetActive(isOwned && isWorn);
+        _selectFrame?.SetActive(isOwned && isWorn);
         if (_inventoryData is { } data)
         {
             _costumeIcon?.Sprite = data.Icon;
