@@ -1,0 +1,18 @@
+/// <summary>An egg that is won rather than bought.</summary>
+public static class EggPrize
+{
+    /// <summary>Hatches an egg on the egg screen and hands over what was in it.</summary>
+    public static void Open(AnimalEggConfig.EggType eggType)
+    {
+        var screen = UIManager.Instance._openEggUI;
+        screen.Set(eggType, () =>
+        {
+            if (AnimalEgeGenarate.HasInstance && AnimalEgeGenarate.Instance.TryGetEggByRarity(eggType, out var reward))
+            {
+                GameManager.Instance.OnOpenReward(reward);
+            }
+
+            screen.Hide();
+        });
+    }
+}
