@@ -10,7 +10,7 @@ public static class PlayScene
         var player = Avatar.Build();
         var camera = WorldCamera.Build();
         var areas = Areas.Build();
-        BuildPlaces();
+        BuildPlaces(player);
 
         var hud = HudCanvas.Create();
         Controls.Build(hud);
@@ -35,11 +35,11 @@ public static class PlayScene
         EggField.Build();
     }
 
-    private static void BuildPlaces()
+    private static void BuildPlaces(Player player)
     {
         Camps.Build();
         EggShopStall.Build();
-        FishingPier.Build();
+        FishingPier.Build(player);
         WheelStand.Build();
         House.Build();
         Farm.Build();
