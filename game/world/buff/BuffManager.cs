@@ -26,9 +26,6 @@ public sealed class BuffManager : MonoSingleton<BuffManager>
         Cooldown,
     }
 
-    /// <summary>What an animal's pay is multiplied by now; 1 in a scene without the offer.</summary>
-    public static int IncomeFactor => HasInstance && Instance.IsX2Active ? 2 : 1;
-
     public bool IsX2Active => _currentState == BuffState.Active;
 
     public void ActivateX2Buff() => GlobalManager.ShowRewarded("buy_x2_income", StartActivePeriod);
