@@ -16,9 +16,7 @@ public static class Toasts
     {
         var root = new SceneObject("NotiUI", null, new RectTransform()).Anchor(Anchor.Top).Pivot(Anchor.Center)
             .At(0, NoticeTop - (Height / 2)).AboveScreens();
-        var text = AddPlate(root);
-        text.Rich = true;
-        return root.Add(new NotiUI { _notiText = text, _canvasGroup = root.Add(new CanvasGroup()) });
+        return root.Add(new NotiUI { _notiText = AddPlate(root), _canvasGroup = root.Add(new CanvasGroup()) });
     }
 
     private static ToastMessage BuildMessage()
@@ -33,7 +31,7 @@ public static class Toasts
         return toast;
     }
 
-    /// <summary>A dark plate that grows with its text.</summary>
+    /// <summary>A dark plate that grows with its text, which may hold a typed name and so is never markup.</summary>
     private static Label AddPlate(SceneObject plate)
     {
         plate.Size(0, Height).With(new HorizontalLayout { Padding = new Margins(40, 0), FitWidth = true }).AddSkin("plate").IsHitTarget = false;

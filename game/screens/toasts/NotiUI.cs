@@ -23,7 +23,6 @@ public sealed class NotiUI : Component
 
     private RectTransform Body => _notifTransform ??= Object.RectTransform;
 
-    /// <param name="message">Rich text: put a player's words through <see cref="RichText.Escape"/>.</param>
     public void Show(string? message)
     {
         if (string.IsNullOrWhiteSpace(message) || (_ignoreSameTextIfShowing && _isShowing && message == _currentText))
