@@ -19,8 +19,8 @@ public sealed record KitVendors
     public required IAppEventsService AppEvents { get; init; }
     public required IBusinessEventsService BusinessEvents { get; init; }
     public required IDeviceService Device { get; init; }
-    public IAdService Ads { get; init; } = null!;
+    public required IAdService Ads { get; init; }
 
     /// <summary>May throw, on a device without the plug-in.</summary>
-    public Func<INativeAdPlugin> CreateNativeAdPlugin { get; init; } = null!;
+    public required Func<INativeAdPlugin> CreateNativeAdPlugin { get; init; }
 }

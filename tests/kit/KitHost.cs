@@ -7,13 +7,14 @@ public class KitHost : TestHost
 {
     public SdkSettings Settings { get; } = AssetFiles.ReadTable<SdkSettings>("kit-settings");
     public RemoteConfigDefaultSettings RemoteDefaults { get; } = AssetFiles.ReadTable<RemoteConfigDefaultSettings>("remote-defaults");
+    public LocalAdOptions AdOptions { get; } = new();
     public Func<KitVendors, KitVendors> ReplaceVendors { get; set; } = vendors => vendors;
 
     public void WriteRemoteConfig(string json) => File.WriteAllText(DataPath(LocalRemoteConfig.FileName), json);
 
     public void StartKit(Action? buildRest = null) => StartScene(() =>
     {
-        KitRoot.Create(Settings, RemoteDefaults, ReplaceVendors(LocalVendors.Create()));
+        KitRoot.Create(Settings, RemoteDefaults, ReplaceVendors(LocalVendors.Create(AdOptions)));
         buildRest?.Invoke();
     });
 
