@@ -16,7 +16,7 @@ internal sealed class AdPageMotion : UiComponent
     {
         _age += Time.RealDelta;
         float beats = _age / BeatSeconds;
-        _rays.LocalAngle = _age * RayDegreesPerSecond;
+        _rays.LocalEulerAngles = new Vector3(0f, 0f, _age * RayDegreesPerSecond);
         _picture.RectTransform.AnchoredPosition = new Vector2(0f, MathF.Sin(beats * MathF.PI) * BobHeight);
         _picture.Sprite = _frames[(int)beats % _frames.Length];
         for (int i = 0; i < _sparkles.Length; i++)
