@@ -9,6 +9,7 @@ public static class KitRoot
         Place(new DataSdkManager { sdkSettings = settings });
         Place(new MainThreadExecutor());
         Place(new DownloadManager());
+        Place(new InternetChecker());
 
         var backEnds = new SceneObject(nameof(AnalyticsManager));
         var firebase = new FirebaseManager();
@@ -23,6 +24,7 @@ public static class KitRoot
             _appTrackingManager = Place(new AppTrackingManager()),
             _googleUmpManager = Place(new GoogleUmpManager()),
             _remoteConfigManager = Place(new RemoteConfigManager { firebaseManager = firebase, defaultValues = remoteDefaults }),
+            _adsManager = AdsRoot.Create(),
             _facebookManager = Place(new FacebookManager()),
             _tiktokManager = Place(new TiktokManager()),
         });

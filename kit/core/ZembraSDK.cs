@@ -8,6 +8,7 @@ public sealed class ZembraSDK : SdkMonoSingleton<ZembraSDK>
     public required AppTrackingManager _appTrackingManager;
     public required GoogleUmpManager _googleUmpManager;
     public required RemoteConfigManager _remoteConfigManager;
+    public required AdsManager _adsManager;
     public required FacebookManager _facebookManager;
     public required TiktokManager _tiktokManager;
 
@@ -31,6 +32,7 @@ public sealed class ZembraSDK : SdkMonoSingleton<ZembraSDK>
 
         Log.Guard(() => _analyticsManager.Initialize(null));
         Log.Guard(() => _remoteConfigManager.Initialize(null));
+        Log.Guard(() => _adsManager.Initialize(null));
         Log.Guard(() => _facebookManager.Initialize(null));
         Log.Guard(() => _tiktokManager.Initialize(null));
     }

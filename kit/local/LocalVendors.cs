@@ -1,8 +1,9 @@
 /// <summary>Every outside service, served on this machine with no network. Each answers once, promptly, and never inside the call.</summary>
 public static class LocalVendors
 {
-    public static KitVendors Create()
+    public static KitVendors Create(LocalAdOptions? adOptions = null)
     {
+        var adStage = new LocalAdStage(adOptions ?? new LocalAdOptions());
         var journal = new AnalyticsJournal(Path.Combine(Application.DataFolder, AnalyticsJournal.FileName));
         return new KitVendors
         {
@@ -13,6 +14,8 @@ public static class LocalVendors
             AppEvents = new LocalAppEvents(journal),
             BusinessEvents = new LocalBusinessEvents(journal),
             Device = new LocalDevice(),
+            Ads = new LocalAdNetwork(adStage),
+            CreateNativeAdPlugin = () => new LocalNativeAdPlugin(adStage),
         };
     }
 

@@ -19,4 +19,8 @@ public sealed record KitVendors
     public required IAppEventsService AppEvents { get; init; }
     public required IBusinessEventsService BusinessEvents { get; init; }
     public required IDeviceService Device { get; init; }
+    public required IAdService Ads { get; init; }
+
+    /// <summary>May throw, on a device without the plug-in.</summary>
+    public required Func<INativeAdPlugin> CreateNativeAdPlugin { get; init; }
 }

@@ -5,11 +5,12 @@ public class KitHost : ServicesHost
 {
     public SdkSettings Settings { get; } = AssetFiles.ReadTable<SdkSettings>("kit-settings");
     public RemoteConfigDefaultSettings RemoteDefaults { get; } = AssetFiles.ReadTable<RemoteConfigDefaultSettings>("remote-defaults");
+    public LocalAdOptions AdOptions { get; } = new();
     public Func<KitVendors, KitVendors> ReplaceVendors { get; set; } = vendors => vendors;
 
     public void StartKit(Action? buildRest = null) => StartScene(() =>
     {
-        KitRoot.Create(Settings, RemoteDefaults, ReplaceVendors(LocalVendors.Create()));
+        KitRoot.Create(Settings, RemoteDefaults, ReplaceVendors(LocalVendors.Create(AdOptions)));
         buildRest?.Invoke();
     });
 

@@ -41,6 +41,7 @@ public sealed partial class DataSdkManager
         public static bool IS_ENABLE => Settings.NETWORK_CHECK_ENABLE;
         public static string NOTIFY_PREFAB => Settings.NETWORK_CHECK_NOTIFY_PREFAB;
         public static bool SERVER_ENABLE => Settings.NETWORK_CHECK_SERVER_ENABLE;
+        public static string SERVER_URL => Settings.NETWORK_CHECK_SERVER_URL;
         public static float INTERVAL_LOCAL => Settings.NETWORK_CHECK_INTERVAL_LOCAL;
         public static float INTERVAL_REMOTE => Settings.NETWORK_CHECK_INTERVAL_REMOTE;
     }
@@ -53,6 +54,9 @@ public sealed partial class DataSdkManager
         public static AdNetwork OpenAdNetwork => Settings.OPENAD_NETWORK;
         public static AdNetwork NativeNetwork => Settings.NATIVE_NETWORK;
         public static bool IsAutoPreloadEnabled => Settings.AD_AUTO_PRELOAD_ENABLE;
+
+        /// <summary>Null until <see cref="PreloadPrefabResources"/> has made it.</summary>
+        public static SplashLoadingLite? LiteSplashLoading => Instance._splashLoadingLite;
 
         public static string SplashIntersName => Settings.SPLASH_INTERS_NAME;
         public static string SplashOpenAdName => Settings.SPLASH_OPENAD_NAME;

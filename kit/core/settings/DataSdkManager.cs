@@ -11,6 +11,7 @@ public sealed partial class DataSdkManager : SdkMonoSingleton<DataSdkManager>
 
     public required SdkSettings sdkSettings;
 
+    private SplashLoadingLite? _splashLoadingLite;
     private bool isRemoveAd;
     private bool isFirstOpen;
 
@@ -32,6 +33,10 @@ public sealed partial class DataSdkManager : SdkMonoSingleton<DataSdkManager>
         SdkPrefsExtra.SetBool(SdkKeys.Prefs.RemoveAdPack, isActive);
         Preferences.Flush();
     }
+
+    /// <summary>Makes the light loading overlay, when the settings name one.</summary>
+    public static void PreloadPrefabResources() => Instance._splashLoadingLite ??=
+        Resources.Find<Template<SplashLoadingLite>>(Settings.SPLASH_LOADING_LITE_PREFAB)?.Instantiate(Instance.Transform);
 
     protected override void OnInstanceCreated()
     {

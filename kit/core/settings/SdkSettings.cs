@@ -29,6 +29,10 @@ public sealed class SdkSettings
     public bool NETWORK_CHECK_ENABLE;
     public string NETWORK_CHECK_NOTIFY_PREFAB = "";
     public bool NETWORK_CHECK_SERVER_ENABLE = true;
+
+    /// <summary>An address that answers a HEAD request with 204. Without one, no server is probed.</summary>
+    public string NETWORK_CHECK_SERVER_URL = "";
+
     public float NETWORK_CHECK_INTERVAL_LOCAL = 1f;
     public float NETWORK_CHECK_INTERVAL_REMOTE = 60f;
 

@@ -17,7 +17,7 @@ public sealed class StartUpTests : IDisposable
         _host.RunUntil(() => _host.HasLogged("AnalyticsManager: Initializing"));
 
         Assert.InRange(Time.Real, expectedSeconds - 0.15f, expectedSeconds + 0.15f);
-        string[] order = ["AnalyticsManager", "RemoteConfig", "FacebookManager", "TiktokManager"];
+        string[] order = ["AnalyticsManager", "RemoteConfig", "AdsManager", "FacebookManager", "TiktokManager"];
         var started = _host.Logged.Select(line => order.FirstOrDefault(name => line.Message == $"[SDK] {name}: Initializing"));
         Assert.Equal(order, started.OfType<string>());
     }

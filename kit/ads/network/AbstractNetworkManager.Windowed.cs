@@ -1,0 +1,143 @@
+using System.Diagnostics.CodeAnalysis;
+using Zembra.Data;
+
+// What banners, native overlays and custom natives share: the checks before a show, and the dismiss groups.
+public abstract partial class AbstractNetworkManager
+{
+    private readonly List<AbstractBanner> _dismissBannerList = [];
+    private readonly List<AbstractBanner> _dismissOpenBannerList = [];
+    private readonly List<AbstractBanner> _dismissNoInternetBannerList = [];
+    private readonly List<AbstractNativeAd> _dismissNativeAdList = [];
+    private readonly List<AbstractNativeAd> _dismissOpenNativeAdList = [];
+    private readonly List<AbstractNativeAd> _dismissNoInternetNativeAdList = [];
+    private readonly List<AbstractNativeAdCustom> _dismissNativeAdCustomList = [];
+    private readonly List<AbstractNativeAdCustom> _dismissOpenNativeAdCustomList = [];
+    private readonly List<AbstractNativeAdCustom> _dismissNoInternetNativeAdCustomList = [];
+
+    /// <summary>A native's display lasts until it is hidden, so that is where it completes.</summary>
+    private static void EndDisplay(NativeAdUnit ad, AdShowStatus status)
+    {
+        if (ad.IsShowing)
+        {
+            Log.Guard(() => ad.Format.Events.RaiseCompleted(ad.AdData, status));
+        }
+
+        ad.IsShowing = false;
+    }
+
+    private void ClearDismissGroups()
+    {
+        IList[] groups =
+        [
+            _dismissBannerList, _dismissOpenBannerList, _dismissNoInternetBannerList,
+            _dismissNativeAdList, _dismissOpenNativeAdList, _dismissNoInternetNativeAdList,
+            _dismissNativeAdCustomList, _dismissOpenNativeAdCustomList, _dismissNoInternetNativeAdCustomList,
+        ];
+        Array.ForEach(groups, static group => group.Clear());
+    }
+
+    /// <summary>Announces a show request, and ends it when there is no such unit or the format is switched off.</summary>
+    private bool AdmitShow(AdFormat format, string placement, [NotNullWhen(true)] WindowedAdUnit? ad, string? adName, bool isShowFromRestore)
+    {
+        var requestData = format.RequestData(placement, ad);
+        if (!isShowFromRestore)
+        {
+            format.Events.OnDisplayEvent?.Invoke(requestData);
+            ad?.Placement = placement;
+        }
+
+        if (ad is null)
+        {
+            LogMissingUnit($"Show{format.ViewName}", adName);
+            ExecuteShowDone(format, adName, requestData, AdShowStatus.AdUnitNotExists, isShowFromRestore);
+            return false;
+        }
+
+        if (format.IsSwitchedOff())
+        {
+            ExecuteShowDone(format, ad.Config.Name, ad.AdData, AdShowStatus.RemoveAd, isShowFromRestore);
+            return false;
+        }
+
+        return true;
+    }
+
+    private void ExecuteShowDone(AdFormat format, string? adName, AdData adData, AdShowStatus status, bool isShowFromRestore)
+    {
+        LogShowDone(format, adName, status);
+        if (!isShowFromRestore)
+        {
+            format.Events.RaiseCompleted(adData, status);
+        }
+    }
+
+    /// <summary>A windowed native that is not ready appears when it has loaded; a full-screen one is refused.</summary>
+    private void ShowNative(NativeAdUnit ad, bool isShowFromRestore)
+    {
+        bool isFullScreen = ad.Config.IsFullScreenAd;
+        bool isReady = ad.IsReadyToShow;
+        ad.IsShowing |= isReady || !isFullScreen;
+        if (!isReady)
+        {
+            Load(ad);
+            if (isFullScreen)
+            {
+                ExecuteShowDone(ad.Format, ad.Config.Name, ad.AdData, AdShowStatus.AdNotAvailable, isShowFromRestore);
+            }
+
+            return;
+        }
+
+        ad.ShowThrough(this);
+        if (!isShowFromRestore)
+        {
+            RaiseDisplayed(ad);
+        }
+
+        if (isFullScreen)
+        {
+            ad.Format.Events.OnDisplayingEvent?.Invoke(ad.AdData);
+        }
+    }
+
+    private void AcceptNativeLoad(NativeAdUnit ad, long timeAdNetworkLoad)
+    {
+        AcceptLoad(ad, timeAdNetworkLoad);
+        if (ad.IsShowing)
+        {
+            ad.ShowThrough(this);
+        }
+    }
+
+    private void Hide<T>(AdFormat format, T? ad, string? adName, Action<T> takeOffScreen) where T : WindowedAdUnit
+    {
+        if (ad is null)
+        {
+            LogMissingUnit($"Hide{format.ViewName}", adName);
+            return;
+        }
+
+        takeOffScreen(ad);
+        AdsLog.Debug($"{NetworkName}Manager:Hide{format.ViewName}: Ad '{ad.Config.Name}' hide");
+    }
+
+    /// <summary>A unit belongs to the first group that dismisses it, since the later ones find it hidden.</summary>
+    private void Dismiss<T>(string operation, AdFormat format, List<T> group, IEnumerable<T> units, Action<T> hide) where T : WindowedAdUnit
+    {
+        AdsLog.Debug($"{NetworkName}Manager:{operation}: Dissmiss all {format.GroupText}");
+        group.Clear();
+        foreach (var ad in units.Where(static unit => unit.IsCanDismiss))
+        {
+            group.Add(ad);
+            hide(ad);
+        }
+    }
+
+    private void Restore<T>(string operation, AdFormat format, List<T> group, Action<T> show)
+    {
+        AdsLog.Debug($"{NetworkName}Manager:{operation}: Restore all {format.GroupText}");
+        List<T> dismissed = [.. group];
+        group.Clear();
+        dismissed.ForEach(show);
+    }
+}
