@@ -7,6 +7,15 @@ public class ServicesHost(int seed = 1) : TestHost(seed)
 {
     public void WriteRemoteConfig(string json) => File.WriteAllText(DataPath(LocalRemoteConfig.FileName), json);
 
+    /// <summary>Watches the full-screen ad that is about to open, closes it, and lets the game go on.</summary>
+    public void WatchAd(float seconds = 5.1f)
+    {
+        RunUntil(() => IsShown("FullScreenAd"), 15f);
+        Run(seconds);
+        Press(Key.Escape);
+        Run(1f);
+    }
+
     /// <summary>What a back end has been sent so far, each event as its name and its parameters in JSON.</summary>
     public List<(string Name, string Parameters)> Events(string backend = LocalAnalytics.Backend)
     {

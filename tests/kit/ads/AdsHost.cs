@@ -52,15 +52,6 @@ public sealed class AdsHost : KitHost
         events.WhenCompleted((_, status) => Heard.Add($"completed {status}"));
     }
 
-    /// <summary>Watches the full-screen ad that is about to open, closes it, and lets the game go on.</summary>
-    public void WatchAd(float seconds = 5.1f)
-    {
-        RunUntil(() => IsShown("FullScreenAd"), 15f);
-        Run(seconds);
-        Press(Key.Escape);
-        Run(1f);
-    }
-
     public void LeaveAndReturn(float seconds)
     {
         Loop.SetMinimised(true);
