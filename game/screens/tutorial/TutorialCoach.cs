@@ -1,0 +1,126 @@
+/// <summary>
+/// Sees a new player through the tutorial: it starts the dialogue, says in one line what to do next, and finds the thread again
+/// when a restart or an early drop has left the first animal out of the avatar's hands.
+/// </summary>
+public sealed class TutorialCoach : Component
+{
+    public required TutorialManager _dialogue;
+    public required TutorialGameManager _steps;
+    public required TutFade _spotlight;
+    public required SceneObject _goal;
+    public required Label _goalText;
+
+    private string? _goalKey;
+    private bool _isFetching;
+
+    private static UIManager Hud => UIManager.Instance;
+
+    private static bool IsWorldCovered =>
+        Hud._unlockView.IsActiveAndEnabled || Hud._adoptView.IsActiveAndEnabled || Hud.ShopEggUI.IsActiveAndEnabled;
+
+    private static Animal? FirstAnimal => AnimalManager.Instance.AnimalDict.Values.FirstOrDefault(animal => animal.IsCollected);
+
+    protected override void OnStarted() => StartRoutine(Coach());
+
+    private IEnumerator Coach()
+    {
+        yield return Wait.Until(() => GameManager.Instance.IsReady && !Hud.Object.GetInChildren<ChooseCharacterUI>().IsAlive());
+        _dialogue.TryStartTutorial();
+        yield return Wait.While(() => _dialogue.DialogueView.IsActiveAndEnabled);
+        Resume();
+        while (!_steps.DoneTut())
+        {
+            ShowGoal(IsWorldCovered ? null : Guide());
+            yield return null;
+        }
+
+        ShowGoal(null);
+    }
+
+    private void Resume()
+    {
+        if (!_steps.DoneTutorialBuyShopEgg())
+        {
+            _spotlight.SetTarget(_steps._eggPosition.Object);
+        }
+        else if (!_steps.DoneTutorialMoveToArea() && FirstAnimal is null)
+        {
+            // The first egg was paid for, but its animal never reached the save.
+            GameManager.Instance.OnOpenReward(_steps.GetFirstReward());
+        }
+        else if (!_steps.DoneTutorialTabInfo() && FirstAnimal is { Name: "", Voice: null } unnamed)
+        {
+            AnimalManager.Instance.Notify_OnAdoptEditProcessStart(unnamed);
+            Hud.ShowAdoptView(unnamed);
+        }
+    }
+
+    /// <summary>Sets whatever hints the world does not set itself, and gives the key of the goal.</summary>
+    private string Guide()
+    {
+        var player = Player.Instance;
+        if (!_steps.DoneTutorialBuyShopEgg())
+        {
+            return player.isPickUp ? "TUTORIAL_PUT_DOWN" : "TUTORIAL_GO_TO_SHOP";
+        }
+
+        if (_steps.DoneTutorialMoveToArea())
+        {
+            return player.EggInteract() ? "TUTORIAL_OPEN_EGG" : "TUTORIAL_FIND_EGG";
+        }
+
+        return player.CurrentPick is AnimalPos carried ? GuideCarrier(player, carried) : GuideToAnimal(player);
+    }
+
+    private string GuideToAnimal(Player player)
+    {
+        _isFetching = true;
+        if (player.CanPickUp)
+        {
+            player.HideNavigation();
+            MobileController.Instance.ShowTutorialDrop();
+            return "TUTORIAL_PICK_UP";
+        }
+
+        MobileController.Instance.HideTutorial();
+        if (FirstAnimal is { } animal)
+        {
+            player.SetNavigation(AnimalPrefabController.Instance.GetAnimalPos(animal.AnimalData.ID)?.Transform);
+        }
+
+        return "TUTORIAL_FIND_ANIMAL";
+    }
+
+    private string GuideCarrier(Player player, AnimalPos carried)
+    {
+        if (_isFetching)
+        {
+            _isFetching = false;
+            player.HideNavigation();
+        }
+
+        if (!_steps.DoneTutorialTabInfo())
+        {
+            MobileController.Instance.ShowTutorialInfo();
+            return "TUTORIAL_TAP_INFO";
+        }
+
+        // The avatar leaves its hints alone while the animal's bubble is up.
+        player.TutorialPickToArea();
+        return carried.IsRightArea() ? "TUTORIAL_DROP" : "TUTORIAL_CARRY_HOME";
+    }
+
+    private void ShowGoal(string? key)
+    {
+        if (key == _goalKey)
+        {
+            return;
+        }
+
+        // Hidden first, so that each new goal pops in.
+        _goalKey = key;
+        _goal.SetActive(false);
+        _goalText.Text = GameManager.Instance.GetLocaleText(key);
+        _goal.SetActive(key is not null);
+    }
+}
