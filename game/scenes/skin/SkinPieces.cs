@@ -29,6 +29,15 @@ public static class SkinPieces
         public Image AddPicture(string? path = null) =>
             target.Add(new Image { Sprite = path is null ? null : Sprite.Load(path), PreserveAspect = true, IsHitTarget = false });
 
+        /// <summary>A picture at a multiple of its own size, with its pivot on the object's place, as it would stand in the world.</summary>
+        public Image AddStandingPicture(string path, float scale = 1f)
+        {
+            var picture = target.AddPicture(path);
+            var sprite = picture.Sprite!;
+            target.Pivot(-sprite.Bounds.Min / sprite.Bounds.Size).Size(sprite.Size.X * scale, sprite.Size.Y * scale);
+            return picture;
+        }
+
         /// <summary>Dark text, for panels.</summary>
         public Label AddText(string text = "", float size = FontSize.Body, TextAlignment alignment = TextAlignment.Center) =>
             target.Add(new Label { Text = text, FontSize = size, Alignment = alignment, Color = Palette.Ink, ShrinkToFit = true });

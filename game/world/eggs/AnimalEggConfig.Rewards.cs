@@ -72,7 +72,7 @@ public sealed partial class AnimalEggConfig
         PutInEgg(new CoinRewardData { CoinAmount = GetRandomCoinAmount(source) }, source, eggType);
 
     private EggRewardData? MakeAnimal(EggSpawnSourceType source, EggType eggType) =>
-        GameDataBase.HasInstance && GameDataBase.Instance.TryGetRandomLockedAnimal(GetRandomAnimalRarity(eggType), out var animal)
+        GameDataBase.Instance.IsAlive() && GameDataBase.Instance.TryGetRandomLockedAnimal(GetRandomAnimalRarity(eggType), out var animal)
             ? PutInEgg(new EggRewardData { AnimalId = animal.ID, AnimalRarity = animal.Rarity }, source, eggType)
             : null;
 
