@@ -23,7 +23,7 @@ public sealed partial class AdoptView
         SoundManager.Instance.PlaySFX(SFXType.SFX_AdoptComplete);
         Hide();
         HandNewAnimalToAvatar();
-        if (!TutorialGameManager.Instance.DoneTutorialTabInfo() && Player.Instance.canShowInfor)
+        if (!TutorialGameManager.Instance.DoneTutorialTabInfo() && Player.Instance.canShowInfor())
         {
             MobileController.Instance.ShowTutorialInfo();
         }
