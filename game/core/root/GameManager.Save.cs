@@ -80,7 +80,7 @@ public sealed partial class GameManager
             TutorialManager.Instance.IsTutorialCompleted,
             _animalPrefabController.GetAnimalPosDict().Where(entry => entry.Value.IsAlive()).ToDictionary(
                 entry => entry.Key,
-                AnimalPosSaveData? (entry) => new(entry.Key, entry.Value.Transform.Position, entry.Value._currentSortingOrder)),
+                AnimalPosSaveData? (entry) => new(entry.Key, entry.Value.Transform.Position, entry.Value.GetCurrentSortingOrder())),
             new AreaSaveData(_areaManager.IsUnlock_WindIsland, _areaManager.IsUnlock_DeepCave),
             new CampSaveData(
                 camps.GetCampState(CampType.Forest),
