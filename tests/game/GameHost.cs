@@ -50,6 +50,7 @@ public sealed partial class GameHost : ServicesHost
             Preferences.SetInt(GAMEKEY.IS_CHOOSE_CHARACTER, 1);
             Preferences.SetString(GAMEKEY.PLAYER_NAME_KEY, "Robin");
             Preferences.SetInt(GAMEKEY.TUTORIAL_KEY, (int)ETutorialStep.DoneTut);
+            Preferences.SetInt(UIManager.HintSeenKey, 1);
             Preferences.SetInt(GAMEKEY.IS_SPAWN_DEFAULT_KEY, 1);
             Preferences.SetInt(GAMEKEY.IS_DONE_SPAWN_DEFAULT_KEY, 1);
             SimplePrefsList.SaveInts(GAMEKEY.ALL_ANIMAL_ADOPT_KEY, animals);

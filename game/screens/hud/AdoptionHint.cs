@@ -28,7 +28,7 @@ public sealed class AdoptionHint : Component
 
     protected override void OnFrame()
     {
-        if (_isPending && _hud.IsAdBreakRunning && TutorialGameManager.HasInstance && TutorialGameManager.Instance.IsDoneTutorial)
+        if (_isPending && _hud.IsAdBreakRunning && TutorialGameManager.HasInstance && TutorialGameManager.Instance.DoneTut())
         {
             _isPending = false;
             _hud.PlayTutorial();

@@ -1,6 +1,7 @@
 public sealed partial class UIManager
 {
-    private const string HintSeenKey = "Tutorial";
+    public const string HintSeenKey = "Tutorial";
+
     private const float HintFadeSeconds = 0.25f;
 
     public required CanvasGroup _tutorial;
