@@ -16,7 +16,7 @@ public sealed class PackItem : Component
 
     public void ClickItem()
     {
-        if (_objDetailItem is { ActiveSelf: false })
+        if (_objDetailItem is { IsActiveSelf: false })
         {
             ActiveDetail();
             CallAfter(DetailSeconds, DeActiveDetail);
