@@ -6,8 +6,8 @@ public static class Camps
     /// <summary>Under the HUD and its dialogs.</summary>
     private const int ButtonCanvasOrder = -1;
 
-    /// <summary>A little wider than a spot's picture is tall, so that an animal set down roughly on it counts.</summary>
-    private const float SpotRadius = 0.7f;
+    /// <summary>With the animal's own collider it covers the spot's picture, and no animal can touch two spots.</summary>
+    private const float SpotRadius = 0.9f;
 
     private static readonly Vector2 StageSize = new(15, 8.6f);
     private static readonly Vector2[] SpotPlaces = [new(-5, 0), new(-2.67f, -1.83f), new(0, 0.5f), new(2.67f, -1.83f), new(5, 0)];

@@ -1,0 +1,68 @@
+namespace Tests.Game;
+
+public sealed class AreaTests
+{
+    private const int Pig = 10001;
+
+    private static AreaManager Manager => GameManager.Instance.AreaManager;
+
+    [Fact]
+    public void TheShopOpensWindIslandForItsPriceAndAKillKeepsIt()
+    {
+        using var host = GameHost.Play(50_000);
+        var gate = IslandMap.WindIslandGate;
+        Assert.False(CanPass(host, gate));
+
+        UIManager.Instance.OnClickAreaShopButton();
+        host.Run(0.5f);
+        host.Click("DeepCave/Buy");
+        host.Run(0.5f);
+        Assert.Contains("Not enough gold!", host.VisibleTexts);
+        host.Click("WindIsland/Buy");
+        host.Run(0.7f);
+        Assert.False(host.IsShown("AreaShop"));
+        Assert.True(Manager.windIslandPos.IsPlaying);
+        Assert.Contains(host.Events(), logged => logged.Parameters.Contains("wind_is_land"));
+
+        host.Kill();
+        host.StartGame();
+        Assert.Equal((0, true, false), (host.Gold, Manager.IsUnlock_WindIsland, Manager.IsUnlock_DeepCave));
+        Assert.True(CanPass(host, gate));
+        Assert.False(Manager.Transform.Find("WindIsland/Sign")!.Object.IsActiveSelf);
+    }
+
+    [Fact]
+    public void TheSignShowsThePriceAndSellsTheCaveOnceWhereVoicesDeepen()
+    {
+        using var host = GameHost.Play(99_999, Pig);
+        var gate = IslandMap.DeepCaveGate;
+        Assert.False(CanPass(host, gate));
+        host.Teleport(gate.Sign - Vector2.UnitY);
+        host.Run(1.5f);
+        Assert.Contains("100,000", host.VisibleTexts);
+        host.Click("Interact");
+        Assert.False(Manager.IsUnlock_DeepCave);
+
+        Wallet.Instance.AddGold(100_001);
+        host.Click("Open");
+        host.Run(4);
+        host.Click("Interact");
+        Assert.Equal((100_000, true), (host.Gold, Manager.IsUnlock_DeepCave));
+
+        var voice = AnimalPrefabController.Instance.GetAnimalPrefab(Pig)!.Get<AudioSource>()!;
+        Player.Instance.Pick(AnimalPrefabController.Instance.GetAnimalPos(Pig)!);
+        host.WalkTo(gate.Focus);
+        Assert.Equal(0.5f, voice.Pitch);
+        host.WalkTo(gate.Sign, within: 3);
+        Assert.Equal(1f, voice.Pitch);
+    }
+
+    private static bool CanPass(GameHost host, Gate gate)
+    {
+        host.Teleport(gate.Position - new Vector2(0, 3));
+        host.SetKey(Key.W, true);
+        host.Run(1);
+        host.SetKey(Key.W, false);
+        return host.AvatarPosition.Y > gate.Position.Y;
+    }
+}
