@@ -51,7 +51,15 @@ public sealed partial class AdsManager
 
     private void Watch(AdEvents events, Action stamp, Func<AdData, bool> coversScreen, Action onEnded)
     {
-        events.OnDisplayingEvent += ad => _isShowingFullAd |= coversScreen(ad);
+        events.OnDisplayingEvent += ad =>
+        {
+            if (coversScreen(ad))
+            {
+                // The reset that the previous ad left pending must not clear this one's flag.
+                CancelDelayedCalls();
+                _isShowingFullAd = true;
+            }
+        };
         events.OnDisplayedEvent += ad =>
         {
             if (coversScreen(ad))

@@ -20,12 +20,13 @@ public sealed class AdsHost : KitHost
     public AdUnitConfig Unit(string name) => Settings.ADMOB_AD_UNIT!.Single(unit => unit.Name == name);
 
     /// <param name="remote">The members of the remote configuration's JSON object.</param>
-    public void StartAds(string remote = NoPacing, bool preload = true)
+    public void StartAds(string remote = NoPacing, bool preload = true, Action? buildRest = null)
     {
         WriteRemoteConfig($"{{ {remote} }}");
         StartReadyKit(() =>
         {
             Canvas.CreateOnScreen("Game").AddUiChild("Meadow").Stretch().With(new Image { Color = Color.Hex(0x9ada62) }).Add(new Game(this));
+            buildRest?.Invoke();
         });
         RunUntil(() => AdsManager.IsInitialized.HasValue);
         DataSdkManager.PreloadPrefabResources();

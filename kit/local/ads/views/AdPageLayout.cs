@@ -57,7 +57,8 @@ internal static class AdPageLayout
     {
         panel.Piece("panel");
         var ribbon = panel.AddUiChild("Ribbon").At(0, 280).Size(620, 120).Piece("ribbon").Object;
-        ribbon.AddUiChild("Greeting").At(0, 12).Size(480, 70).Text(greeting, 46);
+        var title = ribbon.AddUiChild("Greeting").At(0, 12).Size(480, 70).Text(greeting, 46, color: Color.White);
+        (title.OutlineWidth, title.OutlineColor) = (5, AdSkin.Ink);
         panel.AddUiChild("Headline").At(0, 135).Size(840, 110).Text(card.Headline, 68);
         panel.AddUiChild("Body").At(0, 40).Size(840, 64).Text(card.Body, 38);
         var well = panel.AddUiChild("Well").At(0, -120).Size(836, 200).Piece("panel_inset").Object;

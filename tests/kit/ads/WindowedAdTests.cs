@@ -1,0 +1,190 @@
+using Zembra.Data;
+
+namespace Tests.Kit;
+
+public sealed class WindowedAdTests : IDisposable
+{
+    private const string Banner = "local-banner";
+    private const string Overlay = "local-native-overlay";
+
+    private readonly AdsHost _host = new();
+    private int _closes;
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void ABannerAppearsOnItsCoverOnceLoadedAndFollowsOptionsChangedMeanwhile()
+    {
+        _host.StartAds();
+        _host.Listen(AdsManagerCallbacks.Banner);
+
+        AdsManager.ShowBanner("home");
+        _host.Step(2);
+        Assert.Equal((true, false), (_host.IsShown("Strip"), _host.IsShown(Banner)));
+        _host.Run(0.5f);
+        _host.Screenshot("ads/banner");
+        Assert.Equal(new Rect(0, 0, 1280, 50), _host.Find("Strip").RectTransform.ScreenRect);
+        _host.Click(Banner);
+        _host.Step();
+        Assert.Equal(["display", "load", "loaded", "paid", "clicked"], _host.Heard);
+
+        AdsManager.LoadBanner();
+        AdsManager.UpdateAdViewBanner(new AdViewOptions(AdUnitPosition.Top, 0, 0, false));
+        _host.Run(1f);
+        Assert.Equal(695f, _host.PlaceOf(Banner).Y, 0.5f);
+    }
+
+    [Fact]
+    public void ABannerHiddenInTheFrameThatShowedItLeavesNothingBehind()
+    {
+        _host.StartAds();
+
+        AdsManager.ShowBanner("home");
+        AdsManager.HideBanner();
+        _host.Run(1f);
+
+        Assert.False(_host.IsShown("Strip") || _host.IsShown(Banner));
+    }
+
+    [Theory]
+    [InlineData(1280, 720, true, 1280f, 720f)]
+    [InlineData(1280, 720, false, 1280 - 300 - 40 + 250f, 720 - 235f)]
+    [InlineData(1920, 1080, true, 1920f, 1080 - 415f)]
+    public void ARectangleWithOffsetsIsPlacedByPixelsUnlessTheScreenIsSmall(int width, int height, bool isAuto, float right, float top)
+    {
+        var config = _host.Unit("mrec_right");
+        (config.X, config.IsAutoOptimizePos) = (-40, isAuto);
+        _host.Window.Resize(new Resolution(width, height));
+        _host.StartAds(preload: false);
+
+        AdsManager.ShowMRec("test");
+        _host.Run(0.5f);
+
+        Assert.InRange(Vector2.Distance(new Vector2(right, top), _host.Find("local-mrec-right").RectTransform.ScreenRect.Max), 0f, 2f);
+    }
+
+    [Fact]
+    public void EachDismissGroupBringsBackOnlyItsOwnAdsAndAnnouncesNothing()
+    {
+        _host.StartAds();
+        AdsManager.ShowMRec("test");
+        AdsManager.ShowNativeAd("test");
+        AdsManager.ShowNativeAdCustom("home", "native_banner", () => _closes++);
+        _host.Run(0.5f);
+        string[] ads = ["local-mrec-right", Overlay, "native_banner"];
+        Action dismissGeneral = (Action)AdsManager.DismissBannerMRecs + AdsManager.DismissNativeAd + AdsManager.DismissNativeAdCustom;
+        Action restoreGeneral = (Action)AdsManager.RestoreBannerMRecs + AdsManager.RestoreNativeAd + AdsManager.RestoreNativeAdCustom;
+
+        dismissGeneral();
+        AdsManager.DismissInternetBannerMRecs();
+        AdsManager.DismissInternetNativeAdCustom();
+        AdsManager.RestoreInternetBannerMRecs();
+        AdsManager.RestoreInternetNativeAdCustom();
+        Assert.DoesNotContain(ads, _host.IsShown);
+
+        _host.Listen(AdsManagerCallbacks.Banner);
+        _host.Listen(AdsManagerCallbacks.Native);
+        restoreGeneral();
+        _host.Step(2);
+        Assert.All(ads, ad => Assert.True(_host.IsShown(ad)));
+        Assert.Empty(_host.Heard);
+
+        _host.Click("CloseAd");
+        _host.Run(0.5f);
+        Assert.Equal(["completed ShowOk", "load", "loaded"], _host.Heard);
+        Assert.Equal((1, false), (_closes, _host.IsShown("native_banner")));
+    }
+
+    [Fact]
+    public void AnOverlayTakesItsStyleAtItsNextShow()
+    {
+        _host.StartAds();
+        AdsManager.ShowNativeAd("test");
+        _host.Run(0.5f);
+        _host.Screenshot("ads/native-overlay");
+
+        AdsManager.SetNativeAdTemplateStyle(new NativeOverlayStyleOptions
+        {
+            Position = AdUnitPosition.Custom,
+            PosX = 100,
+            PosY = 50,
+            PrimaryText = new AdTextStyle { TextColor = Color.Red },
+        });
+        AdsManager.ShowNativeAd("test");
+        _host.Step();
+
+        Assert.Equal(Color.Red, _host.Find<Label>("Headline").Color);
+        Assert.InRange(Vector2.Distance(new Vector2(100 + 213, 720 - 50 - 33), _host.PlaceOf(Overlay)), 0f, 1f);
+    }
+
+    [Theory]
+    [InlineData("closed", "display displayed displaying paid completed_ShowOk load loaded", 1)]
+    [InlineData("fails", "display displayed displaying display_failed completed_ShowFailed", 1)]
+    [InlineData("not loaded", "display load completed_AdNotAvailable loaded", 0)]
+    public void AFullScreenNativeIsNeverDismissedAndAlwaysEnds(string situation, string expected, int closes)
+    {
+        _host.Unit("native_full_screen").IsPreload = situation != "not loaded";
+        _host.AdOptions.FailShows = situation == "fails";
+        _host.StartAds();
+        _host.Listen(AdsManagerCallbacks.Native);
+
+        AdsManager.ShowNativeAdCustom("adopt_view", "native_full_screen", () => _closes++);
+        AdsManager.DismissNativeAdCustom();
+        _host.Run(0.5f);
+        Assert.Equal(situation == "closed", _host.IsShown("FullScreenAd"));
+        _host.Press(Key.Escape);
+        _host.Run(0.5f);
+
+        Assert.Equal(expected, string.Join(' ', _host.Heard.Select(heard => heard.Replace(' ', '_'))));
+        Assert.Equal((closes, false), (_closes, AdsManager.GetNativeAdCustomByName("native_full_screen")!.IsShowing));
+    }
+
+    [Fact]
+    public void RemovingAdsClearsTheScreenAndKeepsItClear()
+    {
+        _host.StartAds();
+        Action showAll = () =>
+        {
+            AdsManager.ShowBanner("home");
+            AdsManager.ShowMRec("home");
+            AdsManager.ShowNativeAd("home");
+            AdsManager.ShowNativeAdCustom("home");
+            _host.Run(0.5f);
+        };
+        showAll();
+        Assert.Equal(4, _host.VisibleTexts.Count(text => text == "Ad"));
+
+        DataSdkManager.SetRemoveAd(true);
+        AdsManager.UpdateAdRemoveStatus();
+        showAll();
+
+        Assert.Empty(_host.VisibleTexts);
+        Assert.False(_host.IsShown("Strip"));
+    }
+
+    [Fact]
+    public void AnInactiveNetworkHasNothingToDismissOrShow()
+    {
+        _host.Settings.BANNER_NETWORK = _host.Settings.NATIVE_NETWORK = AdNetwork.IronSource;
+        _host.StartAds();
+        _host.Listen(AdsManagerCallbacks.Banner);
+
+        AdsManager.DismissBannerMRecs();
+        AdsManager.RestoreNativeAdCustom();
+        AdsManager.ShowBanner("home");
+
+        Assert.Equal(["display", "completed AdUnitNotExists"], _host.Heard);
+    }
+
+    [Fact]
+    public void WithoutThePlugInCustomNativesNeverLoad()
+    {
+        _host.ReplaceVendors = local => local with { CreateNativeAdPlugin = () => throw new NotSupportedException() };
+        _host.StartAds();
+
+        AdsManager.ShowNativeAdCustom("home");
+        _host.Run(1f);
+
+        Assert.Empty(_host.VisibleTexts);
+    }
+}
