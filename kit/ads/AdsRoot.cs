@@ -25,7 +25,8 @@ internal static class AdsRoot
     {
         var cover = Canvas.CreateOnScreen("BannerCover", parent: parent);
         cover.Get<CanvasScaler>()!.ScaleMode = CanvasScaleMode.ConstantPixelSize;
-        return cover.Add(new BannerBackground { _canvasUI = cover.Get<Canvas>()!, _bannerBackground = cover.AddUiChild("Strip").Add(new Image()) });
+        var strip = cover.AddUiChild("Strip").Add(new Image());
+        return cover.Add(new BannerBackground { _canvasUI = cover.Get<Canvas>()!, _bannerBackground = strip });
     }
 
     private static BannerCollapsiable BuildCollapsible(SceneObject overlay)
@@ -39,7 +40,7 @@ internal static class AdsRoot
             _bannerBg = panel,
             _closeButton = close.Pressable(),
             _closeImage = close.AddUiChild("Icon").Size(64, 64).Picture("icons/close"),
-            _adIconImage = panel.Object.AddUiChild("AdIcon").Size(140, 140).Picture("icons/ad"),
+            _adIconImage = panel.Object.AddUiChild("AdIcon").Anchor(Anchor.TopLeft).At(24, -20).Size(84, 84).Picture("icons/ad"),
         });
     }
 }

@@ -21,7 +21,8 @@ public sealed class AdmobInterstitial(AdUnitConfig config) : AbstractInterstitia
     public IFullScreenAd? InterstitialAd { get; private set; }
     public override bool IsReadyToShow => InterstitialAd?.CanShowAd() == true && !IsExpired;
 
-    public void SetInterstitialAd(IFullScreenAd ad) => (InterstitialAd, AdSourceName) = (ad, AdmobResponses.GetAdSourceName(ad, Format));
+    public void SetInterstitialAd(IFullScreenAd ad) =>
+        (InterstitialAd, AdSourceName) = (ad, AdmobResponses.GetAdSourceName(ad, Format));
 
     public override void DestroyAd()
     {

@@ -8,7 +8,8 @@ public sealed class AdmobNativeAd(AdUnitConfig config) : AbstractNativeAd(config
 
     private NativeOverlayStyleOptions Style => CurrentTemplateStyleOptions;
 
-    public void SetNativeAd(INativeOverlayAd ad) => (NativeOverlayAd, AdSourceName) = (ad, AdmobResponses.GetAdSourceName(ad, Format));
+    public void SetNativeAd(INativeOverlayAd ad) =>
+        (NativeOverlayAd, AdSourceName) = (ad, AdmobResponses.GetAdSourceName(ad, Format));
 
     /// <summary>A value that the network does not know becomes the last one that it does.</summary>
     public NativeAdOptions GetAdOptions() => new(
@@ -37,7 +38,8 @@ public sealed class AdmobNativeAd(AdUnitConfig config) : AbstractNativeAd(config
         var size = new AdSize(Maths.RoundToInt(pixels.X), Maths.RoundToInt(pixels.Y));
         if (Style.PosX == 0 && Style.PosY == 0)
         {
-            NativeOverlayAd.RenderTemplate(GetTemplateStyle(), size is { Width: not 0, Height: not 0 } ? size : null, AdPlace.At(GetAdPosition()));
+            NativeOverlayAd.RenderTemplate(
+                GetTemplateStyle(), size is { Width: not 0, Height: not 0 } ? size : null, AdPlace.At(GetAdPosition()));
             return;
         }
 

@@ -1,7 +1,9 @@
 using System.Globalization;
 using Zembra.Data;
 
-/// <summary>The one component that talks to the native-ad plug-in: it forwards the calls and turns the messages into events.</summary>
+/// <summary>
+/// The one component that talks to the native-ad plug-in: it forwards the calls and turns the messages into events.
+/// </summary>
 public sealed class AdmobNativeAdBridge : SdkMonoSingleton<AdmobNativeAdBridge>, IMessageReceiver
 {
     private INativeAdPlugin? _plugin;

@@ -33,7 +33,8 @@ public sealed partial class AdmobNetworkManager
 
     protected internal override void ShowNetworkOpenAd(AbstractOpenAd ad) => ((AdmobOpenAd)ad).OpenAd?.Show();
 
-    protected internal override void ShowNetworkInterstitial(AbstractInterstitial ad) => ((AdmobInterstitial)ad).InterstitialAd?.Show();
+    protected internal override void ShowNetworkInterstitial(AbstractInterstitial ad) =>
+        ((AdmobInterstitial)ad).InterstitialAd?.Show();
 
     protected internal override void ShowNetworkRewarded(AbstractRewarded ad) =>
         ((AdmobRewarded)ad).RewardedAd?.Show(() => ad.IsCanClaimReward = true);
@@ -55,7 +56,9 @@ public sealed partial class AdmobNetworkManager
 
     private void RegisterInterstitialEventHandlers(AbstractInterstitial ad, IFullScreenAd loaded)
     {
-        Forward(loaded, ad, OnInterstitialPaid, OnInterstitialImpressionRecorded, OnInterstitialClicked, OnInterstitialOpened, OnInterstitialClosed);
+        Forward(
+            loaded, ad, OnInterstitialPaid, OnInterstitialImpressionRecorded,
+            OnInterstitialClicked, OnInterstitialOpened, OnInterstitialClosed);
         loaded.OnAdFullScreenContentFailed += error => OnInterstitialShowFailed(ad, error);
     }
 

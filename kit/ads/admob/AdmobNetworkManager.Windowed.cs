@@ -62,7 +62,8 @@ public sealed partial class AdmobNetworkManager
         var native = (AdmobNativeAd)ad;
         ad.IsNewAdViewRequired = true;
         ad.DestroyAd();
-        Service.LoadNativeOverlayAd(ad.Config.AdUnitId, new AdRequest(), native.GetAdOptions(), Answer(ad, (INativeOverlayAd loaded) =>
+        Service.LoadNativeOverlayAd(
+            ad.Config.AdUnitId, new AdRequest(), native.GetAdOptions(), Answer(ad, (INativeOverlayAd loaded) =>
         {
             native.SetNativeAd(loaded);
             Forward(loaded, ad, OnNativeAdPaid, OnNativeAdImpressionRecorded, OnNativeAdClicked, OnNativeAdOpened, OnNativeAdClosed);
@@ -93,7 +94,8 @@ public sealed partial class AdmobNetworkManager
     protected internal override void ShowNetworkNativeAdCustom(AbstractNativeAdCustom ad)
     {
         var size = ad.Config.SizeCustom;
-        Bridge?.Show(ad.Config.Name, Maths.RoundToInt(size.X), Maths.RoundToInt(size.Y), ad.Config.Position, ad.Config.IsFullScreenAd);
+        Bridge?.Show(
+            ad.Config.Name, Maths.RoundToInt(size.X), Maths.RoundToInt(size.Y), ad.Config.Position, ad.Config.IsFullScreenAd);
     }
 
     protected internal override void HideNetworkNativeAdCustom(AbstractNativeAdCustom ad, bool isDestroy)

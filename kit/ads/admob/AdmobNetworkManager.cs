@@ -38,7 +38,9 @@ public sealed partial class AdmobNetworkManager : AbstractNetworkManager
 
     public override float GetAdaptiveBannerHeight(int width) => SdkAndroidPlugin.GetAdmobAdaptiveBannerHeight(width);
 
-    /// <summary>Takes the answer to a load: reports a failure, or lets <paramref name="hold"/> keep the ad and reports the success.</summary>
+    /// <summary>
+    /// Takes the answer to a load: reports a failure, or lets <paramref name="hold"/> keep the ad and reports the success.
+    /// </summary>
     private static AdLoadCallback<TAd> Answer<TUnit, TAd>(
         TUnit ad, Action<TAd> hold, Action<TUnit, long> onLoaded, Action<TUnit, long, string> onFailed)
         where TUnit : AdUnit

@@ -1,6 +1,8 @@
 using Zembra.Data;
 
-/// <summary>Reads what the network says about its ads. A response that cannot be read never fails a load or loses a revenue.</summary>
+/// <summary>
+/// Reads what the network says about its ads. A response that cannot be read never fails a load or loses a revenue.
+/// </summary>
 internal static class AdmobResponses
 {
     private const string UnknownSource = "None";

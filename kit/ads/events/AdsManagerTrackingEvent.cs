@@ -9,7 +9,8 @@ public static class AdsManagerTrackingEvent
     private const double GreatestRevenue = 10;
     private const double GreatestRevenueInChina = 0.9;
 
-    public static void Initialize(bool isBannerActive, bool isIntersActive, bool isRewardActive, bool isOpenAdActive, bool isNativeActive)
+    public static void Initialize(
+        bool isBannerActive, bool isIntersActive, bool isRewardActive, bool isOpenAdActive, bool isNativeActive)
     {
         if (isBannerActive)
         {

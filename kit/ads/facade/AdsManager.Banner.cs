@@ -13,7 +13,8 @@ public sealed partial class AdsManager
 
     public static void UpdateAdViewBanner(AdViewOptions options) => UpdateAdViewBanner("", options);
 
-    public static void UpdateAdViewBanner(string? adName, AdViewOptions options) => BannerNetwork?.UpdateAdViewBanner(adName, options);
+    public static void UpdateAdViewBanner(string? adName, AdViewOptions options) =>
+        BannerNetwork?.UpdateAdViewBanner(adName, options);
 
     public static void ResetAdViewBanner(string? adName = null) => BannerNetwork?.ResetAdViewBanner(adName);
 

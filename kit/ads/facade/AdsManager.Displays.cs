@@ -42,7 +42,11 @@ public sealed partial class AdsManager
 
         if (hasNative)
         {
-            Watch(AdsManagerCallbacks.Native, () => _lastNativeFullDisplayedTime = Time.Real, static ad => ad.IsFullScreen, ResetTimeShowFullAd);
+            Watch(
+                AdsManagerCallbacks.Native,
+                stamp: () => _lastNativeFullDisplayedTime = Time.Real,
+                coversScreen: static ad => ad.IsFullScreen,
+                onEnded: ResetTimeShowFullAd);
         }
     }
 

@@ -11,13 +11,17 @@ public sealed partial class AdsManager
     /// <param name="checkList">A tag for each rule that refuses.</param>
     public static bool IsCanShowInterstitial(string placement, out string checkList)
     {
-        checkList = IntersNetwork is null ? "[NoMediation]" : string.Concat(Instance.Refusals(placement).Select(FormattableString.Invariant));
+        checkList =
+            IntersNetwork is null ? "[NoMediation]" : string.Concat(Instance.Refusals(placement).Select(FormattableString.Invariant));
         return checkList.Length == 0;
     }
 
     /// <inheritdoc cref="ShowInterstitial(string, string?, float, Action?, float, Action{AdShowStatus}?)"/>
     public static void ShowInterstitial(
-        string placement, Action? onAdStartCallShow = null, float delayAfterStartCallShow = 0f, Action<AdShowStatus>? onAdShowDone = null) =>
+        string placement,
+        Action? onAdStartCallShow = null,
+        float delayAfterStartCallShow = 0f,
+        Action<AdShowStatus>? onAdShowDone = null) =>
         ShowInterstitial(placement, adName: null, timeWaitToLoading: 0f, onAdStartCallShow, delayAfterStartCallShow, onAdShowDone);
 
     /// <inheritdoc cref="ShowInterstitial(string, string?, float, Action?, float, Action{AdShowStatus}?)"/>

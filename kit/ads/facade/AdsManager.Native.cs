@@ -26,14 +26,17 @@ public sealed partial class AdsManager
 
     public static void RestoreInternetNativeAd() => NativeNetwork?.RestoreInternetNativeAd();
 
-    public static AbstractNativeAdCustom? GetNativeAdCustomByName(string? adName = null) => NativeNetwork?.GetNativeAdCustomByName(adName);
+    public static AbstractNativeAdCustom? GetNativeAdCustomByName(string? adName = null) =>
+        NativeNetwork?.GetNativeAdCustomByName(adName);
 
     public static void LoadNativeAdCustom(string? adName = null) => NativeNetwork?.LoadNativeAdCustom(adName);
 
-    public static void ShowNativeAdCustom(string placement, string? adName = null, Action? onUserClosed = null, bool isShowFromRestore = false) =>
+    public static void ShowNativeAdCustom(
+        string placement, string? adName = null, Action? onUserClosed = null, bool isShowFromRestore = false) =>
         NativeNetwork?.ShowNativeAdCustom(placement, adName, onUserClosed, isShowFromRestore);
 
-    public static void HideNativeAdCustom(string? adName = null, bool isDestroy = false) => NativeNetwork?.HideNativeAdCustom(adName, isDestroy);
+    public static void HideNativeAdCustom(string? adName = null, bool isDestroy = false) =>
+        NativeNetwork?.HideNativeAdCustom(adName, isDestroy);
 
     public static void HideAllNativeAdCustom(bool isDestroy = true) => NativeNetwork?.HideAllNativeAdCustom(isDestroy);
 

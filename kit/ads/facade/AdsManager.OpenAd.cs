@@ -10,7 +10,9 @@ public sealed partial class AdsManager
     private float _timeAppPaused = Never;
     private bool _isReturnOpenAdShowing;
 
-    /// <summary>Whether an app-open ad may greet a player who returns to the game. The splash screen switches it on when it ends.</summary>
+    /// <summary>
+    /// Whether an app-open ad may greet a player who returns to the game. The splash screen switches it on when it ends.
+    /// </summary>
     public static bool IsCanShowBackOpenAd { get; set; }
 
     public static AbstractOpenAd? GetOpenAdByName(string? adName = null) => OpenAdNetwork?.GetOpenAdByName(adName);
@@ -20,7 +22,8 @@ public sealed partial class AdsManager
     public static void ShowOpenAd(string placement, string? adName = null, Action<AdShowStatus>? onAdShowDone = null) =>
         ShowOpenAd(placement, timeWaitToLoading: 0f, adName, onAdShowDone);
 
-    public static void ShowOpenAd(string placement, float timeWaitToLoading, string? adName = null, Action<AdShowStatus>? onAdShowDone = null)
+    public static void ShowOpenAd(
+        string placement, float timeWaitToLoading, string? adName = null, Action<AdShowStatus>? onAdShowDone = null)
     {
         if (OpenAdNetwork is { } network)
         {

@@ -69,7 +69,8 @@ public sealed partial class AdsManager
     {
         if (IsShowSplashAd(out var adType, out string adName))
         {
-            float timeOut = (float)RemoteConfigManager.GetDouble(AdRemoteKeys.SplashLoadTimeOut, DataSdkManager.IaaSettings.SplashAdLoadTimeout);
+            float timeOut =
+                (float)RemoteConfigManager.GetDouble(AdRemoteKeys.SplashLoadTimeOut, DataSdkManager.IaaSettings.SplashAdLoadTimeout);
             yield return adType == AdUnitType.Interstitial
                 ? CoPreloadSplashInterstitial(adName, timeOut, SplashLoadStep)
                 : CoPreloadSplashOpenAd(adName, timeOut, SplashLoadStep);

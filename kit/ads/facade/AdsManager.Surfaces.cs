@@ -37,7 +37,8 @@ public sealed partial class AdsManager
     public static float GetNativeAdHeightInPx(AdUnitSize adBannerSize, AdUnitPosition adPosition, bool ignoreSafeArea = false) =>
         GetNativeSizeInPx(adBannerSize).Y + (ignoreSafeArea ? 0f : SafeInset(adPosition));
 
-    private static float SafeInset(AdUnitPosition position) => position.IsAtTop() ? Screen.Height - Screen.SafeArea.Top : Screen.SafeArea.Bottom;
+    private static float SafeInset(AdUnitPosition position) =>
+        position.IsAtTop() ? Screen.Height - Screen.SafeArea.Top : Screen.SafeArea.Bottom;
 
     private static Vector2 SizeInPx(AdUnitSize size)
     {

@@ -10,7 +10,8 @@ public abstract partial class AbstractNetworkManager
         (status, _) => onAdShowDone?.Invoke(status);
 
     /// <summary>Whatever the caller or a listener throws is logged, so that the unit is never left half finished.</summary>
-    private static void Complete(AdFormat format, Action<AdShowStatus, bool>? onAdShowDone, AdData adData, AdShowStatus status, bool isEarned)
+    private static void Complete(
+        AdFormat format, Action<AdShowStatus, bool>? onAdShowDone, AdData adData, AdShowStatus status, bool isEarned)
     {
         Log.Guard(() => onAdShowDone?.Invoke(status, isEarned));
         Log.Guard(() => format.Events.RaiseCompleted(adData, status, isEarned));
@@ -116,9 +117,11 @@ public abstract partial class AbstractNetworkManager
         Load(ad);
         yield return Wait.Seconds(LeastLoadWait);
         var step = Wait.RealSeconds(LoadWaitStep);
-        for (float budget = request.TimeWaitToLoading; budget >= 0 && !ad.IsReadyToShow && ad.Status == AdStatus.Loading; budget -= LoadWaitStep)
+        float budget = request.TimeWaitToLoading;
+        while (budget >= 0 && !ad.IsReadyToShow && ad.Status == AdStatus.Loading)
         {
             yield return step;
+            budget -= LoadWaitStep;
         }
 
         ad.IsWaitingLoadToShow = false;
@@ -133,7 +136,8 @@ public abstract partial class AbstractNetworkManager
     }
 
     /// <summary>Ends a request that showed nothing.</summary>
-    private void ExecuteShowDone(ShowRequest request, string? adName, AdData adData, AdShowStatus showStatus, bool isRewardEarned = false)
+    private void ExecuteShowDone(
+        ShowRequest request, string? adName, AdData adData, AdShowStatus showStatus, bool isRewardEarned = false)
     {
         Complete(request.Format, request.OnAdShowDone, adData, showStatus, isRewardEarned);
         LogShowDone(request.Format, adName, showStatus);

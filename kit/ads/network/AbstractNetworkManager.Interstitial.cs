@@ -22,7 +22,9 @@ public abstract partial class AbstractNetworkManager
     /// <param name="timeDelayShow">Real seconds by which a ready ad is held back.</param>
     public void ShowInterstitial(
         string placement, string? adName, float timeWaitToLoading, float timeDelayShow, Action<AdShowStatus>? onAdShowDone) =>
-        RequestShow(_interAdList, new(AdFormat.Interstitial, placement, adName, timeWaitToLoading, IgnoringReward(onAdShowDone), timeDelayShow));
+        RequestShow(
+            _interAdList,
+            new(AdFormat.Interstitial, placement, adName, timeWaitToLoading, IgnoringReward(onAdShowDone), timeDelayShow));
 
     public void OnInterstitialLoaded(AbstractInterstitial ad, long timeAdNetworkLoad) => ReportLoaded(ad, timeAdNetworkLoad);
 

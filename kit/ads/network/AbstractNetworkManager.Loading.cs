@@ -103,7 +103,8 @@ public abstract partial class AbstractNetworkManager
         else if (ad.CoTryReloadAd is null)
         {
             ad.State = AdStatus.WaitedToRetryLoad;
-            ad.CoTryReloadAd = StartRoutine(CoTryReload(GetReloadTimeInterval(++ad.LoadedRetryAttempts, ad.Config.MaxRetryAttempts), ad));
+            float retryTime = GetReloadTimeInterval(++ad.LoadedRetryAttempts, ad.Config.MaxRetryAttempts);
+            ad.CoTryReloadAd = StartRoutine(CoTryReload(retryTime, ad));
         }
     }
 

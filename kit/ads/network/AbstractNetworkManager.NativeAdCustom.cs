@@ -18,7 +18,8 @@ public abstract partial class AbstractNetworkManager
 
     /// <param name="onUserClosed">Is kept only when the unit is ready.</param>
     /// <param name="isShowFromRestore">Shows the ad without the events of a new show, and leaves it the callback that it had.</param>
-    public void ShowNativeAdCustom(string placement, AbstractNativeAdCustom? ad, Action? onUserClosed, string? adName, bool isShowFromRestore)
+    public void ShowNativeAdCustom(
+        string placement, AbstractNativeAdCustom? ad, Action? onUserClosed, string? adName, bool isShowFromRestore)
     {
         if (!AdmitShow(AdFormat.NativeAdCustom, placement, ad, adName, isShowFromRestore))
         {
@@ -33,7 +34,8 @@ public abstract partial class AbstractNetworkManager
         ShowNative(ad, isShowFromRestore);
     }
 
-    public void HideNativeAdCustom(string? adName, bool isDestroy) => HideNativeAdCustom(GetNativeAdCustomByName(adName), isDestroy, adName);
+    public void HideNativeAdCustom(string? adName, bool isDestroy) =>
+        HideNativeAdCustom(GetNativeAdCustomByName(adName), isDestroy, adName);
 
     public void HideNativeAdCustom(AbstractNativeAdCustom? ad, bool isDestroy, string? adName) =>
         Hide(AdFormat.NativeAdCustom, ad, adName, native =>
@@ -60,7 +62,8 @@ public abstract partial class AbstractNetworkManager
         ReportCustom(adName, AdFormat.NativeAdCustom.LoadedText, ad => AcceptNativeLoad(ad, 0));
 
     public void OnNativeAdCustomLoadFailed(string adName, string errMessage) =>
-        ReportCustom(adName, AdFormat.NativeAdCustom.LoadFailedText + errMessage, ad => FailLoad(ad, 0, errMessage), SdkLogLevel.Error);
+        ReportCustom(
+            adName, AdFormat.NativeAdCustom.LoadFailedText + errMessage, ad => FailLoad(ad, 0, errMessage), SdkLogLevel.Error);
 
     public void OnNativeAdCustomUserClose(string adName) => ReportCustom(adName, "user close", ad =>
     {
@@ -85,7 +88,8 @@ public abstract partial class AbstractNetworkManager
 
     public void OnNativeAdCustomClosed(string adName) => ReportCustom(adName, "content closed", RaiseClosed);
 
-    public void OnNativeAdCustomImpressionRecorded(string adName) => Report(AdFormat.NativeAdCustom, adName, ImpressionText, step: null);
+    public void OnNativeAdCustomImpressionRecorded(string adName) =>
+        Report(AdFormat.NativeAdCustom, adName, ImpressionText, step: null);
 
     public void OnNativeAdCustomPaid(AbstractNativeAdCustom ad, AdPaid adPaid) => ReportPaid(ad, adPaid);
 

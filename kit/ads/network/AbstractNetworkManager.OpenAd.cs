@@ -6,7 +6,8 @@ public abstract partial class AbstractNetworkManager
 
     public AbstractOpenAd? GetOpenAdById(string? adUnitId) => ById(_openAdList, adUnitId);
 
-    public bool IsOpenAdReadyToShow(string? adName) => Require(_openAdList, adName, nameof(IsOpenAdReadyToShow))?.IsReadyToShow ?? false;
+    public bool IsOpenAdReadyToShow(string? adName) =>
+        Require(_openAdList, adName, nameof(IsOpenAdReadyToShow))?.IsReadyToShow ?? false;
 
     public bool IsOpenAdReadyToShow(AbstractOpenAd ad) => ad.IsReadyToShow;
 

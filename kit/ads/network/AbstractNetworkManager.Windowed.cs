@@ -37,7 +37,8 @@ public abstract partial class AbstractNetworkManager
     }
 
     /// <summary>Announces a show request, and ends it when there is no such unit or the format is switched off.</summary>
-    private bool AdmitShow(AdFormat format, string placement, [NotNullWhen(true)] WindowedAdUnit? ad, string? adName, bool isShowFromRestore)
+    private bool AdmitShow(
+        AdFormat format, string placement, [NotNullWhen(true)] WindowedAdUnit? ad, string? adName, bool isShowFromRestore)
     {
         var requestData = format.RequestData(placement, ad);
         if (!isShowFromRestore)
@@ -122,7 +123,8 @@ public abstract partial class AbstractNetworkManager
     }
 
     /// <summary>A unit belongs to the first group that dismisses it, since the later ones find it hidden.</summary>
-    private void Dismiss<T>(string operation, AdFormat format, List<T> group, IEnumerable<T> units, Action<T> hide) where T : WindowedAdUnit
+    private void Dismiss<T>(string operation, AdFormat format, List<T> group, IEnumerable<T> units, Action<T> hide)
+        where T : WindowedAdUnit
     {
         AdsLog.Debug($"{NetworkName}Manager:{operation}: Dissmiss all {format.GroupText}");
         group.Clear();

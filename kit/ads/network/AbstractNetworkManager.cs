@@ -95,7 +95,8 @@ public abstract partial class AbstractNetworkManager : Component
     private static T? ByName<T>(List<T> units, string? adName) where T : AdUnit =>
         units.Find(ad => string.IsNullOrEmpty(adName) || ad.Config.Name == adName);
 
-    private static T? ById<T>(List<T> units, string? adUnitId) where T : AdUnit => units.Find(ad => ad.Config.AdUnitIdAndroid == adUnitId);
+    private static T? ById<T>(List<T> units, string? adUnitId) where T : AdUnit =>
+        units.Find(ad => ad.Config.AdUnitIdAndroid == adUnitId);
 
     /// <summary>The lookup by name, for an operation that complains when there is no such unit.</summary>
     private T? Require<T>(List<T> units, string? adName, string operation) where T : AdUnit

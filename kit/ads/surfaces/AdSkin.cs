@@ -13,16 +13,26 @@ internal static class AdSkin
     {
         /// <summary>A picture that keeps its proportions and lets the pointer through.</summary>
         public Image Picture(string path, Color? tint = null) =>
-            target.Add(new Image { Sprite = Sprite.Load(path), PreserveAspect = true, IsHitTarget = false, Color = tint ?? Color.White });
+            target.Add(
+                new Image { Sprite = Sprite.Load(path), PreserveAspect = true, IsHitTarget = false, Color = tint ?? Color.White });
 
         /// <summary>A piece of the skin, stretched to the object's rectangle.</summary>
         public Image Piece(string name, Color? tint = null) =>
             target.Add(new Image { Sprite = Sprite.Load($"ui/{name}"), Color = tint ?? Color.White });
 
-        public Image Fill(Color color, float cornerRadius = 0f) => target.Add(new Image { Color = color, CornerRadius = cornerRadius });
+        public Image Fill(Color color, float cornerRadius = 0f) =>
+            target.Add(new Image { Color = color, CornerRadius = cornerRadius });
 
         public Label Text(string text, float size, TextAlignment alignment = TextAlignment.Center, Color? color = null) =>
-            target.Add(new Label { Text = text, FontSize = size, Alignment = alignment, Color = color ?? Ink, Wrap = true, ShrinkToFit = true });
+            target.Add(new Label
+            {
+                Text = text,
+                FontSize = size,
+                Alignment = alignment,
+                Color = color ?? Ink,
+                Wrap = true,
+                ShrinkToFit = true,
+            });
 
         /// <summary>A button that dips while it is held. It needs no clock, so it also answers while the game is paused.</summary>
         public Button Pressable()

@@ -19,7 +19,7 @@ public static class AdSurfaceTemplates
         var root = new SceneObject("AdBreakPanel", transform: new RectTransform()).Stretch();
         root.Fill(AdSkin.Ink.WithAlpha(0.6f));
         var panel = root.AddUiChild("Panel").Size(860, 400).Piece("panel").Object;
-        panel.AddUiChild("Sleeper").At(-250, 10).Size(280, 280).Picture("animals/tortoise");
+        panel.AddUiChild("Mascot").At(-240, 20).Size(300, 300).Picture("animals/owl");
         panel.AddUiChild("Title").At(140, 110).Size(480, 90).Text("Ad break", 68);
         var dial = panel.AddUiChild("Dial").At(140, -40).Size(170, 170).Piece("button_round", AdSkin.Yellow).Object;
         return root.Add(new AdBreakObject { _textCount = dial.AddUiChild("Count").At(0, 6).Size(150, 140).Text("3", 96) });

@@ -1,6 +1,8 @@
 using Zembra.Data;
 
-/// <summary>The opaque strip behind a banner, so that the game does not show around it. Of several requests, the last holds.</summary>
+/// <summary>
+/// The opaque strip behind a banner, so that the game does not show around it. Of several requests, the last holds.
+/// </summary>
 public sealed class BannerBackground : Component
 {
     /// <summary>One of its units must be one pixel.</summary>

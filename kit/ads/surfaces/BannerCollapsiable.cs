@@ -1,6 +1,8 @@
 using Zembra.Data;
 
-/// <summary>A medium rectangle on a panel that comes and goes in a cycle. While it is up, every other windowed ad is dismissed.</summary>
+/// <summary>
+/// A medium rectangle on a panel that comes and goes in a cycle. While it is up, every other windowed ad is dismissed.
+/// </summary>
 public sealed class BannerCollapsiable : Component
 {
     private const string Placement = "collapsible";
@@ -78,8 +80,10 @@ public sealed class BannerCollapsiable : Component
 
         _bannerBg.Object.SetActive(false);
         _closeButton.Clicked += HideAd;
-        _waitHide = Wait.Seconds(AdRemoteKeys.SecondsOr(AdRemoteKeys.CollapsibleTimeToHide, DataSdkManager.IaaSettings.BannerCollTimeHide));
-        _waitShow = Wait.Seconds(AdRemoteKeys.SecondsOr(AdRemoteKeys.CollapsibleTimeToShow, DataSdkManager.IaaSettings.BannerCollTimeShow));
+        _waitHide =
+            Wait.Seconds(AdRemoteKeys.SecondsOr(AdRemoteKeys.CollapsibleTimeToHide, DataSdkManager.IaaSettings.BannerCollTimeHide));
+        _waitShow =
+            Wait.Seconds(AdRemoteKeys.SecondsOr(AdRemoteKeys.CollapsibleTimeToShow, DataSdkManager.IaaSettings.BannerCollTimeShow));
     }
 
     private void TakeUnit(string adName)

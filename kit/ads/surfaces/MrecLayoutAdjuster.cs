@@ -27,7 +27,8 @@ public sealed class MrecLayoutAdjuster : Component
 
     protected override void OnEnabled()
     {
-        var (min, max, width) = IsNoAds ? (_minAnchor, _maxAnchor, _rectContentWidthNoAds) : (_minAnchorAd, _maxAnchorAd, _rectContentWidthAds);
+        var (min, max, width) =
+            IsNoAds ? (_minAnchor, _maxAnchor, _rectContentWidthNoAds) : (_minAnchorAd, _maxAnchorAd, _rectContentWidthAds);
         _rectBoxContent?.Object.Anchors(min, max);
         _rectContent?.SetSize(Axis.Horizontal, width);
     }

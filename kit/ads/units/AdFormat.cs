@@ -1,6 +1,8 @@
 using Zembra.Data;
 
-/// <summary>What tells the formats apart in the life cycle that they share: their events, their switch and their log wording.</summary>
+/// <summary>
+/// What tells the formats apart in the life cycle that they share: their events, their switch and their log wording.
+/// </summary>
 /// <param name="Name">As it stands in operations and log lines.</param>
 /// <param name="RequestType">The type that a show request reports before its unit is known.</param>
 internal sealed record AdFormat(string Name, AdUnitType RequestType, Func<AdEvents> GetEvents, Func<bool> IsSwitchedOff)
@@ -13,7 +15,8 @@ internal sealed record AdFormat(string Name, AdUnitType RequestType, Func<AdEven
         };
 
     public static readonly AdFormat Interstitial =
-        Interruption("Interstitial", AdUnitType.Interstitial, () => AdsManagerCallbacks.Interstitial, () => DataSdkManager.IsRemoveInters);
+        Interruption(
+            "Interstitial", AdUnitType.Interstitial, () => AdsManagerCallbacks.Interstitial, () => DataSdkManager.IsRemoveInters);
 
     public static readonly AdFormat Rewarded =
         Interruption("Rewarded", AdUnitType.Reward, () => AdsManagerCallbacks.Rewarded, () => DataSdkManager.IsRemoveReward);

@@ -1,6 +1,8 @@
 using Zembra.Data;
 
-/// <summary>One configured ad unit of any format, and the state of its loading. Times are seconds of real time since start-up.</summary>
+/// <summary>
+/// One configured ad unit of any format, and the state of its loading. Times are seconds of real time since start-up.
+/// </summary>
 public abstract class AdUnit(AdUnitConfig config)
 {
     internal const float Unset = DataSdkManager.MinRealtimeFromStart;

@@ -42,7 +42,8 @@ public sealed class InternetChecker : SdkMonoSingleton<InternetChecker>
         }
 
         _isInitialized = true;
-        _popupNoInternet = Resources.Find<Template<InternetCheckerObject>>(DataSdkManager.NetworkChecker.NOTIFY_PREFAB)?.Instantiate(Transform);
+        _popupNoInternet =
+            Resources.Find<Template<InternetCheckerObject>>(DataSdkManager.NetworkChecker.NOTIFY_PREFAB)?.Instantiate(Transform);
         _waitCheckLocal = Wait.RealSeconds(DataSdkManager.NetworkChecker.INTERVAL_LOCAL);
         HidePopup();
     }

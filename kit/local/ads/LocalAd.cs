@@ -24,7 +24,8 @@ internal abstract class LocalAd(LocalAdStage stage, string adUnitId) : INetworkA
     protected void ReportImpression()
     {
         stage.CallBack(OnAdImpressionRecorded);
-        stage.CallBack(() => OnAdPaid?.Invoke(new(LocalAdStage.RevenueMicros, LocalAdStage.Currency, AdValue.PrecisionType.Estimated)));
+        stage.CallBack(
+            () => OnAdPaid?.Invoke(new(LocalAdStage.RevenueMicros, LocalAdStage.Currency, AdValue.PrecisionType.Estimated)));
     }
 
     protected void ReportClick() => stage.CallBack(OnAdClicked);

@@ -2,7 +2,8 @@
 /// <param name="SecondPicture">Takes turns with the first, as an animal's singing face does.</param>
 /// <param name="Body">Short enough for one line of a strip.</param>
 /// <param name="Detail">Shown only on a full-screen ad.</param>
-public sealed record LocalAdCard(string Picture, string? SecondPicture, string Headline, string Body, string Detail, string Background)
+public sealed record LocalAdCard(
+    string Picture, string? SecondPicture, string Headline, string Body, string Detail, string Background)
 {
     private const string Table = "local-ads";
 
@@ -12,7 +13,8 @@ public sealed record LocalAdCard(string Picture, string? SecondPicture, string H
     public static LocalAdCard[] ReadAll()
     {
         var cards = AssetFiles.ReadTable<LocalAdCard[]>(Table);
-        string? fault = cards.Length == 0 ? "there are no cards" : cards.Select(static card => card.Fault()).OfType<string>().FirstOrDefault();
+        string? fault =
+            cards.Length == 0 ? "there are no cards" : cards.Select(static card => card.Fault()).OfType<string>().FirstOrDefault();
         return fault is null ? cards : throw new InvalidDataException($"data/{Table}.json: {fault}.");
     }
 

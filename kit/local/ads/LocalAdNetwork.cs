@@ -24,11 +24,14 @@ public sealed class LocalAdNetwork(LocalAdStage stage) : IAdService
     public void LoadRewardedAd(string adUnitId, AdRequest request, AdLoadCallback<IRewardedAd> onLoaded) =>
         Load(card => new LocalFullScreenAd(stage, adUnitId, card, "While you wait"), onLoaded);
 
-    public void LoadNativeOverlayAd(string adUnitId, AdRequest request, NativeAdOptions options, AdLoadCallback<INativeOverlayAd> onLoaded) =>
+    public void LoadNativeOverlayAd(
+        string adUnitId, AdRequest request, NativeAdOptions options, AdLoadCallback<INativeOverlayAd> onLoaded) =>
         Load(card => new LocalNativeOverlayAd(stage, adUnitId, card, options), onLoaded);
 
-    public IBannerView CreateBannerView(string adUnitId, AdSize adSize, AdPlace place) => new LocalBannerView(stage, adUnitId, adSize, place);
+    public IBannerView CreateBannerView(string adUnitId, AdSize adSize, AdPlace place) =>
+        new LocalBannerView(stage, adUnitId, adSize, place);
 
     private void Load<TAd>(Func<LocalAdCard, TAd> create, AdLoadCallback<TAd> onLoaded) where TAd : class, INetworkAd =>
-        stage.Load(card => stage.CallBack(() => onLoaded(card is null ? null : create(card), card is null ? LocalAdStage.NoFill : null)));
+        stage.Load(
+            card => stage.CallBack(() => onLoaded(card is null ? null : create(card), card is null ? LocalAdStage.NoFill : null)));
 }

@@ -14,7 +14,8 @@ internal sealed class LocalBannerView(LocalAdStage stage, string adUnitId, AdSiz
         }
 
         // A banner has its true size, since the cover strip behind it is measured in pixels.
-        var shape = AdWindowShape.At(place, new Vector2(size.Width, size.Height)) with { IsTrueSize = size != AdSize.MediumRectangle };
+        var shape =
+            AdWindowShape.At(place, new Vector2(size.Width, size.Height)) with { IsTrueSize = size != AdSize.MediumRectangle };
         Draw(card, shape, new AdWindowStyle(), isNewAd: true);
         Stage.CallBack(OnBannerAdLoaded);
     });

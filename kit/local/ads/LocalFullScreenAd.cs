@@ -26,7 +26,8 @@ internal sealed class LocalFullScreenAd(LocalAdStage stage, string adUnitId, Loc
         }
 
         var suspension = Application.Suspend();
-        var page = AdPageLayout.Open(Stage.PageLayer, card, greeting, onUserEarnedReward is null ? null : Stage.Options.RewardSeconds);
+        var page =
+            AdPageLayout.Open(Stage.PageLayer, card, greeting, onUserEarnedReward is null ? null : Stage.Options.RewardSeconds);
         page.Opened += ReportOpened;
         page.Opened += ReportImpression;
         page.Clicked += ReportClick;

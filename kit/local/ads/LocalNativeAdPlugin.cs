@@ -19,14 +19,15 @@ public sealed class LocalNativeAdPlugin(LocalAdStage stage) : INativeAdPlugin
         Send(NativeAdMessages.Loaded, adName);
     });
 
-    public void showNativeAd(string adName, int widthInDp, int heightInDp, int adPosition) => Show(adName, card => AdWindowLayout.Open(
-        stage.WindowLayer,
-        adName,
-        card,
-        new AdWindowShape(new Vector2(widthInDp, heightInDp), ((AdUnitPosition)adPosition).ToAnchor()),
-        new AdWindowStyle(),
-        onClick: () => Send(NativeAdMessages.Clicked, adName),
-        onClose: () => CloseByUser(adName)));
+    public void showNativeAd(string adName, int widthInDp, int heightInDp, int adPosition) =>
+        Show(adName, card => AdWindowLayout.Open(
+            stage.WindowLayer,
+            adName,
+            card,
+            new AdWindowShape(new Vector2(widthInDp, heightInDp), ((AdUnitPosition)adPosition).ToAnchor()),
+            new AdWindowStyle(),
+            onClick: () => Send(NativeAdMessages.Clicked, adName),
+            onClose: () => CloseByUser(adName)));
 
     public void showFullNativeAd(string adName) => Show(adName, card =>
     {

@@ -1,4 +1,6 @@
-/// <summary>The messages of the native-ad plug-in. A payload is the ad's name, followed by any other fields after a bar each.</summary>
+/// <summary>
+/// The messages of the native-ad plug-in. A payload is the ad's name, followed by any other fields after a bar each.
+/// </summary>
 public static class NativeAdMessages
 {
     /// <summary>The name of the scene object to which they are sent.</summary>

@@ -8,7 +8,8 @@ public sealed class AdLoadingTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
-    public static TheoryData<string> Units => ["open_ad", "interstitial", "rewarded", "banner", "mrec_left", "native_overlay", "native_popup"];
+    public static TheoryData<string> Units =>
+        ["open_ad", "interstitial", "rewarded", "banner", "mrec_left", "native_overlay", "native_popup"];
 
     [Theory]
     [MemberData(nameof(Units))]
@@ -122,7 +123,8 @@ public sealed class AdLoadingTests : IDisposable
 
         var loads = _host.Events().Where(sent => sent.Name.EndsWith("_load", StringComparison.Ordinal));
 
-        Assert.Equal(expected.Split(' ').Select(id => $$"""{"ad_unit_name":"local-{{id}}"}"""), loads.Select(sent => sent.Parameters));
+        Assert.Equal(
+            expected.Split(' ').Select(id => $$"""{"ad_unit_name":"local-{{id}}"}"""), loads.Select(sent => sent.Parameters));
     }
 
     [Fact]

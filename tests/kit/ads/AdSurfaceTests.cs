@@ -65,7 +65,9 @@ public sealed class AdSurfaceTests : IDisposable
         foreach (var (step, isUp) in story)
         {
             step();
-            Assert.Equal((isUp, isUp, !isUp), (_host.CanClick("Collapse"), _host.IsShown("local-mrec-right"), _host.IsShown("native_banner")));
+            Assert.Equal(
+                (isUp, isUp, !isUp),
+                (_host.CanClick("Collapse"), _host.IsShown("local-mrec-collapsible"), _host.IsShown("native_banner")));
         }
     }
 
@@ -99,7 +101,13 @@ public sealed class AdSurfaceTests : IDisposable
         DataSdkManager.SetRemoveAd(isRemoveAd);
         var content = Canvas.CreateOnScreen("Screen").AddUiChild("Content").Size(10, 70).RectTransform;
 
-        content.Object.Add(new MrecLayoutAdjuster { _adUnitType = type, _rectContent = content, _rectContentWidthAds = 600, _rectContentWidthNoAds = 900 });
+        content.Object.Add(new MrecLayoutAdjuster
+        {
+            _adUnitType = type,
+            _rectContent = content,
+            _rectContentWidthAds = 600,
+            _rectContentWidthNoAds = 900,
+        });
 
         Assert.Equal(new Vector2(width, 70), content.Size);
     }

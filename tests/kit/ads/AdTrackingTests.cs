@@ -19,13 +19,16 @@ public sealed class AdTrackingTests : IDisposable
 
         var sent = _host.Events().Skip(before).ToList();
         Assert.Equal(
-            "ad_reward_show user_property user_property ad_reward_show_success ad_impression ad_reward_show_completed ad_reward_load ad_reward_load_success",
+            "ad_reward_show user_property user_property ad_reward_show_success ad_impression "
+            + "ad_reward_show_completed ad_reward_load ad_reward_load_success",
             string.Join(' ', sent.Select(line => line.Name)));
         Assert.Equal("""{"ad_placement":"spin","ad_unit_name":"local-rewarded","ad_source":"Local"}""", sent[3].Parameters);
         Assert.Equal("""{"ad_unit_name":"local-rewarded","duration":"1","ad_source":"Local"}""", sent[^1].Parameters);
-        Assert.Equal((0, 1, 1), (DataSdkManager.UserData.AdInterstitial, DataSdkManager.UserData.AdReward, DataSdkManager.UserData.AdTotal));
+        Assert.Equal(
+            (0, 1, 1), (DataSdkManager.UserData.AdInterstitial, DataSdkManager.UserData.AdReward, DataSdkManager.UserData.AdTotal));
         Assert.StartsWith(
-            """{"device_ad_mediation_platform":"admob_sdk","value":1000,"currency_code":"USD","precision":1,"ad_unit_id":"local-rewarded","ad_source_name":""",
+            """{"device_ad_mediation_platform":"admob_sdk","value":1000,"currency_code":"USD","precision":1,"""
+            + "\"ad_unit_id\":\"local-rewarded\",\"ad_source_name\":",
             _host.Events(LocalBusinessEvents.Backend).Single(line => line.Name == "ad_revenue").Parameters);
     }
 

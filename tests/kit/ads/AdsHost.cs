@@ -7,7 +7,8 @@ public sealed class AdsHost : KitHost
 {
     /// <summary>Remote values under which the policy allows every ad at once.</summary>
     public const string NoPacing = """
-        "ad_inters_time_play_to_show": 0, "ad_inters_time_interval": 0, "ad_inters_time_reduce_reward": 0, "ad_openad_time_interval_show": 0
+        "ad_inters_time_play_to_show": 0, "ad_inters_time_interval": 0,
+        "ad_inters_time_reduce_reward": 0, "ad_openad_time_interval_show": 0
         """;
 
     /// <summary>The ad events that are listened to, and the application's own notices, in order.</summary>
@@ -25,7 +26,8 @@ public sealed class AdsHost : KitHost
         WriteRemoteConfig($"{{ {remote} }}");
         StartReadyKit(() =>
         {
-            Canvas.CreateOnScreen("Game").AddUiChild("Meadow").Stretch().With(new Image { Color = Color.Hex(0x9ada62) }).Add(new Game(this));
+            Canvas.CreateOnScreen("Game").AddUiChild("Meadow").Stretch().With(new Image { Color = Color.Hex(0x9ada62) })
+                .Add(new Game(this));
             buildRest?.Invoke();
         });
         RunUntil(() => AdsManager.IsInitialized.HasValue);

@@ -19,9 +19,15 @@ public sealed class FullScreenAdTests : IDisposable
     [InlineData("not loaded", AdNotAvailable, AdNotAvailable, AdNotAvailable)]
     [InlineData("offline", AdNotAvailable, NoInternet, NoInternet)]
     [InlineData("show fails", ShowFailed, ShowFailed, ShowFailed)]
-    public void EveryRequestEndsOnceWithItsStatus(string situation, AdShowStatus openAd, AdShowStatus interstitial, AdShowStatus rewarded)
+    public void EveryRequestEndsOnceWithItsStatus(
+        string situation, AdShowStatus openAd, AdShowStatus interstitial, AdShowStatus rewarded)
     {
-        var network = situation switch { "no network chosen" => AdNetwork.None, "placeholder network" => AdNetwork.AppLovin, _ => AdNetwork.Admob };
+        var network = situation switch
+        {
+            "no network chosen" => AdNetwork.None,
+            "placeholder network" => AdNetwork.AppLovin,
+            _ => AdNetwork.Admob,
+        };
         _host.Settings.OPENAD_NETWORK = _host.Settings.INTERS_NETWORK = _host.Settings.REWARD_NETWORK = network;
         _host.Settings.IS_NOAD_REMOVE_REWARD = true;
         _host.AdOptions.FailShows = situation == "show fails";
@@ -63,7 +69,10 @@ public sealed class FullScreenAdTests : IDisposable
         _host.WatchAd(watched);
 
         Assert.Equal(
-            ["display", "displaying", "pause", "resume", "displayed", "paid", "closed", $"callback ShowOk {isEarned}", "completed ShowOk", "load", "loaded"],
+            [
+                "display", "displaying", "pause", "resume", "displayed", "paid", "closed",
+                $"callback ShowOk {isEarned}", "completed ShowOk", "load", "loaded",
+            ],
             _host.Heard);
     }
 

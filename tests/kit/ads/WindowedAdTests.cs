@@ -50,7 +50,8 @@ public sealed class WindowedAdTests : IDisposable
     [InlineData(1280, 720, true, 1280f, 720f)]
     [InlineData(1280, 720, false, 1280 - 300 - 40 + 250f, 720 - 235f)]
     [InlineData(1920, 1080, true, 1920f, 1080 - 415f)]
-    public void ARectangleWithOffsetsIsPlacedByPixelsUnlessTheScreenIsSmall(int width, int height, bool isAuto, float right, float top)
+    public void ARectangleWithOffsetsIsPlacedByPixelsUnlessTheScreenIsSmall(
+        int width, int height, bool isAuto, float right, float top)
     {
         var config = _host.Unit("mrec_right");
         (config.X, config.IsAutoOptimizePos) = (-40, isAuto);
@@ -60,7 +61,8 @@ public sealed class WindowedAdTests : IDisposable
         AdsManager.ShowMRec("test");
         _host.Run(0.5f);
 
-        Assert.InRange(Vector2.Distance(new Vector2(right, top), _host.Find("local-mrec-right").RectTransform.ScreenRect.Max), 0f, 2f);
+        Assert.InRange(
+            Vector2.Distance(new Vector2(right, top), _host.Find("local-mrec-right").RectTransform.ScreenRect.Max), 0f, 2f);
     }
 
     [Fact]

@@ -1,4 +1,6 @@
-/// <summary>A full-screen ad while it is up: it counts down to its reward, if it has one, and closes by its buttons or Escape.</summary>
+/// <summary>
+/// A full-screen ad while it is up: it counts down to its reward, if it has one, and closes by its buttons or Escape.
+/// </summary>
 internal sealed class AdPage : UiComponent
 {
     public required Button[] _closeButtons;

@@ -16,7 +16,8 @@ internal static class AdPageLayout
 
         var mark = page.AddUiChild("Mark").Anchor(Anchor.TopLeft).At(36, -36).Size(120, 72).Piece("plate").Object;
         mark.AddUiChild("Word").Stretch().Text("Ad", 40, color: AdSkin.Cream);
-        var close = AdWindowLayout.CloseButton(page.AddUiChild("CloseAd").Anchors(Anchor.TopRight, Anchor.TopRight).At(-88, -88).Size(104, 104));
+        var close = AdWindowLayout.CloseButton(
+            page.AddUiChild("CloseAd").Anchors(Anchor.TopRight, Anchor.TopRight).At(-88, -88).Size(104, 104));
 
         var proceed = page.AddUiChild("Proceed").At(TextColumn, -330).Size(520, 124);
         proceed.Piece(rewardSeconds is null ? "button_yellow" : "button_green");
@@ -44,12 +45,13 @@ internal static class AdPageLayout
         var rays = stage.AddUiChild("Rays").Size(1300, 1300).Picture("effects/rays", Color.White.WithAlpha(0.75f));
         stage.AddUiChild("Disc").Size(680, 680).Picture("ui/circle", Color.White.WithAlpha(0.55f));
         var picture = stage.AddUiChild("Picture").Size(560, 560).Picture(card.Picture);
+        var stars = SparklePlaces.Select(at => stage.AddUiChild("Star").At(at.X, at.Y).Size(90, 90).Picture("effects/star_gold"));
         stage.Add(new AdPageMotion
         {
             _rays = rays.Transform,
             _picture = picture,
             _frames = [picture.Sprite, Sprite.Load(card.SecondPicture ?? card.Picture)],
-            _sparkles = [.. SparklePlaces.Select(at => stage.AddUiChild("Star").At(at.X, at.Y).Size(90, 90).Picture("effects/star_gold").Transform)],
+            _sparkles = [.. stars.Select(static star => star.Transform)],
         });
     }
 

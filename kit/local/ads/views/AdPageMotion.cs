@@ -1,4 +1,6 @@
-/// <summary>Keeps a full-screen ad lively. It runs on real time by itself, since tweens stand still while the game is paused.</summary>
+/// <summary>
+/// Keeps a full-screen ad lively. It runs on real time by itself, since tweens stand still while the game is paused.
+/// </summary>
 internal sealed class AdPageMotion : UiComponent
 {
     private const float RayDegreesPerSecond = 8f;

@@ -67,15 +67,18 @@ internal static class AdWindowLayout
         Write(headline, card.Headline, hasBody ? 30 : 36, TextAlignment.Left, style.Headline);
         if (hasBody)
         {
-            Write(face.AddUiChild("Body").At(0, -19).Size(0, 34).StretchWidth(102, 60), card.Body, 22, TextAlignment.Left, style.Body, isQuiet: true);
+            var body = face.AddUiChild("Body").At(0, -19).Size(0, 34).StretchWidth(102, 60);
+            Write(body, card.Body, 22, TextAlignment.Left, style.Body, isQuiet: true);
         }
     }
 
     private static void DrawBox(SceneObject face, LocalAdCard card, AdWindowStyle style)
     {
         DrawPicture(face.AddUiChild("Picture").At(0, 54).Size(170, 170), card);
-        Write(face.AddUiChild("Headline").At(0, -56).Size(0, 44).StretchWidth(10, 10), card.Headline, 29, TextAlignment.Center, style.Headline);
-        Write(face.AddUiChild("Body").At(0, -108).Size(0, 64).StretchWidth(30, 30), card.Body, 22, TextAlignment.Center, style.Body, isQuiet: true);
+        var headline = face.AddUiChild("Headline").At(0, -56).Size(0, 44).StretchWidth(10, 10);
+        Write(headline, card.Headline, 29, TextAlignment.Center, style.Headline);
+        var body = face.AddUiChild("Body").At(0, -108).Size(0, 64).StretchWidth(30, 30);
+        Write(body, card.Body, 22, TextAlignment.Center, style.Body, isQuiet: true);
     }
 
     private static void DrawPicture(SceneObject place, LocalAdCard card)
@@ -97,7 +100,9 @@ internal static class AdWindowLayout
         return target.Anchors(corner, corner).At(centre.X, centre.Y).Size(size.X, size.Y);
     }
 
-    /// <summary>What a style leaves at zero stays as the card has it. There is one typeface, so only bold makes a difference.</summary>
+    /// <summary>
+    /// What a style leaves at zero stays as the card has it. There is one typeface, so only bold makes a difference.
+    /// </summary>
     private static Label Write(
         SceneObject place, string text, float size, TextAlignment alignment, NativeTemplateTextStyle? style, bool isQuiet = false)
     {

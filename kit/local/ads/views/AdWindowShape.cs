@@ -5,7 +5,9 @@ internal sealed record AdWindowShape(Vector2 SizeDp, Anchor Anchor, Vector2? Cor
 {
     private const float FlattestBox = 2.2f;
 
-    /// <summary>Sized by the display's density. Other windows grow and shrink with the game's layout, and so keep their place in it.</summary>
+    /// <summary>
+    /// Sized by the display's density. Other windows grow and shrink with the game's layout, and so keep their place in it.
+    /// </summary>
     public bool IsTrueSize { get; init; }
 
     public bool IsStrip => SizeDp.X <= 0 || SizeDp.Y <= 0 || SizeDp.X / SizeDp.Y > FlattestBox;
