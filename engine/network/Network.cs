@@ -35,17 +35,10 @@ public static class Network
     internal static async Task<T> InBackground<T>(Func<Task<T>> work)
     {
         Interlocked.Increment(ref _inFlight);
-        var task = Task.Run(async () =>
-        {
-            try
-            {
-                return await work();
-            }
-            finally
-            {
-                Interlocked.Decrement(ref _inFlight);
-            }
-        });
+        var task = Task.Run(work);
+
+        // Only once the task has completed, or a headless clock would race ahead of an answer that it cannot see yet.
+        _ = task.ContinueWith(static _ => Interlocked.Decrement(ref _inFlight), TaskScheduler.Default);
         do
         {
             await Async.NextFrame();
