@@ -19,7 +19,7 @@ public sealed partial class UIManager
 
     public bool IsAdBreakRunning => _isAdBreakRunning;
 
-    /// <summary>A new player is choosing a character, or has yet to read the opening dialogue.</summary>
+    /// <summary>A new player is choosing a character, or is in the opening tutorial, which ends with the first adoption.</summary>
     private bool IsWelcoming =>
         (TutorialManager.HasInstance && !TutorialManager.Instance.IsTutorialCompleted)
         || Transform.Children.Any(child => child.Get<ChooseCharacterUI>().IsAlive());

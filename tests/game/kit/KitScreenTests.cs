@@ -82,6 +82,26 @@ public sealed class KitScreenTests : IDisposable
             _host.Events().Where(sent => sent.Name == "app_review_submit").Select(sent => sent.Parameters));
     }
 
+    [Fact]
+    public void TheNoInternetPopupFreezesTheGameAndItsButtonsWork()
+    {
+        _host.Settings.NETWORK_CHECK_ENABLE = true;
+        _host.StartReadyKit(KitScreens.Register);
+        Network.IsReachable = false;
+        InternetChecker.StartCheck(0f);
+        _host.Run(0.5f);
+        _host.Screenshot("screens/no-internet");
+        Assert.Equal(0f, Time.Scale);
+
+        _host.Click("OpenSettings");
+        Assert.True(_host.HasLogged("Wi-Fi"));
+
+        _host.Click("Close");
+        Assert.Equal((1f, false), (Time.Scale, _host.IsShown("NoInternet")));
+        _host.Run(0.5f);
+        Assert.True(_host.IsShown("NoInternet"));
+    }
+
     private T Open<T>(string path) where T : Component
     {
         _host.StartReadyKit(KitScreens.Register);
