@@ -1,6 +1,8 @@
 /// <summary>The pictures and the colour of each type of egg.</summary>
 public static class EggArt
 {
+    public static readonly Color Shine = Color.Hex(0xffe680);
+
     public static string PathOf(AnimalEggConfig.EggType type) => $"eggs/{NameOf(type)}";
 
     public static string HenOf(AnimalEggConfig.EggType type) => $"characters/hen_{NameOf(type)}";

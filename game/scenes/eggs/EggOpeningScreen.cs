@@ -8,12 +8,14 @@ public static class EggOpeningScreen
 
     private static readonly float[] CrackTimes = [0.85f, 1.4f, 1.95f];
 
+    private static ParticleStyle Stardust => Showcase.Twinkles(14, 8, rate: 50) with { Colors = Showcase.Confetti.Colors };
+
     public static EggAnimationUI Build(SceneObject hud)
     {
         var root = hud.AddUiChild("EggOpening").Stretch().Hidden();
         root.AddUiChild("Veil").Stretch().Add(new Image { Color = Palette.Veil.WithAlpha(0.86f) });
         var light = AddLight(root);
-        var stardust = root.AddUiChild("Stardust").With(new ParticleGraphic { Style = EggEffects.Stardust, PlaysOnEnable = true });
+        var stardust = root.AddUiChild("Stardust").With(new ParticleGraphic { Style = Stardust, PlaysOnEnable = true });
 
         var egg = root.AddUiChild("Egg").At(0, EggFoot).Size(0, 0);
         AddShell(egg, "Nest", "eggs/nest");
@@ -22,7 +24,7 @@ public static class EggOpeningScreen
         var cap = AddShell(body, "Cap", "eggs/normal_top");
         AddShell(egg, "NestFront", "eggs/nest_front");
 
-        var confetti = root.AddUiChild("Confetti").Add(new ParticleGraphic { Style = EggEffects.Confetti });
+        var confetti = root.AddUiChild("Confetti").Add(new ParticleGraphic { Style = Showcase.Confetti });
         var screen = root.Add(new EggAnimationUI
         {
             _img = shell,
@@ -48,12 +50,9 @@ public static class EggOpeningScreen
     private static SceneObject AddLight(SceneObject root)
     {
         var light = root.AddUiChild("Light").Size(0, 0);
-        var rays = light.AddUiChild("Rays").Size(1500, 1500).AddPicture("effects/rays");
-        rays.Color = EggEffects.PaleGold.WithAlpha(0.75f);
-        rays.Object.Add(new Animator()).State("Turn", EggEffects.Turn(rays.Transform));
+        light.AddUiChild("Rays").Size(1500, 1500).AddSpinningRays(EggArt.Shine.WithAlpha(0.75f));
         light.AddUiChild("Glow").Size(1200, 1200).AddPicture("effects/glow").Color = Palette.Cream;
-        var twinkle = EggEffects.Twinkle(rate: 14f, area: new Vector2(9f, 7f), size: 1.2f);
-        light.AddUiChild("Twinkle").Add(new ParticleGraphic { Style = twinkle, PlaysOnEnable = true });
+        light.AddUiChild("Twinkle").Add(new ParticleGraphic { Style = Showcase.Twinkles(9, 7, rate: 14), PlaysOnEnable = true });
         return light;
     }
 

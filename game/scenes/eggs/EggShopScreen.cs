@@ -12,9 +12,11 @@ public static class EggShopScreen
         var dealer = AddDealer(dialog.Panel);
         var offers = EggResources.Shop.Offers;
         var slots = offers.Select((offer, i) => AddSlot(dialog.Panel, offer, (i - (offers.Count - 1) / 2f) * CardPitch, dealer)).ToList();
+        var close = dialog.AddCloseButton();
+        close.Pressed += dealer.OnPlayerLeaveShop;
         return dialog.Root.Add(new ShopEggUI
         {
-            closeButton = dialog.AddCloseButton(dealer.OnPlayerLeaveShop),
+            closeButton = close,
             _buyBtn = slots[0].buyButton,
             _hand = AddHand(dialog.Panel, slots[0].Object.RectTransform.AnchoredPosition + new Vector2(70, -225)),
         });

@@ -31,7 +31,7 @@ public static class EggTemplate
         var appear = new AnimationClip(0.5f).Scale(figure.Transform, (0f, 0f), (0.5f, Scale, Ease.OutBack));
         figure.Add(new Animator()).State("Appear", appear);
 
-        var twinkle = EggEffects.Twinkle(rate: 2f + 2f * (int)type, area: new Vector2(1.3f, 1.2f), size: 0.55f);
+        var twinkle = Showcase.Twinkles(1.3f, 1.2f, rate: 2 + 2 * (int)type) with { Size = new(0.35f, 0.55f) };
         nest.AddChild("Twinkle").Place(0f, EggHeight / 2f).Add(new ParticleEffect { Style = twinkle, PlaysOnEnable = true, SortingOrder = 3 });
         return shell.Object.Add(new EggAnimation
         {
@@ -47,9 +47,8 @@ public static class EggTemplate
     private static SceneObject AddHighlight(SceneObject nest)
     {
         var rays = nest.AddChild("Highlight").Place(0f, EggHeight / 2f).AddSprite("effects/rays", order: -1);
-        rays.Color = EggEffects.PaleGold;
-        rays.Object.Scaled(6.5f / rays.Sprite!.Bounds.Width).Add(new Animator()).State("Turn", EggEffects.Turn(rays.Transform));
-        return rays.Object;
+        rays.Color = EggArt.Shine;
+        return rays.Object.Scaled(6.5f / rays.Sprite!.Bounds.Width).Turning(seconds: 14);
     }
 
     /// <summary>Below the nest, where it never hides the avatar's face.</summary>

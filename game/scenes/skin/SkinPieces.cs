@@ -34,7 +34,7 @@ public static class SkinPieces
         {
             var picture = target.AddPicture(path);
             var sprite = picture.Sprite!;
-            target.Pivot(-sprite.Bounds.Min / sprite.Bounds.Size).Size(sprite.Size.X * scale, sprite.Size.Y * scale);
+            target.Pivot(sprite.Pivot / sprite.Size).Size(sprite.Size.X * scale, sprite.Size.Y * scale);
             return picture;
         }
 

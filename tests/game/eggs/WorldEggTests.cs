@@ -1,0 +1,163 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using static AnimalEggConfig;
+
+namespace Tests.Game;
+
+public sealed class WorldEggTests
+{
+    private const int Duck = 10002;
+    private const string AnimalFile = GAMEKEY.ANIMAL_EGG_SPAWN_SAVE + ".json";
+    private const string GoldFile = GAMEKEY.COIN_EGG_SPAWN_SAVE + ".json";
+
+    private static AnimalEgeGenarate Spawner => AnimalEgeGenarate.Instance;
+
+    [Fact]
+    public void TimedEggsSpreadOutUpToTheLimitAndComeBackAfterARestart()
+    {
+        using var host = GameHost.Play();
+        EggResources.Rewards._timeDisappear = [.. Enumerable.Repeat(new Vector2(1000f), 5)];
+        host.Run(29f, 0.1f);
+        Assert.Empty(Spawner.AliveEggs);
+        host.Run(400f, 0.1f);
+        var eggs = Spawner.AliveEggs;
+        Assert.Equal(5, eggs.Count);
+        Assert.All(eggs, egg => Assert.Single(eggs, other => Vector3.Distance(egg.Transform.Position, other.Transform.Position) < 8f));
+        var before = eggs.ToDictionary(egg => egg.posSpawn, egg => (Log: EggResources.Rewards.GetRewardLog(egg.rewardData), egg.remainingTime));
+
+        host.Quit();
+        host.UtcNow += TimeSpan.FromSeconds(100);
+        host.StartGame();
+
+        Assert.Equal(5, Spawner.GetAliveEggCount());
+        Assert.All(Spawner.AliveEggs, egg =>
+        {
+            Assert.Equal(before[egg.posSpawn].Log, EggResources.Rewards.GetRewardLog(egg.rewardData));
+            Assert.InRange(before[egg.posSpawn].remainingTime - egg.remainingTime, 99f, 110f);
+        });
+    }
+
+    [Fact]
+    public void RestoringDropsWhatCannotStandAndSavingKeepsTheFormat()
+    {
+        using var host = Start(
+            Saved(Animal()),
+            Saved(Animal(), point: 1, time: "2001-01-01T00:00:00.0000000Z"),
+            Saved(Animal(), point: 99),
+            Saved(Animal(type: EggType.Mythic), point: 2),
+            Saved(Animal(id: 7), point: 3),
+            Saved(Animal(lifetime: NeverExpires), point: 4),
+            null);
+        Assert.Equal(0, Assert.Single(Spawner.AliveEggs).posSpawn);
+
+        Spawner.Save();
+        var egg = (JObject)Assert.Single(JObject.Parse(File.ReadAllText(host.DataPath(AnimalFile)))["AnimalEggRewardData"]!);
+        Assert.Equal(["rewardData", "posSpawn", "cost", "initTime"], egg.Properties().Select(key => key.Name));
+        Assert.Equal(
+            """{"EggType":0,"AnimalId":10002,"AnimalRarity":0,"RewardType":1,"SpawnSourceType":0,"TimeDisappear":60.0,"IsSaleOff":false}""",
+            egg["rewardData"]!.ToString(Formatting.None));
+        Assert.Empty(JObject.Parse(File.ReadAllText(host.DataPath(GoldFile)))["CoinEggRewardData"]!);
+    }
+
+    [Fact]
+    public void AGoldEggCostsLessThanItPaysAndCountsItsGoldOut()
+    {
+        using var host = Start(Saved(new CoinRewardData { CoinAmount = 120, TimeDisappear = 60 }));
+        int price = VisitEgg(host).cost;
+        host.Click("BuyEgg");
+        host.RunUntil(() => host.VisibleTexts.Contains("x120"), seconds: 4f);
+        host.RunUntil(() => !host.IsShown("EggOpening"), seconds: 2f);
+        GoldController.Instance.CollectCoinPlayer();
+        host.Run(3f);
+
+        Assert.InRange(price, 76, 118);
+        Assert.Equal(1000 - price + 120, host.Gold);
+        Assert.True(UIManager.Instance.IsAdBreakRunning);
+    }
+
+    [Fact]
+    public void AnEggRefusesThePoorAndOnceItHasExpired()
+    {
+        using var host = Start(Saved(Animal(lifetime: 8)));
+        var egg = VisitEgg(host);
+        Wallet.Instance.Init(5);
+        host.Click("Use");
+        Assert.Contains("Not enough coin to buy this egg!", host.VisibleTexts);
+
+        Wallet.Instance.Init(5000);
+        host.RunUntil(() => egg.eggDead);
+        egg.Buy();
+        host.Run(1f);
+        egg.Buy();
+
+        Assert.Equal(5000, host.Gold);
+        Assert.Empty(Spawner.AliveEggs);
+        Spawner.NotifyEggRemoved(egg);
+        Assert.Distinct(Enumerable.Range(0, 8).Select(i => Spawner.SpawnEggAt(new Vector3(i, 9, 0), EggType.Normal)));
+    }
+
+    [Fact]
+    public void AnEpicAdEggOpensAfterItsSecondAd()
+    {
+        using var host = Start(Saved(Animal(type: EggType.Epic, source: EggSpawnSourceType.Ads)));
+        VisitEgg(host);
+        foreach (string caption in (string[])["WATCH 0/2", "WATCH 1/2"])
+        {
+            host.Run(3f);
+            host.Click(caption);
+            host.WatchAd();
+        }
+
+        host.RunUntil(() => AnimalManager.Instance.IsAnimalCollected(Duck), seconds: 4f);
+        Assert.Equal(1000, host.Gold);
+    }
+
+    [Fact]
+    public void EveryOpeningPaysOnceEvenOnTopOfAnotherOrWithoutAPicture()
+    {
+        using var host = GameHost.Play();
+        var screen = UIManager.Instance._openEggUI;
+        var paid = new List<EggType>();
+        foreach (var type in (EggType[])[EggType.Rare, (EggType)9, EggType.Mythic])
+        {
+            screen.Set(type, () =>
+            {
+                paid.Add(type);
+                screen.ShowCoin(1);
+            });
+        }
+
+        host.Run(6f);
+        Assert.Equal([EggType.Rare], paid);
+        host.Run(3f);
+        host.Quit();
+        Assert.Equal([EggType.Rare, (EggType)9, EggType.Mythic], paid);
+    }
+
+    private static EggRewardData Animal(
+        int id = Duck, EggType type = EggType.Normal, EggSpawnSourceType source = EggSpawnSourceType.Coin, float lifetime = 60) =>
+        new() { AnimalId = id, EggType = type, SpawnSourceType = source, TimeDisappear = lifetime };
+
+    private static Entry Saved(RewardData reward, int point = 0, string time = "some day") => new(reward, point, time);
+
+    private static GameHost Start(params Entry?[] eggs)
+    {
+        var host = new GameHost();
+        host.SeedProgress();
+        var holdsGold = eggs.ToLookup(egg => egg?.rewardData is CoinRewardData);
+        File.WriteAllText(host.DataPath(AnimalFile), JsonConvert.SerializeObject(new { AnimalEggRewardData = holdsGold[false] }));
+        File.WriteAllText(host.DataPath(GoldFile), JsonConvert.SerializeObject(new { CoinEggRewardData = holdsGold[true] }));
+        host.StartGame();
+        return host;
+    }
+
+    private static EgePrefab VisitEgg(GameHost host)
+    {
+        var egg = Assert.Single(Spawner.AliveEggs);
+        host.WalkTo(egg, within: 1.2f);
+        host.Run(0.5f);
+        return egg;
+    }
+
+    private sealed record Entry(RewardData rewardData, int posSpawn, string initTime);
+}
