@@ -6,11 +6,24 @@ public sealed class TrackingManager : SdkMonoSingleton<TrackingManager>
 
     public static void SetScreenName(EScreenName screenName)
     {
-        if (HasInstance)
+        if (!HasInstance)
         {
-            Instance.CurScreenName = screenName;
-            AnalyticsManager.SetFirebaseScreenView(screenName.ToString(), "");
+            return;
         }
+
+        Instance.CurScreenName = screenName;
+
+        // Screen views are not queued as events are, and the splash is up before analytics is.
+        if (AnalyticsManager.IsInitialized is null)
+        {
+            AnalyticsManager.OnInitialized += Report;
+        }
+        else
+        {
+            Report();
+        }
+
+        void Report() => AnalyticsManager.SetFirebaseScreenView(screenName.ToString(), "");
     }
 
     public static class EventName

@@ -36,7 +36,7 @@ public static class SplashScene
 
         var bar = screen.AddUiChild("Progress").Anchor(Anchor.Bottom).At(0, 36).Size(900, 60);
         bar.AddSkin("bar_track");
-        var fill = bar.AddUiChild("Fill").Anchor(Anchor.Left).Size(60, 60).AddSkin("bar_fill");
+        var fill = bar.AddUiChild("Groove").Stretch(6, 6).AddUiChild("Fill").Anchor(Anchor.Left).AddSkin("bar_fill");
         fill.Color = Palette.Yellow;
         var splash = screen.Add(new SplashCtrl
         {

@@ -47,7 +47,7 @@ public sealed class SaveTests
     [InlineData("99999999999999999999999", CostumeID.Girl)]
     public void AnOldFileIsRepairedOnReading(string worn, CostumeID expected)
     {
-        using var host = TestHost.WithScene(() => AnimalResources.Register());
+        using var host = TestHost.WithScene(ChattervaleGame.Definition.Prepare);
         DataManager.Instance.Init();
         File.WriteAllText(SaveLoadSystem.PathFile, $$"""
             { "AnimalSaveDataDict": { "10001": { "ID": 10001 }, "777": { "ID": 777 } }, "Unknown": 1,

@@ -28,6 +28,23 @@ public sealed class StartUpTests
         Assert.True(AdsManager.IsCanShowBackOpenAd);
         Assert.Equal(60, Application.TargetFrameRate);
         Assert.Single(host.Events(), logged => logged.Name == "splash_loading_end");
+        Assert.Single(host.Events(), logged => logged.Name == "screen_view" && logged.Parameters.Contains("Splash"));
+    }
+
+    [Fact]
+    public void ASplashAdThatIsDueShowsAtAHundredPercentAndTheGameOpensWhenItIsClosed()
+    {
+        using var host = new GameHost(withAds: true);
+        host.WriteRemoteConfig("""{ "ad_splash_show_from_session": 0, "app_age_consent_active": false }""");
+        host.StartWithSplash();
+
+        host.RunUntil(() => Application.IsSuspended);
+        Assert.Contains("100%", host.VisibleTexts);
+        host.Run(4f);
+        Assert.False(GameManager.Instance.IsReady);
+        host.ClickWhenReady("Close");
+        host.RunUntilReady();
+        Assert.False(Application.IsSuspended);
     }
 
     [Fact]
