@@ -9,7 +9,8 @@ public static class AreaShopScreen
         var dialog = Dialog.Build(hud, "AreaShop", "New Places", 1220, 790);
         PlaceCard.AddIntroduction(dialog, "Open the way to the island's secret places!");
 
-        var wind = PlaceCard.Add(dialog, "Wind Island", "A garden in the clouds, home of the Sanctum animals.", Palette.Sea, -CardX, CardWidth);
+        var wind = PlaceCard.Add(
+            dialog, "Wind Island", "A garden in the clouds, home of the Sanctum animals.", Palette.Sea, -CardX, CardWidth);
         wind.View.AddUiChild("Tree").At(-170, 0).Size(150, 190).AddPicture("lands/sanctum/tree_1");
         wind.View.AddUiChild("Pavilion").At(150, 10).Size(180, 210).AddPicture("lands/sanctum/landmark");
         wind.View.AddUiChild("Gate").At(-10, -14).Size(300, 220).AddPicture("places/cloud_gate");

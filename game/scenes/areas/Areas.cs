@@ -30,26 +30,7 @@ public static class Areas
     }
 
     private static ParticleEffect AddOpeningEffect(SceneObject area, Vector2 focus) =>
-        area.AddChild("Opening").Place(focus.X, focus.Y).Add(new ParticleEffect
-        {
-            SortingOrder = SortOrder.Effects,
-            Style = new ParticleStyle
-            {
-                Sprites = [Sprite.Load("effects/star"), Sprite.Load("effects/confetti"), Sprite.Load("effects/sparkle")],
-                Colors = [Palette.Yellow, Palette.Coral, Palette.Green, Palette.Sea, Color.White],
-                Burst = 70,
-                Rate = 60,
-                Duration = 0.6f,
-                Area = new(2, 1),
-                Direction = new(10, 170),
-                Speed = new(6, 18),
-                Gravity = 9,
-                Drag = 1.5f,
-                Lifetime = new(1, 1.6f),
-                Spin = new(-240, 240),
-                Size = new(0.7f, 1.3f),
-            },
-        });
+        area.AddChild("Opening").Place(focus.X, focus.Y).Add(Celebration.Confetti(seconds: 0.6f));
 
     private static void AddSign(SceneObject area, Vector2 place, string title, string land, AreaItemUI.AreaType type)
     {

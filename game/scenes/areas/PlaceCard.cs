@@ -26,9 +26,19 @@ public sealed record PlaceCard(
         owned.AddUiChild("Text").Stretch(70, 0, 0, 0).AddText("Yours!", FontSize.Button);
 
         var buy = card.AddUiChild("Buy").Anchor(Anchor.Bottom).Pivot(Anchor.Center).At(0, 84).Size(MathF.Min(inner, 340), 112);
-        var affordable = buy.AddUiChild("Affordable").Stretch().AddButtonFace(ButtonLook.Green).Object;
-        var unaffordable = buy.AddUiChild("Unaffordable").Stretch().AddButtonFace(ButtonLook.Grey).Object;
-        var price = buy.AddUiChild("Price").At(0, 5).Size(buy.RectTransform.Size.X - 64, 64).AddPrice(size: FontSize.Button);
+
+        // The price is white or red, so each look brings the plate on which its colour reads.
+        var affordable = AddLook(buy, "Affordable", ButtonLook.Green, "plate");
+        var unaffordable = AddLook(buy, "Unaffordable", ButtonLook.Grey, "field");
+        buy.AddUiChild("Coin").Anchor(Anchor.Left).At(42, 5).Size(48, 48).AddPicture("icons/coin");
+        var price = buy.AddUiChild("Price").Stretch(92, 19, 44, 29).AddText(size: FontSize.Button);
         return new PlaceCard(card, view, buy.MakeButton(), price, affordable, unaffordable);
+    }
+
+    private static SceneObject AddLook(SceneObject button, string name, ButtonLook face, string plate)
+    {
+        var look = button.AddUiChild(name).Stretch().AddButtonFace(face).Object;
+        look.AddUiChild("Plate").Stretch(30, 17, 30, 27).AddSkin(plate);
+        return look;
     }
 }

@@ -15,7 +15,9 @@ public static class Avatar
 
         var figure = root.AddChild("Figure");
         var group = figure.Add(new SortingGroup());
-        figure.Add(new DynamicYSortGroup());
+
+        // Just behind whatever stands at its own height, so that an animal is seen where it is set down.
+        figure.Add(new DynamicYSortGroup { offset = -2 });
         figure.AddChild("Shadow").AddSprite("avatar/shadow", -2);
         var dust = figure.AddChild("Dust").Place(0, 0.15f).Add(new ParticleEffect { Style = Dust(), SortingOrder = -1 });
 
@@ -23,6 +25,7 @@ public static class Avatar
         var holder = visual.AddChild("Facing");
         var library = holder.Add(new SpriteLibrary { Skin = AvatarResources.LoadSkin("girl") });
         var rig = new AvatarRig(holder);
+        var carryPoint = visual.AddChild("CarryPoint").With(new SortingGroup { SortingOrder = CarriedOrder }).With(new PickUp());
         var ring = AddHoldRing(root);
         AddName(root);
 
@@ -37,7 +40,7 @@ public static class Avatar
             hips = rig.Hips,
             hats = rig.Hats,
             RodTip = rig.RodTip,
-            pickUpPos = visual.AddChild("CarryPoint").With(new SortingGroup { SortingOrder = CarriedOrder }).Add(new PickUp()).Transform,
+            pickUpPos = carryPoint.Transform,
             playerCanvas = AddIncomeText(root),
             tutorialNavigation = AddArrow(root),
             _loadingTransform = ring.Group.Transform,
@@ -57,14 +60,14 @@ public static class Avatar
     private static ParticleStyle Dust() => new()
     {
         Sprites = [Sprite.Load("effects/dust")],
-        Colors = [Palette.Cream],
+        Colors = [Color.White],
         Burst = 2,
         Duration = 0.05f,
         Lifetime = new(0.35f, 0.5f),
         Area = new(0.25f, 0.05f),
         Direction = new(40, 140),
         Speed = new(0.4f, 1f),
-        Size = new(0.45f, 0.7f),
+        Size = new(0.55f, 0.85f),
         SizeOverLife = [0.6f, 1, 1.2f],
         AlphaOverLife = [0.9f, 0.7f, 0],
         LeavesTrail = true,
@@ -82,10 +85,11 @@ public static class Avatar
         var ring = AddOverheadCanvas(root, "HoldRing", 4.6f).Hidden();
         ring.AddUiChild("Rim").Size(112, 112).AddPicture("ui/circle").Color = Palette.Ink;
         ring.AddUiChild("Face").Size(102, 102).AddPicture("ui/circle").Color = Palette.Cream;
-        var fill = ring.AddUiChild("Fill").Size(102, 102).AddPicture("ui/ring");
+        var fill = ring.AddUiChild("Fill").Size(102, 102).AddPicture("ui/circle");
         fill.Color = Palette.Green;
         fill.Fill = FillMethod.Clockwise;
-        ring.AddUiChild("Icon").Size(60, 60).AddPicture("icons/interact");
+        ring.AddUiChild("Hub").Size(66, 66).AddPicture("ui/circle").Color = Palette.Cream;
+        ring.AddUiChild("Icon").Size(54, 54).AddPicture("icons/interact");
         return (ring.Add(new CanvasGroup { Alpha = 0 }), fill);
     }
 
@@ -105,7 +109,7 @@ public static class Avatar
     /// <summary>Under the feet, where no hat or carried animal covers it.</summary>
     private static void AddName(SceneObject root)
     {
-        var label = root.AddChild("Name").Place(0, -0.6f);
+        var label = root.AddChild("Name").Place(0, -0.5f);
         label.Add(new PlayerNamePanel { _playerNameText = label.AddWorldText(size: FontSize.Small) });
     }
 

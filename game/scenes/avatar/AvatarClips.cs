@@ -93,7 +93,7 @@ public sealed class AvatarClips(AvatarRig rig, Action step)
         .Rotation(rig.FarLeg, (0, -25));
 
     private AnimationClip Reel() => HoldRod(new AnimationClip(0.5f))
-        .Rotation(rig.Rod.Transform, (0, 15), (0.25f, -12, Ease.OutBack))
+        .Rotation(rig.Rod.Transform, (0, 15), (0.25f, 4, Ease.OutBack))
         .Rotation(rig.Torso, (0, 0), (0.25f, -16, Ease.OutBack))
         .OffsetY(rig.Pose, (0, 0), (0.15f, 0.25f), (0.32f, 0));
 }

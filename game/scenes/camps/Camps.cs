@@ -39,11 +39,10 @@ public static class Camps
 
         // Nothing here is solid: a camp appears wherever the avatar and the animals happen to stand.
         site.AddChild("Backdrop").Place(0, BackdropHeight).AddStandingSprite(Picture(type, "backdrop"));
+        site.AddChild("Opening").Add(Celebration.Confetti(seconds: 1.6f)).PlaysOnEnable = true;
 
         Spot[] spots = [.. SpotPlaces.Select((spot, index) => AddSpot(site.AddChild($"Spot{index + 1}").Place(spot.X, spot.Y)))];
-        (camp._spot_01, camp._spot_02, camp._spot_03, camp._spot_04, camp._spot_05) = (spots[0], spots[1], spots[2], spots[3], spots[4]);
-        camp._campType = type;
-        camp._activeMusicIcon = AddSingButton(site, camp.StartHarmony);
+        camp.Furnish(type, spots, AddSingButton(site, camp.StartHarmony));
         return site.Add(camp);
     }
 
@@ -53,7 +52,8 @@ public static class Camps
         spot.Add(new CircleCollider { Radius = SpotRadius, IsTrigger = true, Meets = LayerMask.Of(Layers.Animal) });
         var marker = spot.AddChild("Occupied").Hidden();
         marker.AddChild("Glow").Scaled(1.15f).AddSprite("places/camp_spot_occupied", SortOrder.Flat + 11);
-        marker.AddChild("Sparkles").Add(new ParticleEffect { Style = Sparkles(), PlaysOnEnable = true, SortingOrder = SortOrder.Effects });
+        marker.AddChild("Sparkles")
+            .Add(new ParticleEffect { Style = Sparkles(), PlaysOnEnable = true, SortingOrder = SortOrder.Effects });
         return spot.Add(new Spot { _inCircleGO = marker });
     }
 

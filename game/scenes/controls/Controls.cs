@@ -12,7 +12,7 @@ public static class Controls
     public static MobileController Build(SceneObject hud)
     {
         var root = hud.AddUiChild("Controls").Stretch();
-        var cluster = root.AddUiChild("Cluster").Anchor(Anchor.BottomRight).At(-365, 285).Size(0, 0);
+        var cluster = root.AddUiChild("Cluster").Anchor(Anchor.BottomRight).At(-365, 320).Size(0, 0);
         var emoji = AddRoundButton(cluster, "Emoji", EmojiPos, 140, "emoji", "Cheer");
         emoji.Face.Color = ControlTint.Active;
         return root.Add(new MobileController
@@ -50,8 +50,7 @@ public static class Controls
     private static PickUpBtn AddPickUpButton(SceneObject cluster)
     {
         var round = AddRoundButton(cluster, "PickUp", MobileController.DropPos, 164, "pick_up", "Carry");
-        var dropIcon = AddIcon(round.Button.Object, "drop").Object.Hidden();
-        dropIcon.Transform.SiblingIndex = round.Icon.Transform.SiblingIndex;
+        var dropIcon = AddIcon(round.Button.Object, "drop", "Put down").Object.Hidden();
         return round.Holder.Add(new PickUpBtn
         {
             _pickUpBtn = round.Button,
@@ -68,21 +67,23 @@ public static class Controls
     }
 
     /// <summary>The button sits in a holder, so that a pulse of the one and the press of the other do not fight over a scale.</summary>
-    private static RoundButton AddRoundButton(SceneObject cluster, string name, Vector2 fingertip, float size, string icon, string caption)
+    private static RoundButton AddRoundButton(
+        SceneObject cluster, string name, Vector2 fingertip, float size, string icon, string caption)
     {
         var place = fingertip + FromFingertip;
         var holder = cluster.AddUiChild($"{name}Holder").At(place.X, place.Y).Size(size, size);
         var button = holder.AddUiChild(name).Size(size, size);
         var face = button.AddSkin("button_round");
-        var picture = AddIcon(button, icon);
-        button.AddUiChild("Caption").Anchor(Anchor.Bottom).At(0, -16).Size(size, 40).AddOutlinedText(caption, FontSize.Small);
+        var picture = AddIcon(button, icon, caption);
         return new RoundButton(holder, button.MakeButton(), face, picture);
     }
 
-    private static Image AddIcon(SceneObject button, string icon)
+    private static Image AddIcon(SceneObject button, string icon, string caption)
     {
         float size = button.RectTransform.Size.X;
-        return button.AddUiChild(icon).At(0, size * 0.04f).Size(size * 0.64f, size * 0.64f).AddPicture($"icons/{icon}");
+        var picture = button.AddUiChild(icon).At(0, size * 0.04f).Size(size * 0.64f, size * 0.64f).AddPicture($"icons/{icon}");
+        picture.Object.AddUiChild("Caption").At(0, size * -0.52f).Size(size, 40).AddOutlinedText(caption, FontSize.Small);
+        return picture;
     }
 
     private static RectTransform AddHand(SceneObject cluster)

@@ -5,12 +5,10 @@ public abstract class Camp : Component
 {
     private const float RestSeconds = 0.5f;
 
-    public CampType _campType;
     public Spot _spot_01 = null!, _spot_02 = null!, _spot_03 = null!, _spot_04 = null!, _spot_05 = null!;
 
-    /// <summary>Shown while the avatar is in the camp.</summary>
-    public SceneObject _activeMusicIcon = null!;
-
+    private CampType _campType;
+    private SceneObject? _activeMusicIcon;
     private bool _isHarmonyPlaying;
     private bool _isPlayerInCamp;
     private bool _isShowToast;
@@ -18,6 +16,16 @@ public abstract class Camp : Component
     public CampType CampType => _campType;
 
     protected Spot[] Spots => [_spot_01, _spot_02, _spot_03, _spot_04, _spot_05];
+
+    /// <summary>Wires a camp of any kind, before it is added to its object.</summary>
+    /// <param name="spots">Five, in the order of play.</param>
+    /// <param name="activeMusicIcon">Shown while the avatar is in the camp.</param>
+    public void Furnish(CampType type, Spot[] spots, SceneObject activeMusicIcon)
+    {
+        _campType = type;
+        (_spot_01, _spot_02, _spot_03, _spot_04, _spot_05) = (spots[0], spots[1], spots[2], spots[3], spots[4]);
+        _activeMusicIcon = activeMusicIcon;
+    }
 
     public void StartHarmony()
     {
@@ -101,6 +109,6 @@ public abstract class Camp : Component
     private void SetPlayerInCamp(bool isInside)
     {
         _isPlayerInCamp = isInside;
-        _activeMusicIcon.SetActive(isInside);
+        _activeMusicIcon?.SetActive(isInside);
     }
 }

@@ -14,6 +14,10 @@ public sealed class AreaTests
         Assert.False(CanPass(host, gate));
 
         UIManager.Instance.OnClickAreaShopButton();
+        host.Press(Key.Escape);
+        Assert.False(host.IsShown("AreaShop"));
+
+        UIManager.Instance.OnClickAreaShopButton();
         host.Run(0.5f);
         host.Click("DeepCave/Buy");
         host.Run(0.5f);
