@@ -1,0 +1,73 @@
+using static Tests.Game.AnimalSteps;
+
+namespace Tests.Game;
+
+public sealed class AdoptionTests
+{
+    [Fact]
+    public void Adopting_takes_the_exact_price_spawns_the_animal_and_saves_before_the_screens_open()
+    {
+        using var host = GameHost.Play(gold: 500);
+        var animals = AnimalManager.Instance;
+        List<string> steps = [];
+        animals.OnCollectAnimal += _ => steps.Add("collected");
+        animals.OnProcessStartAdoptEdit += _ => steps.Add($"started, saved {host.SaveFile["AnimalSaveDataDict"]!["10001"]!["IsCollected"]}");
+        animals.OnAdoptAnimal += _ => steps.Add("adopted");
+
+        animals.AdoptAnimal(Record(Duck));
+        Assert.Empty(steps);
+        Assert.True(animals.isEnoughtMoneUnlockAnimal());
+        animals.AdoptAnimal(Record(Pig));
+
+        Assert.Equal(["collected", "started, saved True", "adopted"], steps);
+        Assert.Equal((0, 2f), (host.Gold, Wallet.Instance.CurrentGPS));
+        Assert.Same(Slot(Pig).Transform, Spawned(Pig).Transform.Parent);
+        Assert.Equal(200, GoldController.Instance.maxGroundCoinPerSource);
+        Assert.Equal("1/5", Scenes.FindAll<AnimalLand>().Single(sign => sign.Type == AnimalLandType.Meadow)._delail.Text);
+    }
+
+    [Theory]
+    [InlineData(800, 1000, 3f, 800)]
+    [InlineData(500, 500, 600f, 625)]
+    [InlineData(10, 510, 0f, 26)]
+    [InlineData(10, 530, 0f, 26)]
+    public void A_duplicate_pays_by_egg_price_and_income_but_never_below_its_own_price(long cost, int eggPrice, float gps, int payout)
+    {
+        using var host = TestHost.WithScene();
+        Preferences.SetInt("EggPrice_Rare", eggPrice);
+        Wallet.Instance.UpdateGPS(gps);
+        var animal = new Animal(new() { AdoptCost = cost, Rarity = AnimalRarityType.Rare }, isCollected: true, "Pip");
+
+        Assert.Equal(payout, AnimalManager.Instance.GetDuplicateCoin(animal));
+    }
+
+    [Fact]
+    public void A_duplicate_pays_only_when_its_reveal_has_finished()
+    {
+        using var host = GameHost.Play(gold: 0, Pig);
+
+        Assert.False(AnimalManager.Instance.AdoptAnimalBuyEgg(Record(Pig)));
+        host.Run(3f);
+        Assert.Equal(0, host.Gold);
+        Scenes.Find<UnlockView>()!.OnFinishUnlockView();
+        host.Run(0.5f);
+
+        Assert.Equal(500, host.Gold);
+        Assert.Contains("You received 500 coins for adopting a duplicate Pet 1.", host.VisibleTexts);
+    }
+
+    [Theory]
+    [InlineData(100, 0f, 100, 10)]
+    [InlineData(9, 0f, 9, 1)]
+    [InlineData(100, 0.25f, 125, 12)]
+    [InlineData(16_777_217, 0f, 16_777_216, 1_677_721)]
+    public void Away_from_home_an_animal_earns_a_tenth_also_without_the_main_scene(long income, float bonus, long atHome, long away)
+    {
+        using var host = TestHost.WithScene();
+        GameData.HouseBonus = bonus;
+        var animal = new Animal(new() { Income = income, Land = AnimalLandType.Frost }, isCollected: true, "");
+
+        Assert.Equal(atHome, animal.GetFinalIncome(IslandMap.LandTarget(AnimalLandType.Frost).WithZ()));
+        Assert.Equal(away, animal.GetFinalIncome(IslandMap.LandTarget(AnimalLandType.Dune).WithZ()));
+    }
+}

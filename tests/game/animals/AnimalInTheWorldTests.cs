@@ -1,0 +1,128 @@
+using static Tests.Game.AnimalSteps;
+
+namespace Tests.Game;
+
+public sealed class AnimalInTheWorldTests
+{
+    [Theory]
+    [InlineData("at home", 64)]
+    [InlineData("away", 4)]
+    [InlineData("slowed", 32)]
+    [InlineData("in a camp", 0)]
+    [InlineData("on double income", 128)]
+    public void Four_intervals_pay_by_where_and_how_it_stands(string situation, int gold)
+    {
+        using var host = GameHost.Play(gold: 0, Pig);
+        var pig = Spawned(Pig);
+        MoveTo(Pig, situation == "away" ? AnimalLandType.Frost : AnimalLandType.Meadow);
+        host.Teleport(IslandMap.LandTarget(AnimalLandType.Dune));
+        pig.SetPitch(situation == "slowed" ? 0.5f : 1f);
+        pig.SetIsInCamp(situation == "in a camp");
+        if (situation == "on double income")
+        {
+            BuffManager.Instance.ActivateX2();
+        }
+
+        GoldController.Instance.RemoveAllCoin();
+        host.Run(32f);
+        GoldController.Instance.CollectCoinPlayer();
+
+        Assert.Equal(gold, host.Gold);
+        Assert.Equal(situation == "away" ? 1 : 16, pig.GetInCome());
+    }
+
+    [Fact]
+    public void It_wears_its_singing_face_for_as_long_as_its_voice_lasts()
+    {
+        using var host = PigWithVoice(seconds: 2f);
+        var face = Spawned(Pig).Transform.Find("Body/Picture")!.Get<SpriteRenderer>()!;
+
+        Record(Pig).PlayVoice();
+        host.Run(1.8f);
+        Assert.Equal("animals/pig_sing", face.Sprite!.Name);
+        host.Run(0.4f);
+
+        Assert.Equal("animals/pig", face.Sprite.Name);
+        Assert.False(Spawned(Pig).Get<AnimalVoice2DController>()!.Enabled);
+    }
+
+    [Fact]
+    public void A_voice_fades_as_the_avatar_leaves_and_follows_the_effects_volume()
+    {
+        using var host = PigWithVoice(seconds: 5f);
+        float PeakAt(float distance)
+        {
+            Slot(Pig).Transform.Position = (host.AvatarPosition + Vector2.UnitX * distance).WithZ();
+            host.Run(0.2f);
+            return host.Listen(0.2f).Peak();
+        }
+
+        Spawned(Pig).PlayVoice();
+        float near = PeakAt(2.4f);
+        Assert.InRange(near, 0.3f, 0.6f);
+        Assert.Equal(near / 2f, PeakAt(7.75f), 0.02f);
+        Assert.Equal(0f, PeakAt(13f), 0.001f);
+        SoundManager.Instance.SetSFXVolume(0f);
+        Assert.Equal(0f, PeakAt(2.4f), 0.001f);
+    }
+
+    [Fact]
+    public void A_costume_lends_its_voice_and_a_recording_silences_it()
+    {
+        using var host = PigWithVoice(seconds: 1f);
+        var (pig, lent) = (Spawned(Pig), Sounds.Tone(4f));
+        var source = pig.Get<AudioSource>()!;
+
+        AnimalPrefabController.Instance.SetAllCostumeVoice(lent);
+        pig.PlayVoice();
+        Assert.Equal((lent, true, 0.25f), (source.Clip, source.IsPlaying, pig.GetVoiceSpeed()));
+
+        AnimalManager.Instance.EditAnimal(Record(Pig));
+        pig.PlayVoice();
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void The_bubble_tells_of_home_and_goes_away_by_itself()
+    {
+        using var host = GameHost.Play(gold: 0, Pig);
+        var bubble = Spawned(Pig).InforPanel;
+        foreach (var (land, mood, income) in new[]
+        {
+            (AnimalLandType.Meadow, "I'm home!!!", "<color=#50BA1C>+16</color>/8s"),
+            (AnimalLandType.Frost, "I want to go home!!!", "<color=#F75E5E>+1</color>/8s"),
+        })
+        {
+            MoveTo(Pig, land);
+            Slot(Pig).GetInfo();
+            host.Run(1.9f);
+            Assert.Equal((mood, income, false), (bubble._infor.Text, bubble._coinEarned.Text, Slot(Pig).CanGetInfo()));
+            Assert.Equal(land == AnimalLandType.Meadow ? null : "lands/meadow/picture", bubble._image.Sprite?.Name);
+            host.Run(0.4f);
+            Assert.True(Slot(Pig).CanGetInfo());
+        }
+    }
+
+    [Fact]
+    public void A_name_sits_just_over_the_head_of_short_and_tall_alike()
+    {
+        const int Crab = 10007, Giraffe = 10014;
+        using var host = GameHost.Play(gold: 0, Crab, Giraffe);
+        float NameHeight(int id) => Spawned(id).Object.GetInChildren<AnimalCanvas>()!.Transform.LocalPosition.Y;
+
+        Assert.InRange(NameHeight(Giraffe), 3.4f, 3.9f);
+        Assert.InRange(NameHeight(Crab), 2f, NameHeight(Giraffe) - 0.3f);
+    }
+
+    /// <summary>A pig that speaks only when told to, beside the avatar, with the music off.</summary>
+    private static GameHost PigWithVoice(float seconds)
+    {
+        var host = GameHost.Play(gold: 0, Pig);
+        SoundManager.Instance.MuteBGM(true);
+        Spawned(Pig).SetIsInCamp(true);
+        Slot(Pig).Transform.Position = (host.AvatarPosition + new Vector2(2.4f, 0f)).WithZ();
+        AnimalManager.Instance.SetAnimalVoice(Pig, Sounds.Tone(seconds));
+        host.Run(1.5f);
+        return host;
+    }
+}
