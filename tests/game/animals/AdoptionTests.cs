@@ -64,7 +64,7 @@ public sealed class AdoptionTests
     public void Away_from_home_an_animal_earns_a_tenth_also_without_the_main_scene(long income, float bonus, long atHome, long away)
     {
         using var host = TestHost.WithScene();
-        GameData.HouseBonus = bonus;
+        GameData.SetHouseBonus(bonus);
         var animal = new Animal(new() { Income = income, Land = AnimalLandType.Frost }, isCollected: true, "");
 
         Assert.Equal(atHome, animal.GetFinalIncome(IslandMap.LandTarget(AnimalLandType.Frost).WithZ()));
