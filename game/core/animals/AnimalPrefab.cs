@@ -6,6 +6,7 @@ public sealed partial class AnimalPrefab : Component
     private const float ShortestEmojiWait = 5f;
     private const float LongestEmojiWait = 10f;
     private const float EmojiHeight = 2f;
+    private const int DoubleIncomeFactor = 2;
     private const string HomeColor = "#50BA1C";
     private const string AwayColor = "#F75E5E";
 
@@ -80,7 +81,8 @@ public sealed partial class AnimalPrefab : Component
     /// <summary>Pays one tick, as coins.</summary>
     public void AddIncome()
     {
-        int income = int.CreateSaturating((long)GetInCome() * BuffManager.IncomeFactor);
+        long factor = BuffManager.HasInstance && BuffManager.Instance.IsX2Active ? DoubleIncomeFactor : 1;
+        int income = int.CreateSaturating(GetInCome() * factor);
         GoldController.Instance.SpawnGold(Transform, Transform.Position, income);
         if (TimePlayGame.HasInstance)
         {

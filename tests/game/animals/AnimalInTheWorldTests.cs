@@ -9,7 +9,6 @@ public sealed class AnimalInTheWorldTests
     [InlineData("away", 4)]
     [InlineData("slowed", 32)]
     [InlineData("in a camp", 0)]
-    [InlineData("on double income", 128)]
     public void Four_intervals_pay_by_where_and_how_it_stands(string situation, int gold)
     {
         using var host = GameHost.Play(gold: 0, Pig);
@@ -18,17 +17,29 @@ public sealed class AnimalInTheWorldTests
         host.Teleport(IslandMap.LandTarget(AnimalLandType.Dune));
         pig.SetPitch(situation == "slowed" ? 0.5f : 1f);
         pig.SetIsInCamp(situation == "in a camp");
-        if (situation == "on double income")
-        {
-            BuffManager.Instance.ActivateX2();
-        }
-
         GoldController.Instance.RemoveAllCoin();
         host.Run(32f);
         GoldController.Instance.CollectCoinPlayer();
 
         Assert.Equal(gold, host.Gold);
         Assert.Equal(situation == "away" ? 1 : 16, pig.GetInCome());
+    }
+
+    [Fact]
+    public void The_double_income_offer_doubles_a_tick_but_not_what_offline_gold_is_reckoned_from()
+    {
+        using var host = GameHost.Play(gold: 0, Pig);
+        MoveTo(Pig, AnimalLandType.Meadow);
+        BuffManager.Instance.ActivateX2Buff();
+        host.WatchAdToItsEnd();
+        host.RunUntil(() => BuffManager.Instance.IsX2Active);
+        GoldController.Instance.RemoveAllCoin();
+        long before = host.Gold;
+
+        Spawned(Pig).AddIncome();
+        GoldController.Instance.CollectCoinPlayer();
+
+        Assert.Equal((32, 16), (host.Gold - before, Spawned(Pig).GetInCome()));
     }
 
     [Fact]

@@ -1,0 +1,116 @@
+using System.Text.RegularExpressions;
+using Newtonsoft.Json.Linq;
+
+namespace Tests.Game;
+
+/// <summary>
+/// Finds references to content that is not there. Tables are read without their records, so a new one is covered from the day it is
+/// added; that they fit their records is shown by starting the game.
+/// </summary>
+public sealed partial class ContentLintTests
+{
+    /// <summary>The services' settings hold addresses and unit ids, and no content.</summary>
+    private static readonly string[] NotContent = ["kit-settings.json", "remote-defaults.json", "texts.json"];
+
+    private readonly Dictionary<string, string> _texts = AssetFiles.ReadTable<Dictionary<string, string>>("texts");
+    private readonly List<AnimalScriptableObjectData> _animals = AssetFiles.ReadTable<AnimalDataSO>("animals").AnimalScriptableObjectList;
+
+    [Fact]
+    public void No_table_names_a_picture_sound_text_template_or_animal_that_is_missing()
+    {
+        using var host = GameHost.Play();
+
+        Assert.Empty(
+            from file in Directory.GetFiles(AssetFiles.PathOf("data"), "*.json")
+            where !NotContent.Contains(Path.GetFileName(file))
+            from fault in FaultsIn(File.ReadAllText(file))
+            select $"{Path.GetFileName(file)}: {fault}");
+    }
+
+    [Theory]
+    [InlineData("""{ "IconPath": "animals/yeti" }""")]
+    [InlineData("""{ "IconPath": "" }""")]
+    [InlineData("""[{ "Frames": ["eggs/normal", "eggs/square"] }]""")]
+    [InlineData("""{ "PrefabPath": "Animals/yeti" }""")]
+    [InlineData("""{ "PrefabPath": "animals/pig" }""")]
+    [InlineData("""{ "NameLocalKey": "ANIMAL_YETI_NAME" }""")]
+    [InlineData("""{ "Sound": "SFX_Yodel" }""")]
+    [InlineData("""{ "AnimalIds": [10001, 10031] }""")]
+    public void The_lint_finds_each_kind_of_dangling_reference(string table)
+    {
+        using var host = TestHost.WithScene(AnimalResources.Register);
+
+        Assert.Single(FaultsIn(table));
+    }
+
+    [Fact]
+    public void Every_picture_text_and_sound_that_the_code_names_exists()
+    {
+        using var host = TestHost.WithScene();
+        string sources = Path.GetFullPath(TestHost.ArtifactPath("../game"));
+        string code = string.Concat(Directory.GetFiles(sources, "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText));
+        var artFolders = Directory.GetDirectories(AssetFiles.PathOf("art")).Select(Path.GetFileName);
+        var pictures = PictureLiteral.Matches(code).Where(match => artFolders.Contains(match.Groups["folder"].Value));
+
+        Assert.All(pictures.Select(match => match.Groups["path"].Value), path => Assert.True(Sprite.Exists(path), path));
+        Assert.All(TextLookUp.Matches(code).Select(match => match.Groups["key"].Value), key => Assert.Contains(key, _texts));
+        Assert.All([.. Enum.GetNames<SFXType>(), .. Enum.GetNames<BGMType>()], (string name) => Assert.NotNull(AudioClip.Load(name)));
+    }
+
+    [Fact]
+    public void No_text_is_blank_or_given_twice()
+    {
+        var strict = new JsonLoadSettings { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error };
+
+        var texts = JObject.Parse(File.ReadAllText(AssetFiles.PathOf("data/texts.json")), strict);
+
+        Assert.DoesNotContain(texts.Properties(), text => string.IsNullOrWhiteSpace((string?)text.Value));
+    }
+
+    [Fact]
+    public void Every_animal_has_its_own_id_slot_and_voice_file_and_can_stand_in_the_world()
+    {
+        int[] ids = [.. _animals.Select(animal => animal.ID)];
+        using var host = GameHost.Play(gold: 0, ids);
+
+        Assert.Equal(AnimalPrefabController.Instance.GetAnimalPosDict().Keys, ids);
+        Assert.Distinct(_animals.Select(animal => animal.VoiceFileName));
+        Assert.Equal(Enum.GetValues<AnimalLandType>(), _animals.Select(animal => animal.Land).Distinct().Order());
+        Assert.All(_animals, animal =>
+        {
+            Assert.True(animal is { IncomeInterval: > 0, Income: > 0, AdoptCost: > 0 });
+            Assert.Matches(@"^\w+\.wav$", animal.VoiceFileName);
+            Assert.NotNull(AnimalSteps.Spawned(animal.ID));
+            Assert.False(AnimalSteps.Slot(animal.ID).IsBlocked(AnimalSteps.Slot(animal.ID).Transform.Position));
+        });
+    }
+
+    [GeneratedRegex("""
+        "(?<path>(?<folder>[a-z]+)/[a-z0-9_/]*[a-z0-9])"
+        """)]
+    private static partial Regex PictureLiteral { get; }
+
+    [GeneratedRegex("""GetLocale?Text\("(?<key>\w+)"\)""")]
+    private static partial Regex TextLookUp { get; }
+
+    [GeneratedRegex("AnimalIds?$|^ListFirstOpenShopEgg$", RegexOptions.IgnoreCase)]
+    private static partial Regex AnimalIdField { get; }
+
+    private IEnumerable<string> FaultsIn(string table) =>
+        from value in ((JContainer)JToken.Parse(table)).Descendants().OfType<JValue>()
+        let kind = MissingKind(value.Ancestors().OfType<JProperty>().FirstOrDefault()?.Name ?? "", value.Value)
+        where kind is not null
+        select $"{value.Path}: there is no {kind} \"{value}\"";
+
+    /// <summary>A value is known for a reference by the name of its field, or else by its shape.</summary>
+    private string? MissingKind(string field, object? value) => value switch
+    {
+        long id and not 0 when AnimalIdField.IsMatch(field) => _animals.Exists(animal => animal.ID == id) ? null : "animal",
+        string key when field.EndsWith("Key") => _texts.ContainsKey(key) ? null : "text",
+        string path when field.Contains("Prefab") => Resources.Find<Template>(path) is null ? "template" : null,
+        string path when field.Contains("Library") => Resources.Find<Skin>(path) is null ? "skin" : null,
+        string name when name.StartsWith("SFX_") || name.StartsWith("BGM_") => AudioClip.Load(name) is null ? "sound" : null,
+        string path when field.EndsWith("Path") || (path.Contains('/') && !path.Contains(' ')) => Sprite.Exists(path) ? null : "picture",
+        _ => null,
+    };
+}
