@@ -31,7 +31,7 @@ public sealed class AnimalInTheWorldTests
         using var host = GameHost.Play(gold: 0, Pig);
         MoveTo(Pig, AnimalLandType.Meadow);
         BuffManager.Instance.ActivateX2Buff();
-        host.WatchAdToItsEnd();
+        host.WatchAd();
         host.RunUntil(() => BuffManager.Instance.IsX2Active);
         GoldController.Instance.RemoveAllCoin();
         long before = host.Gold;
