@@ -36,11 +36,20 @@ public sealed partial class GoldController
     /// <summary>The magnet: credits every coin that has not been collected yet, and flies it to the target.</summary>
     public void CollectAllTo(Transform? target)
     {
-        if (target.IsAlive())
+        if (!target.IsAlive())
         {
-            // One credit for all, since each one has the wallet's views rewrite their text.
-            Wallet.Instance.AddGold(Attract(groundGolds, target) + Attract(animatingGolds, target));
+            return;
         }
+
+        long total = Attract(animatingGolds, target);
+        int inFlight = animatingGolds.Count;
+        total += Attract(groundGolds, target);
+
+        // Back into the order in which they were laid, so that the sweep gives the newest back to the pool first.
+        animatingGolds.Reverse(inFlight, animatingGolds.Count - inFlight);
+
+        // One credit for all, since each one has the wallet's views rewrite their text.
+        Wallet.Instance.AddGold(total);
     }
 
     public void CollectCoinPlayer() => CollectAllTo(Player.HasInstance ? Player.Instance.Transform : null);

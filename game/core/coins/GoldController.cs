@@ -18,7 +18,9 @@ public sealed partial class GoldController : PersistentSingleton<GoldController>
     public int sortingBaseOrder;
     public float sortingYMultiplier = SortOrder.StepsPerUnit;
 
-    private readonly Queue<GoldView> pool = new(InitialCapacity);
+    /// <summary>Last in, first out: an object leaves its parent at once from the end, and only by a search from anywhere else.</summary>
+    private readonly Stack<GoldView> pool = new(InitialCapacity);
+
     private readonly List<GoldRuntime> animatingGolds = new(InitialCapacity);
     private readonly List<GoldRuntime> groundGolds = new(InitialCapacity);
 
@@ -36,7 +38,7 @@ public sealed partial class GoldController : PersistentSingleton<GoldController>
     /// <summary>Takes every coin out of the world without crediting it.</summary>
     public void RemoveAllCoin()
     {
-        // The newest first, since an object leaves its parent fastest from the end.
+        // The newest first, as they lie at the end of their parent.
         foreach (var gold in groundGolds.Concat(animatingGolds).Reverse())
         {
             Return(gold);
@@ -55,7 +57,7 @@ public sealed partial class GoldController : PersistentSingleton<GoldController>
         activeRoot ??= Object.AddChild("[GoldActive]").Transform;
         for (int i = 0; i < Math.Min(preloadCount, maxTotalGoldObject); i++)
         {
-            pool.Enqueue(CreateView());
+            pool.Push(CreateView());
         }
     }
 
@@ -63,7 +65,7 @@ public sealed partial class GoldController : PersistentSingleton<GoldController>
 
     private GoldRuntime Spawn(Transform source, Vector3 position, int value, float scale)
     {
-        var view = pool.TryDequeue(out var idle) ? idle : CreateView();
+        var view = pool.TryPop(out var idle) ? idle : CreateView();
         var gold = new GoldRuntime { view = view, source = source, value = value, startPos = position, currentPos = position };
         view.Bind(this, gold);
         view.Transform.SetParent(activeRoot, keepWorldPose: false);
@@ -82,7 +84,7 @@ public sealed partial class GoldController : PersistentSingleton<GoldController>
         {
             gold.view.SetActiveView(false);
             gold.view.Transform.SetParent(poolRoot, keepWorldPose: false);
-            pool.Enqueue(gold.view);
+            pool.Push(gold.view);
         }
     }
 

@@ -1,7 +1,7 @@
 /// <summary>What outlives the scenes and serves the animals in all of them: the database, the coins and the emoji.</summary>
 public static class AnimalServices
 {
-    private const float CoinScale = 0.8f;
+    private const float CoinScale = 0.95f;
 
     /// <summary>A voice is whole within a few steps, and has faded by the time its animal nears the side of the screen.</summary>
     private static AnimalVoice2DConfig Hearing => new() { minHearDistance = 2.5f, maxHearDistance = 13f };
@@ -40,7 +40,7 @@ public static class AnimalServices
         {
             visual = visual.Transform,
             spriteRenderer = visual.AddChild("Picture").Place(0f, 0.15f).Scaled(CoinScale).AddSprite("coins/coin"),
-            valueText = visual.AddChild("Value").Place(0f, -0.12f).AddWorldText(size: 22),
+            valueText = visual.AddChild("Value").Place(0f, 0.13f).AddWorldText(size: 22),
             triggerCollider = coin.Add(new CircleCollider { IsTrigger = true, Radius = 0.6f, Meets = LayerMask.Of(Layers.Player) }),
         });
     }
@@ -49,7 +49,7 @@ public static class AnimalServices
     private static FloatingEmojiSprite BuildEmoji()
     {
         var emoji = new SceneObject("Emoji");
-        var picture = emoji.AddChild("Picture").Place(-1.5f, -0.2f).Scaled(0.85f);
+        var picture = emoji.AddChild("Picture").Place(-1.25f, 0.1f).Scaled(0.85f);
         return emoji.Add(new FloatingEmojiSprite { spriteRenderer = picture.Add(new SpriteRenderer { SortingOrder = SortOrder.Effects }) });
     }
 }

@@ -30,6 +30,7 @@ public sealed class AnimalInTheWorldTests
     {
         using var host = GameHost.Play(gold: 0, Pig);
         MoveTo(Pig, AnimalLandType.Meadow);
+        host.Run(5f);
         BuffManager.Instance.ActivateX2Buff();
         host.WatchAd();
         host.RunUntil(() => BuffManager.Instance.IsX2Active);
@@ -46,7 +47,7 @@ public sealed class AnimalInTheWorldTests
     public void It_wears_its_singing_face_for_as_long_as_its_voice_lasts()
     {
         using var host = PigWithVoice(seconds: 2f);
-        var face = Spawned(Pig).Transform.Find("Body/Picture")!.Get<SpriteRenderer>()!;
+        var face = Spawned(Pig).Object.GetAllInChildren<SpriteRenderer>().Single(part => part.Object.Name == "Picture");
 
         Record(Pig).PlayVoice();
         host.Run(1.8f);
@@ -64,7 +65,7 @@ public sealed class AnimalInTheWorldTests
         float PeakAt(float distance)
         {
             Slot(Pig).Transform.Position = (host.AvatarPosition + Vector2.UnitX * distance).WithZ();
-            host.Run(0.2f);
+            _ = host.Listen(0.2f);
             return host.Listen(0.2f).Peak();
         }
 

@@ -35,7 +35,7 @@ public sealed partial class ContentLintTests
     [InlineData("""{ "PrefabPath": "animals/pig" }""")]
     [InlineData("""{ "NameLocalKey": "ANIMAL_YETI_NAME" }""")]
     [InlineData("""{ "Sound": "SFX_Yodel" }""")]
-    [InlineData("""{ "AnimalIds": [10001, 10031] }""")]
+    [InlineData("""{ "FirstAnimals": [10001, 10031] }""")]
     public void The_lint_finds_each_kind_of_dangling_reference(string table)
     {
         using var host = TestHost.WithScene(AnimalResources.Register);
@@ -52,7 +52,8 @@ public sealed partial class ContentLintTests
         var artFolders = Directory.GetDirectories(AssetFiles.PathOf("art")).Select(Path.GetFileName);
         var pictures = PictureLiteral.Matches(code).Where(match => artFolders.Contains(match.Groups["folder"].Value));
 
-        Assert.All(pictures.Select(match => match.Groups["path"].Value), path => Assert.True(Sprite.Exists(path), path));
+        // A path may also be the stem of numbered variants.
+        Assert.DoesNotContain(pictures.Select(match => match.Groups["path"].Value), path => !Sprite.Exists(path) && !Sprite.Exists($"{path}_1"));
         Assert.All(TextLookUp.Matches(code).Select(match => match.Groups["key"].Value), key => Assert.Contains(key, _texts));
         Assert.All([.. Enum.GetNames<SFXType>(), .. Enum.GetNames<BGMType>()], (string name) => Assert.NotNull(AudioClip.Load(name)));
     }
@@ -93,7 +94,7 @@ public sealed partial class ContentLintTests
     [GeneratedRegex("""GetLocale?Text\("(?<key>\w+)"\)""")]
     private static partial Regex TextLookUp { get; }
 
-    [GeneratedRegex("AnimalIds?$|^ListFirstOpenShopEgg$", RegexOptions.IgnoreCase)]
+    [GeneratedRegex("Animal(s|Ids?)$", RegexOptions.IgnoreCase)]
     private static partial Regex AnimalIdField { get; }
 
     private IEnumerable<string> FaultsIn(string table) =>
