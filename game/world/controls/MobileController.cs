@@ -1,4 +1,4 @@
-/// <summary>The joystick and the four buttons: it passes presses to the avatar and lights the buttons that have something to act on.</summary>
+/// <summary>The joystick and the four buttons: it passes presses to the avatar and lights the buttons that can act.</summary>
 public sealed class MobileController : MonoSingleton<MobileController>
 {
     /// <summary>Where the tutorial's hand points, in the button cluster.</summary>

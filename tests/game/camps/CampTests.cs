@@ -26,7 +26,7 @@ public sealed class CampTests
         host.Kill();
         host.StartGame();
         Assert.Equal(0, host.Gold);
-        Assert.Equal([CampType.Jungle], CampManager.Instance._campList.Where(camp => camp.Object.IsActiveSelf).Select(camp => camp.CampType));
+        Assert.Equal([CampType.Jungle], Enum.GetValues<CampType>().Where(type => CampOf(type).Object.IsActiveSelf));
     }
 
     [Fact]
