@@ -1,0 +1,90 @@
+using static FishingZone;
+
+namespace Tests.Game;
+
+public sealed class FishingTests : IDisposable
+{
+    private readonly GameHost _host = GameHost.Play();
+    private readonly FishingZone _zone;
+
+    public FishingTests() => _zone = _host.Find<FishingZone>("Fishing");
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void ACatchPaysGoldThatSurvivesARestart()
+    {
+        _host.WalkTo(IslandMap.FishingSpot);
+        RunUntil(FishingState.Waiting);
+        float landed = Time.Real;
+        _host.Run(1);
+        _host.Screenshot("fishing-waiting");
+        RunUntil(FishingState.Biting);
+        Assert.Equal(3, Time.Real - landed, tolerance: 0.05f);
+        _host.Run(0.5f);
+        _host.Screenshot("fishing-bite");
+
+        PressInteract();
+        _host.Run(0.2f);
+        _host.Screenshot("fishing-reel");
+        RunUntil(FishingState.None);
+        long gold = _host.Gold;
+        Assert.InRange(gold, 1005, 1025);
+        RunUntil(FishingState.Casting);
+
+        _host.StartGame();
+        Assert.Equal((gold, 1), ((long)_host.SaveFile["CurrentGold"]!, SuccessCatchCount));
+    }
+
+    [Fact]
+    public void ReelingEarlyMissingTheBiteAndTurningAwayCatchNothing()
+    {
+        _host.Teleport(IslandMap.FishingSpot);
+        RunUntil(FishingState.Waiting);
+        PressInteract();
+        RunUntil(FishingState.None);
+
+        RunUntil(FishingState.Biting);
+        RunUntil(FishingState.Waiting);
+        Time.Scale = 0;
+        RunUntil(FishingState.Biting);
+        Time.Scale = 1;
+
+        _host.Press(Key.D);
+        PressInteract();
+        _host.Run(6);
+        Assert.Equal(FishingState.None, _zone.State);
+        Assert.False(_zone.fishingSpot.fishingLine.Enabled);
+        Assert.Equal((1000, 0), (_host.Gold, SuccessCatchCount));
+
+        _host.WalkTo(IslandMap.FishingSpot + new Vector2(4, 0));
+        _host.WalkTo(IslandMap.FishingSpot);
+        RunUntil(FishingState.Waiting);
+    }
+
+    [Fact]
+    public void TheThirdCatchIsAnEggWithAnAnimal()
+    {
+        SuccessCatchCount = 2;
+        _host.Teleport(IslandMap.FishingSpot);
+        RunUntil(FishingState.Biting);
+
+        PressInteract();
+        _host.RunUntil(() => _host.IsShown(UIManager.Instance._unlockView.Object));
+        _host.Run(8);
+
+        Assert.Equal(FishingState.None, _zone.State);
+        Assert.Equal(1000, _host.Gold);
+    }
+
+    [Fact]
+    public void EggsComeAtFixedCatchesAndThenNineTimesInAHundred()
+    {
+        Assert.Equal([3, 10, 20, 50], Enumerable.Range(1, 50).Where(CheckIfEggReward));
+        Assert.InRange(Enumerable.Range(51, 100_000).Count(CheckIfEggReward), 8_600, 9_400);
+    }
+
+    private void RunUntil(FishingState state) => _host.RunUntil(() => _zone.State == state, seconds: 10);
+
+    private void PressInteract() => _host.Click(MobileController.Instance._interacBtn.Button);
+}

@@ -1,0 +1,80 @@
+namespace Tests.Game;
+
+public sealed class HouseTests
+{
+    [Fact]
+    public void AnUpgradeTakesTheGoldAndKeepsLevelAndBonusThroughAKill()
+    {
+        using var host = GameHost.Play(gold: 1500);
+        host.WalkTo(IslandMap.House - new Vector2(0, 1));
+        host.Screenshot("house-hut");
+        host.RunUntil(() => host.IsShown("HouseUpgrade"));
+        host.Run(1);
+        host.Screenshot("house-panel");
+        Assert.Contains("+10% Spawn Coin For Animal", host.VisibleTexts);
+        Assert.False(UIManager.Instance.IsAdBreakRunning);
+
+        host.Click("HouseUpgrade/Upgrade");
+        host.Run(1);
+        host.Screenshot("house-building");
+        Assert.Equal(0, host.Gold);
+        Assert.False(HouseView.Instance.sprHouse.IsActiveAndEnabled);
+        host.Run(1.5f);
+        host.Screenshot("house-built");
+        Assert.True(HouseView.Instance.sprHouse.IsActiveAndEnabled);
+
+        host.Kill();
+        host.StartGame();
+        Assert.Equal((0, 0.1f), (host.Gold, GameData.HouseBonus));
+        Assert.Same(Sprite.Load("places/house_2"), HouseView.Instance.sprHouse.Sprite);
+    }
+
+    [Fact]
+    public void ATapOpensThePanelWhichRefusesWhenGoldIsShort()
+    {
+        using var host = GameHost.Play(gold: 1499);
+        host.ClickInWorld(IslandMap.House + new Vector2(0, 1.5f));
+        host.Run(0.5f);
+
+        host.Click("HouseUpgrade/Upgrade");
+        host.Run(0.5f);
+        Assert.Contains("Not enough gold!", host.VisibleTexts);
+        Assert.Equal((1499, 0f), (host.Gold, GameData.HouseBonus));
+
+        host.Click("HouseUpgrade/Close");
+        Assert.False(host.IsShown("HouseUpgrade"));
+        Assert.True(UIManager.Instance.IsAdBreakRunning);
+    }
+
+    [Theory]
+    [InlineData(99, "MAX LEVEL")]
+    [InlineData(-3, "+10% Spawn Coin For Animal")]
+    public void AStoredLevelOutsideTheTableShowsTheNearestOne(int stored, string bonus)
+    {
+        using var host = new GameHost();
+        host.SeedProgress();
+        host.SeedPreferences(() => Preferences.SetInt(GAMEKEY.HOUSE_LEVEL, stored));
+        host.StartGame();
+        host.Teleport(IslandMap.House - new Vector2(0, 1));
+        host.Screenshot($"house-stored-{stored}");
+        host.Run(2);
+        host.Screenshot($"house-panel-{stored}");
+
+        Assert.Contains(bonus, host.VisibleTexts);
+        Assert.Equal(stored < 0, host.IsShown("HouseUpgrade/Upgrade"));
+    }
+
+    [Fact]
+    public void TheFarmIsComingSoonAndTheTreeShedsLeaves()
+    {
+        using var host = GameHost.Play();
+        host.WalkTo(IslandMap.Farm);
+        host.RunUntil(() => host.VisibleTexts.Contains("Coming Soon!"), seconds: 3);
+
+        host.WalkTo(IslandMap.FruitTree + new Vector2(1.5f, -0.5f));
+        host.Click(MobileController.Instance._interacBtn.Button);
+        host.Run(0.6f);
+        host.Screenshot("farm");
+        Assert.True(host.Find<ParticleEffect>("Farm/Leaves").ParticleCount > 0);
+    }
+}
