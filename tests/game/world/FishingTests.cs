@@ -7,7 +7,7 @@ public sealed class FishingTests : IDisposable
     private readonly GameHost _host = GameHost.Play();
     private readonly FishingZone _zone;
 
-    public FishingTests() => _zone = _host.Find<FishingZone>("Fishing");
+    public FishingTests() => _zone = Scenes.Find<FishingZone>()!;
 
     public void Dispose() => _host.Dispose();
 

@@ -14,7 +14,7 @@ public sealed class HouseTests
         Assert.Contains("+10% Spawn Coin For Animal", host.VisibleTexts);
         Assert.False(UIManager.Instance.IsAdBreakRunning);
 
-        host.Click("HouseUpgrade/Upgrade");
+        host.Click("Offer/Upgrade");
         host.Run(1);
         host.Screenshot("house-building");
         Assert.Equal(0, host.Gold);
@@ -36,12 +36,12 @@ public sealed class HouseTests
         host.ClickInWorld(IslandMap.House + new Vector2(0, 1.5f));
         host.Run(0.5f);
 
-        host.Click("HouseUpgrade/Upgrade");
+        host.Click("Offer/Upgrade");
         host.Run(0.5f);
         Assert.Contains("Not enough gold!", host.VisibleTexts);
         Assert.Equal((1499, 0f), (host.Gold, GameData.HouseBonus));
 
-        host.Click("HouseUpgrade/Close");
+        host.Click("HouseUpgrade/Panel/Close");
         Assert.False(host.IsShown("HouseUpgrade"));
         Assert.True(UIManager.Instance.IsAdBreakRunning);
     }
@@ -61,7 +61,7 @@ public sealed class HouseTests
         host.Screenshot($"house-panel-{stored}");
 
         Assert.Contains(bonus, host.VisibleTexts);
-        Assert.Equal(stored < 0, host.IsShown("HouseUpgrade/Upgrade"));
+        Assert.Equal(stored < 0, host.IsShown("Offer/Upgrade"));
     }
 
     [Fact]
@@ -75,6 +75,6 @@ public sealed class HouseTests
         host.Click(MobileController.Instance._interacBtn.Button);
         host.Run(0.6f);
         host.Screenshot("farm");
-        Assert.True(host.Find<ParticleEffect>("Farm/Leaves").ParticleCount > 0);
+        Assert.True(Scenes.FindObject("Leaves")!.Get<ParticleEffect>()!.ParticleCount > 0);
     }
 }

@@ -4,7 +4,7 @@ namespace Tests.Game;
 
 public sealed class WheelTests
 {
-    private const string SpinButton = "SpinDialog/Spin";
+    private const string SpinButton = "Side/Spin";
 
     private static SpinDialog Dialog => UIManager.Instance._spinDialog;
 
@@ -21,7 +21,7 @@ public sealed class WheelTests
         host.Click(SpinButton);
         host.Run(1);
         Assert.False(host.CanClick(SpinButton));
-        host.Click("SpinDialog/Close");
+        host.Click("SpinDialog/Panel/Close");
         host.Run(7);
         Assert.Equal(1000, host.Gold);
 
