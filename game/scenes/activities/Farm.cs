@@ -18,12 +18,12 @@ public static class Farm
         Sprites = [Sprite.Load("effects/leaf"), Sprite.Load("effects/leaf"), Sprite.Load("effects/petal")],
         Burst = 26,
         Lifetime = new(1.3f, 2),
-        Area = new(3.4f, 2),
+        Area = new(1.8f, 1.2f),
         Speed = new(1, 4),
         Gravity = 4,
         Drag = 1.8f,
         Rotation = new(0, 360),
         Spin = new(-200, 200),
-        Size = new(0.6f, 1),
+        Size = new(0.8f, 1.3f),
     };
 }

@@ -8,7 +8,7 @@ public static class FishingPier
 
     public static FishingZone Build(Player player)
     {
-        var pier = new SceneObject("Fishing").Place(IslandMap.FishingSpot.X, IslandMap.FishingSpot.Y).WithBadge("fish_cast", -2.4f, 3.9f);
+        var pier = new SceneObject("Fishing").Place(IslandMap.FishingSpot.X, IslandMap.FishingSpot.Y).WithBadge("fish_cast", -3.6f, 2.6f);
         AddCirclingFish(pier, new Vector2(-5.4f, -2.2f), radius: 1.7f, LapSeconds);
         AddCirclingFish(pier, new Vector2(-4.6f, 0.4f), radius: 1.1f, LapSeconds * 0.7f);
         var spot = AddSpot(pier, player.RodTip);
@@ -22,7 +22,7 @@ public static class FishingPier
         var spot = pier.AddChild("Spot").Place(SpotOffset.X, SpotOffset.Y);
         spot.Transform.LocalScale = new Vector3(-1, 1, 1);
         var bobber = spot.AddChild("Bobber");
-        var picture = bobber.AddChild("Picture").Scaled(0.85f);
+        var picture = bobber.AddChild("Picture").Scaled(1.1f);
         picture.Looping(new AnimationClip(1.4f, loop: true).Rotation(picture.Transform, (0, -7), (0.7f, 7), (1.4f, -7)));
         var fish = bobber.AddChild("Fish").Place(0, -0.9f).Hidden();
         fish.AddSprite("places/fish", SortOrder.Effects - 3);
@@ -47,16 +47,16 @@ public static class FishingPier
 
     private static ParticleStyle Splash() => new()
     {
-        Sprites = [Sprite.Load("effects/drop"), Sprite.Load("effects/bubble")],
+        Sprites = [Sprite.Load("effects/drop"), Sprite.Load("effects/drop"), Sprite.Load("effects/bubble")],
         Burst = 10,
         Rate = 26,
         Loops = true,
-        Lifetime = new(0.4f, 0.6f),
+        Lifetime = new(0.5f, 0.75f),
         Area = new(0.4f, 0.1f),
         Direction = new(45, 135),
-        Speed = new(3, 6),
+        Speed = new(4, 8),
         Gravity = 16,
-        Size = new(0.35f, 0.7f),
+        Size = new(0.7f, 1.3f),
         LeavesTrail = true,
     };
 }

@@ -2,20 +2,23 @@
 public static class House
 {
     private const float BlowSeconds = 0.36f;
+    private const float WallsShareOfWidth = 0.78f;
+    private const float WallsShareOfHeight = 0.75f;
+    private const float FootDepth = 2.2f;
 
     public static void Build()
     {
         var root = new SceneObject("House").Place(IslandMap.House.X, IslandMap.House.Y);
         var picture = root.AddChild("Picture").AddStandingSprite("places/house_1");
-        root.AddChild("Foot").OnLayer(Layers.Obstacle).Add(new CapsuleCollider { Size = new(5.4f, 2.2f), Offset = new(0, 1) });
+        var foot = root.AddChild("Foot").OnLayer(Layers.Obstacle).Add(new CapsuleCollider { Offset = new(0, 1) });
         root.AddUseZone(InteractPlayer.ObjectType.HouseMain, new(4, 2), offsetY: -0.2f);
-        root.AddChild("Tap").With(new BoxCollider { Size = new(5, 5), Offset = new(0, 2.5f), IsTrigger = true, Meets = LayerMask.None })
-            .Add(new FeedbackObject { _objectType = InteractPlayer.ObjectType.HouseMain });
-        root.AddChild("Behind").With(new BoxCollider { Size = new(4, 3), Offset = new(0, 3.8f), IsTrigger = true, Meets = LayerMask.Of(Layers.Player) })
-            .Add(new SeeThrough { Picture = picture });
+        var walls = root.AddChild("Walls").With(new FeedbackObject { _objectType = InteractPlayer.ObjectType.HouseMain })
+            .Add(new BoxCollider { IsTrigger = true, Meets = LayerMask.None });
+        var behind = root.AddChild("Behind").With(new SeeThrough { Picture = picture })
+            .Add(new BoxCollider { IsTrigger = true, Meets = LayerMask.Of(Layers.Player) });
 
         var works = root.AddChild("Works");
-        root.Add(new HouseView
+        var view = root.Add(new HouseView
         {
             sprHouse = picture,
             hammerAnim = works,
@@ -24,7 +27,19 @@ public static class House
             vfxBuildCompleted = root.AddChild("Confetti").Place(0, 3)
                 .Add(new ParticleEffect { Style = Showcase.Confetti with { Burst = 70, Speed = new(5, 16) }, SortingOrder = SortOrder.Effects }),
         });
+        view.PictureChanged += sprite => Fit(sprite.Bounds, foot, walls, behind);
         root.Add(new HouseManager { database = HouseDatabaseSO.Load() });
+    }
+
+    /// <summary>A castle is twice as wide as a hut, so what is solid, tappable and see-through grows with the picture.</summary>
+    private static void Fit(Rect picture, CapsuleCollider foot, BoxCollider walls, BoxCollider behind)
+    {
+        float width = picture.Width * WallsShareOfWidth;
+        foot.Size = new(width, FootDepth);
+        walls.Size = new(width, picture.Top * WallsShareOfHeight);
+        walls.Offset = new(0, walls.Size.Y / 2);
+        behind.Size = new(width * 0.7f, walls.Size.Y - FootDepth);
+        behind.Offset = new(0, FootDepth + (behind.Size.Y / 2));
     }
 
     /// <summary>Two hammers that strike in turn.</summary>
@@ -45,7 +60,7 @@ public static class House
         Rate = 36,
         Duration = 1.8f,
         Lifetime = new(0.5f, 0.8f),
-        Area = new(4.6f, 3.6f),
+        Area = new(2.8f, 2),
         Speed = new(0.5f, 2),
         Spin = new(-60, 60),
         Size = new(1.4f, 2.4f),

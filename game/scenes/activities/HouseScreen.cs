@@ -9,7 +9,7 @@ public static class HouseScreen
         var offer = dialog.Panel.AddUiChild("Offer").Stretch();
         var current = AddLevel(offer, "Current", -290);
         var next = AddLevel(offer, "Next", 290);
-        next.Picture.Object.AddUiChild("Twinkles").Add(new ParticleGraphic { Style = Showcase.Twinkles(5, 5, rate: 5), PlaysOnEnable = true });
+        next.Picture.Object.AddUiChild("Twinkles").Add(new ParticleGraphic { Style = Showcase.Twinkles(2.6f, 2.6f, rate: 5), PlaysOnEnable = true });
         var arrow = offer.AddUiChild("Arrow").At(0, 130).Size(130, 130).Beckoning();
         arrow.AddPicture("effects/arrow");
 
@@ -51,7 +51,7 @@ public static class HouseScreen
         var finished = panel.AddUiChild("Finished").Stretch().Hidden();
         var window = finished.AddUiChild("Window").At(0, 95).Size(760, 460).WithSunnyHill(150);
         window.AddUiChild("House").Size(420, 420).AddPicture(HouseDatabaseSO.Load().houses[^1].iconPath);
-        window.AddUiChild("Twinkles").Add(new ParticleGraphic { Style = Showcase.Twinkles(11, 6, rate: 9), PlaysOnEnable = true });
+        window.AddUiChild("Twinkles").Add(new ParticleGraphic { Style = Showcase.Twinkles(5.5f, 3.2f, rate: 9), PlaysOnEnable = true });
         finished.AddUiChild("Praise").At(0, -305).Size(900, 90).AddParagraph("The finest house in all of Chattervale!", FontSize.Button);
         return finished;
     }

@@ -2,7 +2,7 @@
 public static class SpinScreen
 {
     private const float DiscSize = 620;
-    private const float PrizeDistance = 205;
+    private const float PrizeDistance = 186;
     private const float PointerKick = 24;
 
     private static readonly Color[] SliceColors =
@@ -24,7 +24,7 @@ public static class SpinScreen
         AddSlices(disc, table.rewards.Length);
         stand.AddUiChild("Rim").Stretch().AddPicture("places/spin_rim");
         stand.AddUiChild("Hub").Size(130, 130).AddPicture("places/spin_hub");
-        var pointer = stand.AddUiChild("Pointer").Pivot(new Vector2(0.5f, 0.65f)).At(0, 335).Size(100, 130).AddPicture("places/spin_pointer");
+        var pointer = stand.AddUiChild("Pointer").Pivot(new Vector2(0.5f, 0.65f)).At(0, 348).Size(100, 130).AddPicture("places/spin_pointer");
 
         var side = dialog.Panel.AddUiChild("Side").At(380, -30).Size(440, 680);
         var detailPlace = AddPrizeWindow(side);
@@ -78,7 +78,7 @@ public static class SpinScreen
 
     private static PackItem AddPrize(SceneObject disc, SceneObject detailPlace, SO_SpinData table, int slot)
     {
-        var prize = AddSpoke(disc, $"Slot{slot}", slot * 360f / table.rewards.Length).AddUiChild("Prize").At(0, PrizeDistance - 14).Size(120, 160);
+        var prize = AddSpoke(disc, $"Slot{slot}", slot * 360f / table.rewards.Length).AddUiChild("Prize").At(0, PrizeDistance).Size(120, 160);
         var detail = AddDetail(detailPlace, table.rewards[slot]);
         return prize.Add(new PackItem
         {
@@ -107,7 +107,7 @@ public static class SpinScreen
     private static void AddShowpiece(SceneObject frame, string picture, string caption)
     {
         frame.WithSunnyHill(170).AddFigure(290, feetHeight: 100).AddPicture(picture);
-        frame.AddUiChild("Caption").Anchor(Anchor.Top).At(0, -26).Size(400, 64).AddOutlinedText(caption);
+        frame.AddUiChild("Caption").Anchor(Anchor.Top).At(0, -36).Size(380, 64).AddOutlinedText(caption);
     }
 
     private static RectTransform AddButtonFace(SceneObject button, string name, ButtonLook look, string icon, string text)

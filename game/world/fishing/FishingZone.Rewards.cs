@@ -23,9 +23,8 @@ public sealed partial class FishingZone
     public static bool CheckIfEggReward(int count) =>
         count is 3 or 10 or 20 or LastSureEgg || (count > LastSureEgg && Rng.Range(0, 100) > EggDrawToBeat);
 
-    private void GiveReward()
+    private void GiveReward(bool isEgg)
     {
-        bool isEgg = CheckIfEggReward(SuccessCatchCount);
         MyLogger.Log($"[FishingZone] Reward for catch #{SuccessCatchCount} | isEgg={isEgg}");
         if (!isEgg)
         {

@@ -179,11 +179,16 @@ public sealed partial class FishingZone : Component, IInteractable
     {
         CancelFishing();
         _playerInZone = true;
-        RearmHoldRing();
+        bool isEgg = success && CheckIfEggReward(++SuccessCatchCount);
         if (success)
         {
-            SuccessCatchCount++;
-            GiveReward();
+            GiveReward(isEgg);
+        }
+
+        // Casting again behind the egg screen would splash through the recording of the new animal's voice.
+        if (!isEgg)
+        {
+            RearmHoldRing();
         }
     }
 

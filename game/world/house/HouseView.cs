@@ -16,7 +16,16 @@ public sealed class HouseView : MonoSingleton<HouseView>
     public required ParticleEffect vfxBuildCompleted;
     public required Animator animator;
 
-    public void SetSpriteHouse(Sprite? sprite) => sprHouse.Sprite = sprite ?? sprHouse.Sprite;
+    public event Action<Sprite>? PictureChanged;
+
+    public void SetSpriteHouse(Sprite? sprite)
+    {
+        if (sprite is not null)
+        {
+            sprHouse.Sprite = sprite;
+            PictureChanged?.Invoke(sprite);
+        }
+    }
 
     public void SetHouse(Sprite? sprite)
     {

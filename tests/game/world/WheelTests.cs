@@ -56,13 +56,13 @@ public sealed class WheelTests
     }
 
     [Fact]
-    public void WithoutAnAdTheWheelStandsStillAndSaysWhy()
+    public void AfterAnUnfinishedAdTheWheelStandsStillAndSaysWhy()
     {
         using var host = OpenWithoutFreeSpins();
-        Network.IsReachable = false;
 
         host.Click(SpinButton);
-        host.RunUntil(() => host.VisibleTexts.Exists(text => text.StartsWith("No internet connection. Go online", StringComparison.Ordinal)));
+        host.WatchAd(seconds: 1);
+        host.RunUntil(() => host.VisibleTexts.Contains("Watch the ad completely to get your reward."));
 
         Assert.True(Dialog.btnSpin.Interactable);
         Assert.Equal(0, Dialog.Wheel.LocalEulerAngles.Z);
