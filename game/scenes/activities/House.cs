@@ -23,9 +23,10 @@ public static class House
             sprHouse = picture,
             hammerAnim = works,
             animator = works.Add(new Animator()).State("Idle").State(HouseView.BuildState, AddHammers(works)),
-            vfxBuild = root.AddChild("Dust").Place(0, 2.2f).Add(new ParticleEffect { Style = Dust(), SortingOrder = picture.SortingOrder + 1 }),
+            vfxBuild = root.AddChild("Dust").Place(0, 2.2f)
+                .Add(new ParticleEffect { Style = Dust(), SortingOrder = picture.SortingOrder + 1 }),
             vfxBuildCompleted = root.AddChild("Confetti").Place(0, 3)
-                .Add(new ParticleEffect { Style = Showcase.Confetti with { Burst = 70, Speed = new(5, 16) }, SortingOrder = SortOrder.Effects }),
+                .Add(new ParticleEffect { Style = Confetti(), SortingOrder = SortOrder.Effects }),
         });
         view.PictureChanged += sprite => Fit(sprite.Bounds, foot, walls, behind);
         root.Add(new HouseManager { database = HouseDatabaseSO.Load() });
@@ -51,6 +52,8 @@ public static class House
             .Rotation(left, (0, 15), (BlowSeconds / 2, -65, Ease.InQuad), (BlowSeconds, 15, Ease.OutQuad))
             .Rotation(right, (0, 65), (BlowSeconds / 2, -15, Ease.OutQuad), (BlowSeconds, 65, Ease.InQuad));
     }
+
+    private static ParticleStyle Confetti() => Showcase.Confetti with { Burst = 70, Speed = new(5, 16) };
 
     private static ParticleStyle Dust() => new()
     {

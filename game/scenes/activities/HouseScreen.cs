@@ -9,7 +9,8 @@ public static class HouseScreen
         var offer = dialog.Panel.AddUiChild("Offer").Stretch();
         var current = AddLevel(offer, "Current", -290);
         var next = AddLevel(offer, "Next", 290);
-        next.Picture.Object.AddUiChild("Twinkles").Add(new ParticleGraphic { Style = Showcase.Twinkles(2.6f, 2.6f, rate: 5), PlaysOnEnable = true });
+        next.Picture.Object.AddUiChild("Twinkles")
+            .Add(new ParticleGraphic { Style = Showcase.Twinkles(2.6f, 2.6f, rate: 5), PlaysOnEnable = true });
         var arrow = offer.AddUiChild("Arrow").At(0, 130).Size(130, 130).Beckoning();
         arrow.AddPicture("effects/arrow");
 

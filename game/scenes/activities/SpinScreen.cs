@@ -24,7 +24,8 @@ public static class SpinScreen
         AddSlices(disc, table.rewards.Length);
         stand.AddUiChild("Rim").Stretch().AddPicture("places/spin_rim");
         stand.AddUiChild("Hub").Size(130, 130).AddPicture("places/spin_hub");
-        var pointer = stand.AddUiChild("Pointer").Pivot(new Vector2(0.5f, 0.65f)).At(0, 348).Size(100, 130).AddPicture("places/spin_pointer");
+        var pointer = stand.AddUiChild("Pointer").Pivot(new Vector2(0.5f, 0.65f)).At(0, 348).Size(100, 130)
+            .AddPicture("places/spin_pointer");
 
         var side = dialog.Panel.AddUiChild("Side").At(380, -30).Size(440, 680);
         var detailPlace = AddPrizeWindow(side);
@@ -78,7 +79,8 @@ public static class SpinScreen
 
     private static PackItem AddPrize(SceneObject disc, SceneObject detailPlace, SO_SpinData table, int slot)
     {
-        var prize = AddSpoke(disc, $"Slot{slot}", slot * 360f / table.rewards.Length).AddUiChild("Prize").At(0, PrizeDistance).Size(120, 160);
+        var prize = AddSpoke(disc, $"Slot{slot}", slot * 360f / table.rewards.Length)
+            .AddUiChild("Prize").At(0, PrizeDistance).Size(120, 160);
         var detail = AddDetail(detailPlace, table.rewards[slot]);
         return prize.Add(new PackItem
         {

@@ -49,8 +49,8 @@ public sealed class FishingSpot : Component
         _isActive = true;
         State = AtRest;
         splashVFX.Stop();
-        MyLogger.Log(
-            $"[FishingSpot] ShowCasting | bobber={bobberTransform.IsAlive()} | line={fishingLine.IsAlive()} | lineStart={lineStartPoint.IsAlive()}");
+        MyLogger.Log($"[FishingSpot] ShowCasting | bobber={bobberTransform.IsAlive()}"
+            + $" | line={fishingLine.IsAlive()} | lineStart={lineStartPoint.IsAlive()}");
         _currentSag = 0;
         TweenSag(lineSag, SlackenSeconds);
         StopBobberTween();

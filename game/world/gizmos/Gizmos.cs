@@ -21,8 +21,12 @@ public readonly struct Gizmos(Painter painter)
         }
     }
 
-    public void Box(Vector2 centre, Vector2 size, Color color, float degrees = 0) => Chain(Corners(centre, size, degrees), color, closed: true);
+    public void Box(Vector2 centre, Vector2 size, Color color, float degrees = 0) =>
+        Chain(Corners(centre, size, degrees), color, closed: true);
 
-    public void Circle(Vector2 centre, float radius, Color color) =>
-        Chain(Enumerable.Range(0, CircleSides).Select(side => centre + new Vector2(radius, 0).Rotated(side * 360f / CircleSides)), color, closed: true);
+    public void Circle(Vector2 centre, float radius, Color color)
+    {
+        var rim = Enumerable.Range(0, CircleSides).Select(side => centre + new Vector2(radius, 0).Rotated(side * 360f / CircleSides));
+        Chain(rim, color, closed: true);
+    }
 }

@@ -27,7 +27,8 @@ public sealed class AStarAgent2D : Component, IDrawsGizmos
 
     private bool IsAtTarget => (_target - Transform.Position).XY.LengthSquared() <= _stopDistance * _stopDistance;
 
-    private bool HasTargetMoved => Vector3.DistanceSquared(_target, _lastRepathTarget) >= _repathDistanceThreshold * _repathDistanceThreshold;
+    private bool HasTargetMoved =>
+        Vector3.DistanceSquared(_target, _lastRepathTarget) >= _repathDistanceThreshold * _repathDistanceThreshold;
 
     /// <summary>Plans at once, and stops when there is no way.</summary>
     public void MoveTo(Vector3 target)

@@ -36,7 +36,8 @@ public sealed class EnemyTests
     private static EnemyDefender AddEnemy(Vector2 place)
     {
         var grid = new GridBakeData2D();
-        var ground = new SceneObject("Grid").With(new GizmoRenderer()).With(new Collider2DScannerDebug { boxCenter = new(-3, 0), boxAngle = 30 });
+        var ground = new SceneObject("Grid").With(new GizmoRenderer())
+            .With(new Collider2DScannerDebug { boxCenter = new(-3, 0), boxAngle = 30 });
         ground.Add(new GridBaker2D { obstacleMask = LayerMask.Of(Layers.Obstacle), bakeData = grid, drawPreview = false }).Bake();
         var imp = new SceneObject("Imp").Place(place.X, place.Y).With(new Body()).With(new GizmoRenderer());
         imp.AddStandingSprite("characters/imp");

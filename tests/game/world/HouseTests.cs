@@ -66,6 +66,21 @@ public sealed class HouseTests
     }
 
     [Fact]
+    public void AHouseThatGrowsOverTheAvatarDoesNotTrapIt()
+    {
+        using var host = GameHost.Play(gold: 1_000_000);
+        host.Teleport(IslandMap.House + new Vector2(3, 1));
+
+        while (HouseManager.Instance.Upgrade())
+        {
+            host.Run(0.5f);
+        }
+
+        Assert.Equal((1f, 835_500), (GameData.HouseBonus, host.Gold));
+        Assert.Null(Physics.OverlapPoint(host.AvatarPosition, LayerMask.Of(Layers.Obstacle)));
+    }
+
+    [Fact]
     public void TheFarmIsComingSoonAndTheTreeShedsLeaves()
     {
         using var host = GameHost.Play();

@@ -36,7 +36,8 @@ public sealed class PathfindingTests : IDisposable
     public void AQueryFailsWithinOneCellOutsideTheGridAndOnADamagedGrid()
     {
         var finder = FinderFor("....");
-        var damaged = new SceneObject("Damaged").Add(new AStarPathfinder2D { _bakeData = new() { gridSizeX = 4, gridSizeY = 1, walkableMap = [1] } });
+        var damaged = new SceneObject("Damaged")
+            .Add(new AStarPathfinder2D { _bakeData = new() { gridSizeX = 4, gridSizeY = 1, walkableMap = [1] } });
 
         Assert.False(finder.TryFindPath(new(0.1f, 0.1f, 0), new(0.9f, 0.9f, 0), _path, out _));
         Assert.False(finder.TryFindPath(new(-0.1f, 0.5f, 0), Middle(3, 0), _path, out _));
@@ -83,7 +84,8 @@ public sealed class PathfindingTests : IDisposable
     public void ABakeRoundsItsSizeAndBlocksWhatTheChosenLayersCover(float width, int columns)
     {
         var grid = new GridBakeData2D();
-        var baker = new SceneObject("Grid").Add(new GridBaker2D { worldSize = new(width, 2), obstacleMask = LayerMask.Of(Layers.Obstacle), bakeData = grid });
+        var baker = new SceneObject("Grid")
+            .Add(new GridBaker2D { worldSize = new(width, 2), obstacleMask = LayerMask.Of(Layers.Obstacle), bakeData = grid });
         new SceneObject("Rock").OnLayer(Layers.Obstacle).Place(baker.Origin.X + 0.5f, -0.5f).Add(new BoxCollider { IsTrigger = true });
         new SceneObject("Coin").OnLayer(Layers.Coin).Add(new BoxCollider());
 

@@ -82,7 +82,8 @@ public sealed class WheelTests
         var table = SO_SpinData.Load();
 
         Assert.Equal((table.rewards.Length, 100f), (table.rewardChances.Length, table.rewardChances.Sum()));
-        Assert.All(table.rewards, reward => Assert.True(reward.ResIcon is not null && int.Parse(reward.Value, CultureInfo.InvariantCulture) > 0));
+        Assert.All(table.rewards, reward => Assert.NotNull(reward.ResIcon));
+        Assert.All(table.rewards, reward => Assert.True(int.Parse(reward.Value, CultureInfo.InvariantCulture) > 0));
     }
 
     private static GameHost OpenWithoutFreeSpins()
