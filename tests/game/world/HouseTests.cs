@@ -77,7 +77,8 @@ public sealed class HouseTests
         }
 
         Assert.Equal((1f, 835_500), (GameData.HouseBonus, host.Gold));
-        Assert.Null(Physics.OverlapPoint(host.AvatarPosition, LayerMask.Of(Layers.Obstacle)));
+        host.SetKey(Key.S, true);
+        host.RunUntil(() => host.AvatarPosition.Y < IslandMap.House.Y - 2, seconds: 2);
     }
 
     [Fact]
