@@ -8,6 +8,9 @@ public static class Application
     private static bool _isWindowFocused;
     private static int _suspensions;
 
+    /// <summary>Before any component's quit hook, while the whole game still works.</summary>
+    public static event Action? AboutToQuit;
+
     /// <summary>After every component's quit hook.</summary>
     public static event Action? Quitting;
 
@@ -94,6 +97,7 @@ public static class Application
     internal static void AnnounceQuit()
     {
         SetWindowState(isFocused: false, isMinimised: true);
+        Log.Guard(AboutToQuit);
         Lifecycle.Broadcast(static component => component.NotifyQuit());
         Log.Guard(Quitting);
     }
@@ -103,7 +107,7 @@ public static class Application
     internal static void Reset()
     {
         (_host, _game) = (null, null);
-        Quitting = LowMemory = null;
+        AboutToQuit = Quitting = LowMemory = null;
         _isWindowFocused = IsFocused = RunInBackground = true;
         IsPaused = IsMinimised = IsQuitRequested = KeepScreenAwake = false;
         _suspensions = TargetFrameRate = 0;

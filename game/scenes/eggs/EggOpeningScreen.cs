@@ -6,6 +6,7 @@ public static class EggOpeningScreen
     private const float EggScale = 1.9f;
     private const float EggFoot = -290;
 
+    private static readonly Color Backdrop = Color.Hex(0x6a4fc9);
     private static readonly float[] CrackTimes = [0.85f, 1.4f, 1.95f];
 
     private static ParticleStyle Stardust => Showcase.Twinkles(14, 8, rate: 50) with { Colors = Showcase.Confetti.Colors };
@@ -13,7 +14,7 @@ public static class EggOpeningScreen
     public static EggAnimationUI Build(SceneObject hud)
     {
         var root = hud.AddUiChild("EggOpening").Stretch().Hidden();
-        root.AddUiChild("Veil").Stretch().Add(new Image { Color = Palette.Veil.WithAlpha(0.86f) });
+        var backdrop = root.AddUiChild("Backdrop").Stretch().Add(new Image { Color = Backdrop });
         var light = AddLight(root);
         var stardust = root.AddUiChild("Stardust").With(new ParticleGraphic { Style = Stardust, PlaysOnEnable = true });
 
@@ -36,6 +37,7 @@ public static class EggOpeningScreen
         });
 
         var opening = new AnimationClip(End).Event(BurstTime, confetti.Play)
+            .Alpha(backdrop, (0f, 0f), (0.25f, 1f))
             .Scale(light.Transform, (0f, 0f), (0.5f, 0.75f, Ease.OutBack), (BurstTime, 0.95f), (End, 1.4f, Ease.OutCubic))
             .Scale(egg.Transform, (0f, 0f), (0.45f, 1f, Ease.OutBack));
         KeyRocking(opening, body.Transform);
@@ -50,7 +52,7 @@ public static class EggOpeningScreen
     private static SceneObject AddLight(SceneObject root)
     {
         var light = root.AddUiChild("Light").Size(0, 0);
-        light.AddUiChild("Rays").Size(1500, 1500).AddSpinningRays(EggArt.Shine.WithAlpha(0.75f));
+        light.AddUiChild("Rays").Size(2000, 2000).AddSpinningRays(Color.White.WithAlpha(0.4f));
         light.AddUiChild("Glow").Size(1200, 1200).AddPicture("effects/glow").Color = Palette.Cream;
         light.AddUiChild("Twinkle").Add(new ParticleGraphic { Style = Showcase.Twinkles(9, 7, rate: 14), PlaysOnEnable = true });
         return light;
@@ -83,7 +85,7 @@ public static class EggOpeningScreen
 
         var cap = screen._cap;
         clip.Active(cap.Object, (0f, false), (BurstTime, true))
-            .Offset(cap.Transform, (0f, 0f, 0f), (BurstTime, 0f, 0f), (End, 60f, 380f, Ease.OutCubic))
+            .Offset(cap.Transform, (0f, 0f, 0f), (BurstTime, 0f, 0f), (End, 40f, 270f, Ease.OutCubic))
             .Rotation(cap.Transform, (0f, 0f), (BurstTime, 0f), (End, -32f, Ease.OutCubic));
     }
 

@@ -11,7 +11,7 @@ public static class EggTemplate
         var root = new SceneObject($"{type}Egg").OnLayer(Layers.Egg);
         root.Add(new CapsuleCollider { Size = new(3.4f, 2.8f), Offset = new(0f, 0.4f), IsTrigger = true, Meets = LayerMask.Of(Layers.Player) });
         var nest = root.AddChild("Nest").With(new SortingGroup()).With(new DynamicYSortGroup());
-        var highlight = AddHighlight(nest);
+        var highlight = AddHighlight(root);
         var panel = AddPanel(root);
         return panel._egePrefab = root.Add(new EgePrefab
         {
@@ -44,9 +44,9 @@ public static class EggTemplate
         });
     }
 
-    private static SceneObject AddHighlight(SceneObject nest)
+    private static SceneObject AddHighlight(SceneObject egg)
     {
-        var rays = nest.AddChild("Highlight").Place(0f, EggHeight / 2f).AddSprite("effects/rays", order: -1);
+        var rays = egg.AddChild("Highlight").Place(0f, EggHeight / 2f).AddSprite("effects/rays", SortOrder.Flat);
         rays.Color = EggArt.Shine;
         return rays.Object.Scaled(6.5f / rays.Sprite!.Bounds.Width).Turning(seconds: 14);
     }

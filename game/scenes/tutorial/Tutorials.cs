@@ -34,11 +34,11 @@ public static class Tutorials
     /// <summary>Just above the ad strip, and under every screen.</summary>
     private static Label AddGoal(SceneObject hud, out SceneObject goal)
     {
-        goal = hud.AddUiChild("Goal").Anchor(Anchor.Bottom).Pivot(Anchor.Center).At(0, 180).Size(700, 112).With(new PopIn()).Hidden();
+        goal = hud.AddUiChild("Goal").Anchor(Anchor.Bottom).Pivot(Anchor.Center).At(0, 176).Size(700, 124).With(new PopIn()).Hidden();
         goal.Transform.SiblingIndex = 1;
         goal.AddSkin("pill").IsHitTarget = false;
         goal.AddUiChild("Owl").Anchor(Anchor.BottomLeft).At(-6, 4).Size(140, 150).AddPicture("characters/guide_happy");
-        return goal.AddUiChild("Text").Stretch(140, 8, 30, 18).AddParagraph();
+        return goal.AddUiChild("Text").Stretch(140, 12, 30, 20).AddParagraph();
     }
 
     private static DialogueView AddDialogue(SceneObject hud)
@@ -47,10 +47,10 @@ public static class Tutorials
         var veil = root.AddUiChild("Next").Stretch().With(new Image { Color = Palette.Veil.WithAlpha(0.4f) });
         var stage = root.AddUiChild("Stage").Anchor(Anchor.Bottom).At(0, 130).Size(1380, 520).With(new PopIn());
 
-        var box = stage.AddUiChild("Box").Anchor(Anchor.BottomRight).Size(1040, 290);
+        var box = stage.AddUiChild("Box").Anchor(Anchor.BottomRight).Size(1040, 270);
         box.AddSkin("panel").IsHitTarget = false;
         var arrow = box.AddUiChild("Continue").Anchor(Anchor.BottomRight).At(-36, 44).Size(64, 64).AddPicture("icons/arrow_down");
-        var owl = stage.AddUiChild("Owl").Anchor(Anchor.BottomLeft).Pivot(Anchor.Bottom).At(200, -10).Size(440, 520)
+        var owl = stage.AddUiChild("Owl").Anchor(Anchor.BottomLeft).Pivot(Anchor.Bottom).At(190, -50).Size(440, 520)
             .AddPicture("characters/guide_happy");
         var idle = new AnimationClip(1.6f, loop: true)
             .Stretch(owl.Transform, (0f, 1f, 1f), (0.8f, 0.985f, 1.025f), (1.6f, 1f, 1f))
@@ -59,7 +59,7 @@ public static class Tutorials
 
         var view = root.Add(new DialogueView
         {
-            _dialogueText = box.AddUiChild("Text").Stretch(100, 40, 110, 50).AddParagraph(size: 44, alignment: TextAlignment.TopLeft),
+            _dialogueText = box.AddUiChild("Text").Stretch(100, 36, 100, 40).AddParagraph(size: 44, alignment: TextAlignment.TopLeft),
             arrow = arrow.Object,
             characterImage = owl,
             happyImage = owl.Sprite,

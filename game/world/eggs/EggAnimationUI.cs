@@ -35,8 +35,8 @@ public sealed class EggAnimationUI : Component
     /// </param>
     public void Set(AnimalEggConfig.EggType eggType, Action? onDone)
     {
-        Application.Quitting -= PayAll;
-        Application.Quitting += PayAll;
+        Application.AboutToQuit -= PayAll;
+        Application.AboutToQuit += PayAll;
         _openings.Enqueue((eggType, onDone));
         OpenNext();
     }
@@ -54,7 +54,7 @@ public sealed class EggAnimationUI : Component
 
     protected override void OnDisabled() => _eggRoot.LocalRotation = Quaternion.Identity;
 
-    protected override void OnDestroyed() => Application.Quitting -= PayAll;
+    protected override void OnDestroyed() => Application.AboutToQuit -= PayAll;
 
     private void OpenNext()
     {
@@ -109,8 +109,6 @@ public sealed class EggAnimationUI : Component
         {
             Log.Guard(opening.OnDone);
         }
-
-        Preferences.Flush();
     }
 
     private void HideClaimCoin()

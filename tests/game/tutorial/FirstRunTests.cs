@@ -22,7 +22,7 @@ public sealed class FirstRunTests
     [Fact]
     public void FromAnEmptyFolderTheHintsLeadToTwoSpeakingAnimals()
     {
-        using var host = new GameHost(withAds: false);
+        using var host = new GameHost();
         host.StartWithSplash();
         host.RunUntilReady();
         var player = new NewPlayer(host);
