@@ -1,7 +1,6 @@
 public sealed partial class AdoptView
 {
     private const string AdPlacement = "adopt_view";
-    private const float AdBreakRespiteSeconds = 30f;
     private const int AnimalsBeforeRating = 3;
     private const float RatePopupDelay = 0.75f;
 
@@ -49,7 +48,7 @@ public sealed partial class AdoptView
         LeaveAnimal();
         var hud = UIManager.Instance;
         hud.UpdateTimeCheckNativePopup();
-        hud.SetNextTimeCheckAdBreak(Time.Real + AdBreakRespiteSeconds);
+        hud.PostponeAdBreak();
         hud.SetAdBreakStatus(true);
         ShowPopup();
         Object.SetActive(false);

@@ -3,15 +3,20 @@ public sealed record HudMenu(
     Button Collection, Button Wardrobe, Button Camps, Button Areas, Button Ranking, Button Settings,
     Animator Animator, CanvasGroup Hint, Transform Hand)
 {
-    private const float Pitch = 142;
-    private const float ButtonWidth = 112;
-    private const float ButtonHeight = 118;
+    private const float Pitch = 130;
+    private const float ButtonWidth = 106;
+    private const float ButtonHeight = 112;
+    private const float PointingRight = -122;
     private const int Slots = 6;
+
+    /// <summary>Calms whatever scenery passes behind the buttons.</summary>
+    private static readonly Color TrayColor = Palette.Ink.WithAlpha(0.38f);
 
     public static HudMenu Build(SceneObject hud)
     {
-        var row = hud.AddUiChild("Menu").Anchor(Anchor.TopRight).At(-HudCanvas.Margin / 2, -HudCanvas.Margin + 6)
+        var row = hud.AddUiChild("Menu").Anchor(Anchor.TopRight).At(-HudCanvas.Margin, -HudCanvas.Margin)
             .Size(Slots * Pitch, ButtonHeight).With(new ScaleRootUI());
+        row.AddUiChild("Tray").Stretch(-10, -14, -10, -38).Add(new Image { Color = TrayColor, CornerRadius = 40, IsHitTarget = false });
         var first = AddSlot(row, 0);
         return new HudMenu(
             AddButton(first, "Collection", "Animals", "collection", ButtonLook.Yellow),
@@ -44,7 +49,7 @@ public sealed record HudMenu(
     private static Button AddButton(SceneObject slot, string name, string caption, string icon, ButtonLook look = ButtonLook.Cream)
     {
         var button = slot.AddUiChild($"{name}Button").Size(ButtonWidth, ButtonHeight).AddIconButton(icon, look);
-        button.Object.AddUiChild("Caption").Anchor(Anchor.Bottom).At(0, -24).Size(Pitch, 40).AddOutlinedText(caption, FontSize.Small);
+        button.Object.AddUiChild("Caption").Anchor(Anchor.Bottom).At(0, -30).Size(Pitch, 40).AddOutlinedText(caption, FontSize.Small);
         return button;
     }
 
@@ -59,7 +64,7 @@ public sealed record HudMenu(
 
     private static CanvasGroup BuildHint(SceneObject row)
     {
-        var hint = row.AddUiChild("CollectionHint").Anchor(Anchor.TopLeft).At(-24, -ButtonHeight - 62).Size(620, 150).Hidden();
+        var hint = row.AddUiChild("CollectionHint").Anchor(Anchor.TopLeft).At(-24, -ButtonHeight - 72).Size(620, 150).Hidden();
         hint.AddSkin("bubble");
         var tail = hint.AddUiChild("Tail").Anchor(Anchor.TopLeft).Pivot(Anchor.Center).At(24 + (Pitch / 2), 6).Size(56, 44);
         tail.AddPicture("ui/bubble_tail").Transform.LocalScale = new Vector3(1, -1, 1);
@@ -72,9 +77,10 @@ public sealed record HudMenu(
 
     private static Transform BuildHand(SceneObject row)
     {
-        var hand = row.AddUiChild("CollectionHand").Anchor(Anchor.BottomLeft).Pivot(Anchor.TopLeft).At(Pitch / 2, -8).Size(84, 84).Hidden();
+        var hand = row.AddUiChild("CollectionHand").Anchor(Anchor.Left).Pivot(Anchor.Center).At(-36, 0).Size(84, 84).Hidden();
         var picture = hand.AddUiChild("Picture").Stretch().AddPicture("effects/hand").Transform;
-        hand.Add(new Animator()).State("Tap", new AnimationClip(0.9f, loop: true).Offset(picture, (0, 0, 0), (0.45f, 8, -18), (0.9f, 0, 0)));
+        picture.LocalEulerAngles = new Vector3(0, 0, PointingRight);
+        hand.Add(new Animator()).State("Tap", new AnimationClip(0.9f, loop: true).Offset(picture, (0, 0, 0), (0.45f, -22, 0), (0.9f, 0, 0)));
         return hand.Transform;
     }
 }

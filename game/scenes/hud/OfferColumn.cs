@@ -1,7 +1,7 @@
 /// <summary>The buttons down the left edge: the magnet, the gift of gold, the double-income offer and the promotion.</summary>
 public static class OfferColumn
 {
-    private const float Top = 218;
+    private const float Top = 208;
     private const float Pitch = 150;
     private const float Diameter = 112;
 
@@ -79,10 +79,10 @@ public static class OfferColumn
     {
         var place = AddPlace(column, "DoubleIncome", 2).Hidden();
         var body = place.AddUiChild("Body").Stretch();
-        var rays = body.AddUiChild("Active").Stretch(-50).Hidden();
-        rays.AddSpinningRays(Palette.Yellow);
-        AddRoundFace(body, "x2", Palette.Yellow);
-        AddAdMark(body);
+        var rays = body.AddUiChild("Active").Stretch(-70).Hidden();
+        rays.AddSpinningRays(Color.White);
+        AddRoundFace(body, "x2", Palette.Cream);
+        var adMark = AddAdMark(body);
         var time = body.AddUiChild("Time").Anchor(Anchor.BottomLeft).At(-16, -22).Size(210, 40)
             .AddOutlinedText(size: FontSize.Small, alignment: TextAlignment.Left);
 
@@ -98,6 +98,7 @@ public static class OfferColumn
             buffButton = button,
             timeText = time,
             x2Icon = rays,
+            adMark = adMark,
         }).ActivateX2Buff;
     }
 
@@ -110,8 +111,8 @@ public static class OfferColumn
     private static Label AddCaption(SceneObject button, string name) =>
         button.AddUiChild(name).Anchor(Anchor.Bottom).At(0, -20).Size(150, 40).AddOutlinedText(size: 28);
 
-    private static void AddAdMark(SceneObject button) =>
-        button.AddUiChild("AdMark").Anchor(Anchor.TopRight).Pivot(Anchor.Center).At(-6, -12).Size(56, 56).AddPicture("icons/ad");
+    private static SceneObject AddAdMark(SceneObject button) =>
+        button.AddUiChild("AdMark").Anchor(Anchor.TopRight).Pivot(Anchor.Center).At(-6, -12).Size(56, 56).AddPicture("icons/ad").Object;
 
     private static Label AddBadge(SceneObject button, string name)
     {

@@ -17,9 +17,9 @@ public static class SettingsScreen
             _bgmVolumeText = musicText,
             _sfxSlider = effects,
             _sfxVolumeText = effectsText,
-            _resolutionDropdown = AddControl(AddRow(panel, 2, "Window", "focus"), "Resolution", 400, 80).AddDropdown([], SkinPieces.Widgets),
+            _resolutionDropdown = AddControl(AddRow(panel, 2, "Window", "window"), "Resolution", 450, 80).AddDropdown([], SkinPieces.Widgets),
             _fullScreenToggle = AddCheckbox(AddControl(AddRow(panel, 3, "Full screen", "full_screen"), "FullScreen", 76, 76)),
-            _rateUS = panel.AddUiChild("Rate").Anchor(Anchor.Bottom).At(0, 56).Size(380, 112).AddButton("Rate us", ButtonLook.Yellow, icon: "star"),
+            _rateUS = panel.AddUiChild("Rate").Anchor(Anchor.Bottom).At(0, 56).Size(380, 112).AddButton("Rate us", ButtonLook.Blue, icon: "star"),
             _cheatGameButton = AddVersion(panel),
         });
         view._resolutionDropdown.ValueChanged += view.OnResolutionChanged;

@@ -21,10 +21,10 @@ public sealed class AdoptionHint : Component
     protected override void OnEnabled()
     {
         _isPending = !UIManager.IsHintSeen;
-        Wallet.Instance.OnGoldChanged += _hud.ShowBuyAnimal;
+        Wallet.Instance.OnGoldChanged += FollowWallet;
     }
 
-    protected override void OnDisabled() => Wallet.Instance.OnGoldChanged -= _hud.ShowBuyAnimal;
+    protected override void OnDisabled() => Wallet.Instance.OnGoldChanged -= FollowWallet;
 
     protected override void OnFrame()
     {
@@ -32,6 +32,19 @@ public sealed class AdoptionHint : Component
         {
             _isPending = false;
             _hud.PlayTutorial();
+        }
+    }
+
+    // The HUD's own test does not know of hatched animals or of a full collection, and alone would leave the hand up for good.
+    private void FollowWallet(long gold)
+    {
+        if (AnimalManager.Instance.AnimalDict.Values.Any(animal => !animal.IsCollected && animal.AnimalData.AdoptCost <= gold))
+        {
+            _hud.ShowBuyAnimal(gold);
+        }
+        else
+        {
+            _hud._handImg?.Object.SetActive(false);
         }
     }
 }

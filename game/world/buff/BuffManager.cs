@@ -15,6 +15,9 @@ public sealed class BuffManager : MonoSingleton<BuffManager>
     public Label? timeText;
     public SceneObject? x2Icon;
 
+    /// <summary>Says that the offer costs an ad, until it has been watched.</summary>
+    public SceneObject? adMark;
+
     private BuffState _currentState;
     private float _timer;
 
@@ -67,6 +70,7 @@ public sealed class BuffManager : MonoSingleton<BuffManager>
         Enter(BuffState.Appearing, showDuration);
         buffButton.Object.SetActive(true);
         buffButton.Interactable = true;
+        adMark?.SetActive(true);
         buffButton.Transform.LocalScale = Vector3.Zero;
         buffButton.Transform.TweenScale(1f, GrowSeconds).Ease(Ease.OutBack);
         buffButton.Transform.ShakeRotation(ShakeDegrees, showDuration, ShakeVibrato, ShakeRandomness).Tag(ShakeTag);
@@ -76,6 +80,7 @@ public sealed class BuffManager : MonoSingleton<BuffManager>
     {
         Enter(BuffState.Active, buffDuration);
         buffButton.Interactable = false;
+        adMark?.SetActive(false);
         x2Icon?.SetActive(true);
     }
 

@@ -5,7 +5,6 @@ public sealed class EggAnimationUI : Component
 
     private const float CrackSoundDelay = 0.75f;
     private const float TurnPollSeconds = 0.1f;
-    private const float AdBreakRespiteSeconds = 30f;
 
     public required Image _img;
     public required RectTransform _eggRoot;
@@ -114,7 +113,7 @@ public sealed class EggAnimationUI : Component
     private void HideClaimCoin()
     {
         Hide();
-        UIManager.Instance.SetNextTimeCheckAdBreak(Time.Real + AdBreakRespiteSeconds);
+        UIManager.Instance.PostponeAdBreak();
         UIManager.Instance.SetAdBreakStatus(true);
         GlobalManager.ShowInterstitial("claim_egg_coin");
     }

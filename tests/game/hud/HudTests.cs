@@ -4,7 +4,8 @@ public sealed class HudTests
 {
     private static readonly string[] Furniture =
     [
-        "Wallet", "Magnet", "FreeGold", "CollectionButton", "WardrobeButton", "CampsButton", "AreasButton", "RankingButton", "SettingsButton",
+        "Wallet", "Magnet", "FreeGold", "Promotion",
+        "CollectionButton", "WardrobeButton", "CampsButton", "AreasButton", "RankingButton", "SettingsButton",
     ];
 
     private static UIManager Ui => UIManager.Instance;
@@ -37,9 +38,12 @@ public sealed class HudTests
     [InlineData(1680, 720, 1)]
     public void TheHudFollowsTheShapeOfTheWindow(int width, int height, float match)
     {
-        using var host = GameHost.Play(12_450, 10001, 10004);
+        using var host = new GameHost();
+        host.WriteRemoteConfig("""{ "cf_other_games": "[]" }""");
+        host.SeedProgress(12_450, [10001, 10004]);
+        host.StartGame();
         host.Window.Resize(new Resolution(width, height));
-        host.Run(1f);
+        host.Run(4f);
         host.Screenshot($"screens/hud-{width}x{height}");
 
         Assert.Equal(match, Ui.Get<CanvasScaler>()!.Match);
@@ -71,6 +75,14 @@ public sealed class HudTests
         host.StartGame();
         host.Run(3f);
         Assert.False(host.IsShown("CollectionHint"));
+    }
+
+    [Fact]
+    public void TheHandRestsWhenNoAnimalIsLeftToAdopt()
+    {
+        using var host = GameHost.Play(50_000, [.. Enumerable.Range(10001, 30)]);
+        Wallet.Instance.AddGold(1);
+        Assert.False(host.IsShown("CollectionHand"));
     }
 
     [Fact]
