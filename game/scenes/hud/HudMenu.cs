@@ -70,7 +70,8 @@ public sealed record HudMenu(
         tail.AddPicture("ui/bubble_tail").Transform.LocalScale = new Vector3(1, -1, 1);
         hint.AddUiChild("Guide").Anchor(Anchor.Left).At(22, 0).Size(110, 110).With(new UIJumpAnim { playsOnEnable = true, duration = 0.4f })
             .AddPicture("characters/guide_happy");
-        hint.AddUiChild("Text").Stretch(146, 16, 24, 20).AddParagraph("Gather coins, then adopt more friends here!", 34, TextAlignment.Left);
+        hint.AddUiChild("Text").Stretch(146, 16, 24, 20)
+            .AddParagraph("Gather coins, then adopt more friends here!", 34, TextAlignment.Left);
         hint.MakeButton();
         return hint.Add(new CanvasGroup());
     }
@@ -80,7 +81,8 @@ public sealed record HudMenu(
         var hand = row.AddUiChild("CollectionHand").Anchor(Anchor.Left).Pivot(Anchor.Center).At(-36, 0).Size(84, 84).Hidden();
         var picture = hand.AddUiChild("Picture").Stretch().AddPicture("effects/hand").Transform;
         picture.LocalEulerAngles = new Vector3(0, 0, PointingRight);
-        hand.Add(new Animator()).State("Tap", new AnimationClip(0.9f, loop: true).Offset(picture, (0, 0, 0), (0.45f, -22, 0), (0.9f, 0, 0)));
+        hand.Add(new Animator())
+            .State("Tap", new AnimationClip(0.9f, loop: true).Offset(picture, (0, 0, 0), (0.45f, -22, 0), (0.9f, 0, 0)));
         return hand.Transform;
     }
 }

@@ -17,9 +17,11 @@ public static class SettingsScreen
             _bgmVolumeText = musicText,
             _sfxSlider = effects,
             _sfxVolumeText = effectsText,
-            _resolutionDropdown = AddControl(AddRow(panel, 2, "Window", "window"), "Resolution", 450, 80).AddDropdown([], SkinPieces.Widgets),
+            _resolutionDropdown = AddControl(AddRow(panel, 2, "Window", "window"), "Resolution", 450, 80)
+                .AddDropdown([], SkinPieces.Widgets),
             _fullScreenToggle = AddCheckbox(AddControl(AddRow(panel, 3, "Full screen", "full_screen"), "FullScreen", 76, 76)),
-            _rateUS = panel.AddUiChild("Rate").Anchor(Anchor.Bottom).At(0, 56).Size(380, 112).AddButton("Rate us", ButtonLook.Blue, icon: "star"),
+            _rateUS = panel.AddUiChild("Rate").Anchor(Anchor.Bottom).At(0, 56).Size(380, 112)
+                .AddButton("Rate us", ButtonLook.Blue, icon: "star"),
             _cheatGameButton = AddVersion(panel),
         });
         view._resolutionDropdown.ValueChanged += view.OnResolutionChanged;
@@ -38,8 +40,8 @@ public static class SettingsScreen
 
     private static SceneObject AddRow(SceneObject panel, int index, string title, string icon)
     {
-        var row = panel.AddUiChild($"Row{index + 1}").Anchor(Anchor.Top).At(0, -Dialog.TitleRoom - 10 - (index * RowPitch)).Size(0, RowHeight)
-            .StretchWidth(Dialog.Margin, Dialog.Margin);
+        var row = panel.AddUiChild($"Row{index + 1}").Anchor(Anchor.Top).At(0, -Dialog.TitleRoom - 10 - (index * RowPitch))
+            .Size(0, RowHeight).StretchWidth(Dialog.Margin, Dialog.Margin);
         row.AddSkin("panel_inset");
         row.AddUiChild("Icon").Anchor(Anchor.Left).At(22, 0).Size(76, 76).AddPicture($"icons/{icon}");
         row.AddUiChild("Title").Anchor(Anchor.Left).At(116, 0).Size(240, 70).AddText(title, FontSize.Button, TextAlignment.Left);
@@ -51,7 +53,8 @@ public static class SettingsScreen
 
     private static (Slider Slider, Label Percent) AddVolume(SceneObject row, string name) => (
         AddControl(row, name, 450, 76).AddSlider(SkinPieces.Widgets),
-        row.AddUiChild("Percent").Anchor(Anchor.Right).At(-24, 0).Size(116, 70).AddText(size: FontSize.Button, alignment: TextAlignment.Right));
+        row.AddUiChild("Percent").Anchor(Anchor.Right).At(-24, 0).Size(116, 70)
+            .AddText(size: FontSize.Button, alignment: TextAlignment.Right));
 
     private static Toggle AddCheckbox(SceneObject box)
     {
@@ -63,7 +66,8 @@ public static class SettingsScreen
     private static Button AddVersion(SceneObject panel)
     {
         var version = panel.AddUiChild("Version").Anchor(Anchor.BottomRight).At(-Dialog.Margin, 46).Size(160, 60).With(new HitArea());
-        version.AddUiChild("Text").Stretch().AddParagraph($"v{Application.Version}", FontSize.Small, TextAlignment.Right).Color = Palette.SoftInk;
+        version.AddUiChild("Text").Stretch()
+            .AddParagraph($"v{Application.Version}", FontSize.Small, TextAlignment.Right).Color = Palette.SoftInk;
         return version.Add(new Button());
     }
 }

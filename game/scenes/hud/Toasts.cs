@@ -34,7 +34,8 @@ public static class Toasts
     /// <summary>A dark plate that grows with its text, which may hold a typed name and so is never markup.</summary>
     private static Label AddPlate(SceneObject plate)
     {
-        plate.Size(0, Height).With(new HorizontalLayout { Padding = new Margins(40, 0), FitWidth = true }).AddSkin("plate").IsHitTarget = false;
+        plate.Size(0, Height).With(new HorizontalLayout { Padding = new Margins(40, 0), FitWidth = true });
+        plate.AddSkin("plate").IsHitTarget = false;
         return plate.AddUiChild("Text").Size(0, Height).With(new ContentFitter { FitWidth = true })
             .Add(new Label { FontSize = 36, Alignment = TextAlignment.Center, Color = Palette.Cream });
     }

@@ -10,7 +10,8 @@ public static class NoInternetScreen
         dialog.Root.SetActive(true);
         var panel = dialog.Panel;
         panel.AddUiChild("Picture").Anchor(Anchor.Top).At(0, -Dialog.TitleRoom - 10).Size(210, 210).AddPicture("icons/wifi_off");
-        panel.AddUiChild("Message").At(0, -64).Size(720, 110).AddParagraph("The connection is gone. The animals will wait until it is back!", 36);
+        panel.AddUiChild("Message").At(0, -64).Size(720, 110)
+            .AddParagraph("The connection is gone. The animals will wait until it is back!", 36);
         return canvas.Add(new InternetCheckerObject
         {
             _openSettings = panel.AddUiChild("OpenSettings").Anchor(Anchor.Bottom).At(0, 54).Size(480, 112)

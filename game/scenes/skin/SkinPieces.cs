@@ -85,10 +85,8 @@ public static class SkinPieces
         /// <summary>Rays of light that turn slowly, for the back of a prize.</summary>
         public Image AddSpinningRays(Color tint)
         {
-            var rays = target.AddPicture("effects/rays");
+            var rays = target.Turning(RaysTurnSeconds).AddPicture("effects/rays");
             rays.Color = tint;
-            target.Add(new Animator { Unscaled = true })
-                .State("Turn", new AnimationClip(RaysTurnSeconds, loop: true, Ease.Linear).Rotation(target.Transform, (0, 0), (RaysTurnSeconds, -360)));
             return rays;
         }
 

@@ -10,7 +10,8 @@ public sealed partial class GlobalManager
     /// <summary>Whether full-screen natives take the place of interstitials.</summary>
     public static bool IsShowNativeFullScreen => RemoteConfigManager.GetBoolean("is_show_native_full_screen_after_new_animal");
 
-    public static void ShowNativeBannerFirst() => Quietly(() => AdsManager.ShowNativeAdCustom(HomePlacement, NativeBannerAdName, null, false));
+    public static void ShowNativeBannerFirst() =>
+        Quietly(() => AdsManager.ShowNativeAdCustom(HomePlacement, NativeBannerAdName, null, false));
 
     public static void ShowNativeBanner() => Quietly(() => AdsManager.ShowNativeAdCustom(HomePlacement, NativeBannerAdName, null, true));
 
@@ -45,7 +46,7 @@ public sealed partial class GlobalManager
         ShowNativeFullScreen(adPlacement, onAdShowDone, true);
     });
 
-    /// <summary>The callback runs when the ad is closed, or at once when it is not ready; never without the unit or when the gate refuses.</summary>
+    /// <summary>Calls back when the ad is closed, or at once when it is not ready; never without the unit or on a refusal.</summary>
     public static void ShowNativeFullScreen(string adPlacement, Action? onAdShowDone, bool isShowFromPopup = false) => Quietly(() =>
     {
         if (AdsManager.GetNativeAdCustomByName(NativeFullScreenAdName) is not { } unit)

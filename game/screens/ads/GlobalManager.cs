@@ -33,7 +33,8 @@ public sealed partial class GlobalManager : SdkMonoSingleton<GlobalManager>
         }
 
         string times = Invariant($"[Interval: time {interval}] [Interval: inters {sinceInterstitial}] [Interval: reward {sinceReward}] ");
-        string counts = Invariant($"[num inter: {DataSdkManager.UserData.AdInterstitial}] [num reward: {DataSdkManager.UserData.AdReward}] ");
+        string counts =
+            Invariant($"[num inter: {DataSdkManager.UserData.AdInterstitial}] [num reward: {DataSdkManager.UserData.AdReward}] ");
         LogDebug($"GlobalManager:ShowInterstitial: interval false: [Ad Break: {isAdBreak}] {times}{counts}");
         onDone?.Invoke();
     }

@@ -1,4 +1,4 @@
-/// <summary>The double-income offer: after a quiet period a button shows for a moment, and an ad turns it into a spell of double pay.</summary>
+/// <summary>The double-income offer: a button that shows now and then, and that an ad turns into a spell of double pay.</summary>
 public sealed class BuffManager : MonoSingleton<BuffManager>
 {
     private const string ShakeTag = "ShakeBuff";

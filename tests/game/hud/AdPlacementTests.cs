@@ -94,6 +94,20 @@ public sealed class AdPlacementTests : IDisposable
     }
 
     [Fact]
+    public void TheHomeBannerIsReloadedAfterItsPeriod()
+    {
+        Start(""" "ad_native_banner_time_refresh": 5 """);
+        _host.Run(2f);
+        string first = Headline();
+        _host.Run(6f);
+        Assert.Equal(first, Headline());
+        _host.Run(3f);
+        Assert.NotEqual(first, Headline());
+
+        string Headline() => _host.Find<Label>("Face/Headline").Text;
+    }
+
+    [Fact]
     public void TheNativeGateGivesItsReasonsAndARefusalNeverCallsBack()
     {
         Start(""" "ad_native_full_num_animal_show": 2 """);

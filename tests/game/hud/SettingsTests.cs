@@ -53,6 +53,20 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(101_000, _host.Gold);
     }
 
+    [Theory]
+    [InlineData(14, 1)]
+    [InlineData(15, 0)]
+    public void TwoQuickChangesToAKnownLanguageSaveOnce(int index, int expectedSaves)
+    {
+        var steps = new List<WriteStep>();
+        _host.InterceptWrites((step, path) => steps.AddRange(path.Contains(SaveLoadSystem.FileName) ? [step] : []));
+        UIManager.Instance._settingView.OnLanguageChanged(index);
+        UIManager.Instance._settingView.OnLanguageChanged(index);
+        _host.Run(0.5f);
+
+        Assert.Equal(expectedSaves, steps.Count(step => step == steps[0]));
+    }
+
     [Fact]
     public void RateUsOpensOverTheSettingsAsOftenAsAsked()
     {

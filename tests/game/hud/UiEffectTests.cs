@@ -10,7 +10,8 @@ public sealed class UiEffectTests : IDisposable
     public void AButtonSinksWhileHeldAndDisablingItCancelsThePress()
     {
         var group = new CanvasGroup();
-        var button = HudCanvas.Create().AddUiChild("Go").Anchor(Anchor.TopLeft).Size(300, 100).With(group).AddButton("Go", ButtonLook.Green);
+        var button = HudCanvas.Create().AddUiChild("Go").Anchor(Anchor.TopLeft).Size(300, 100).With(group)
+            .AddButton("Go", ButtonLook.Green);
         Time.Scale = 0f;
         _host.Step();
         _host.MovePointer(_host.PlaceOf("Go"));
