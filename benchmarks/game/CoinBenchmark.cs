@@ -16,7 +16,9 @@ internal sealed class CoinBenchmark : IBenchmark
     {
         using var rig = new Rig(BuildScene);
         var collector = new SceneObject("Collector").Transform;
-        var sources = Enumerable.Range(0, Sources).Select(i => new SceneObject("Source").Place(i % 6 * 12 - 30, i / 6 * 9 - 18).Transform).ToList();
+        var sources = Enumerable.Range(0, Sources)
+            .Select(i => new SceneObject("Source").Place(i % 6 * 12 - 30, i / 6 * 9 - 18).Transform)
+            .ToList();
         void Lay() => Coins.SpawnGroundGoldForSources(sources, CoinsPerSource, 1);
         void Step() => rig.Host.Step();
         Coins.maxGroundCoinPerSource = CoinsPerSource;
@@ -32,7 +34,8 @@ internal sealed class CoinBenchmark : IBenchmark
         Lay();
         Step();
         Coins.CollectAllTo(collector);
-        yield return new Result("Coins: the worst step of a magnet on 4,470", Enumerable.Range(0, MagnetFrames).Max(_ => Milliseconds(Step)), "ms", 16);
+        double worst = Enumerable.Range(0, MagnetFrames).Max(_ => Milliseconds(Step));
+        yield return new Result("Coins: the worst step of a magnet on 4,470", worst, "ms", 16);
     }
 
     private static void BuildScene()

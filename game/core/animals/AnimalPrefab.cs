@@ -1,4 +1,4 @@
-/// <summary>An adopted animal in the world: it pays coins and speaks at every tick of its income, and shows how it likes the place.</summary>
+/// <summary>An animal in the world: it pays coins and speaks at every tick of its income, and shows how it likes the place.</summary>
 public sealed partial class AnimalPrefab : Component
 {
     public const string FOCUS_PIVOT_NAME = "FocusPivot";

@@ -57,9 +57,11 @@ public sealed class AnimalPrefabController : MonoSingleton<AnimalPrefabControlle
         }
     }
 
-    public void SetMute_AllAnimalPrefabs(Animal animal) => GetSpawnedAnimalPrefabList().ForEach(spawned => spawned.ChangeMuteState(true));
+    public void SetMute_AllAnimalPrefabs(Animal animal) =>
+        GetSpawnedAnimalPrefabList().ForEach(spawned => spawned.ChangeMuteState(true));
 
-    public void SetUnmute_AllAnimalPrefabs(Animal animal) => GetSpawnedAnimalPrefabList().ForEach(spawned => spawned.ChangeMuteState(false));
+    public void SetUnmute_AllAnimalPrefabs(Animal animal) =>
+        GetSpawnedAnimalPrefabList().ForEach(spawned => spawned.ChangeMuteState(false));
 
     /// <summary>Lends one voice to all collected animals.</summary>
     public void SetAllCostumeVoice(AudioClip? voiceClip)

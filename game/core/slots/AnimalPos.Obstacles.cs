@@ -16,7 +16,7 @@ public sealed partial class AnimalPos
         ? Physics.OverlapBox(pos.XY, checkBoxSize, layers: obstacleMask).IsAlive()
         : Physics.OverlapCircle(pos.XY, checkRadius, obstacleMask).IsAlive();
 
-    /// <summary>Moves a slot that stands in an obstacle to the nearest free point towards the middle of the map. True if it moved.</summary>
+    /// <summary>Moves it out of an obstacle, to the nearest free point towards the middle of the map. True if it moved.</summary>
     public bool SnapToSafePositionIfBlocked()
     {
         var start = Transform.Position;

@@ -49,9 +49,9 @@ public static class AnimalLabels
             _image = panel.AddUiChild("Land").Anchor(Anchor.Top).At(0, 92).Size(108, 108).AddPicture(),
             _anim = root.Add(new Animator { Unscaled = true }),
         });
-        bubble._anim
-            .State(AnimalInfor.ShowState, new AnimationClip(0.25f).Scale(pop.Transform, (0f, 0.2f), (0.25f, 1f, Ease.OutBack)))
-            .State(AnimalInfor.HideState, new AnimationClip(0.15f).Scale(pop.Transform, (0f, 1f), (0.15f, 0.1f, Ease.InQuad)).OnEnd(bubble.Disable));
+        var show = new AnimationClip(0.25f).Scale(pop.Transform, (0f, 0.2f), (0.25f, 1f, Ease.OutBack));
+        var hide = new AnimationClip(0.15f).Scale(pop.Transform, (0f, 1f), (0.15f, 0.1f, Ease.InQuad)).OnEnd(bubble.Disable);
+        bubble._anim.State(AnimalInfor.ShowState, show).State(AnimalInfor.HideState, hide);
         return bubble;
     }
 }

@@ -11,12 +11,19 @@ public static class AnimalServices
         new SceneObject("GameDataBase").Add(new GameDataBase
         {
             _animalDataSO = Resources.Load<AnimalDataSO>(DataManager.ANIMAL_DATA_SO_PATH),
-            _emojiDataBase = new EmojiDataBase { SpriteEmojiDataList = [.. Enum.GetValues<EmojiDataBase.ESpriteEmojiType>().Select(Emoji)] },
-            _inventory = Resources.Load<SO_Inventory>("Data/Inventory")!,
+            _emojiDataBase = new() { SpriteEmojiDataList = [.. Enum.GetValues<EmojiDataBase.ESpriteEmojiType>().Select(Emoji)] },
+            _inventory = Resources.Load<SO_Inventory>(WardrobeResources.InventoryPath)!,
             _sprLands = [.. Enum.GetValues<AnimalLandType>().Select(land => Sprite.Load($"lands/{FileName(land)}/picture"))],
             _animalVoice2DConfig = Hearing,
         });
-        new SceneObject("GoldController").Add(new GoldController { goldPrefab = new Template<GoldView>("Coin", BuildCoin) });
+        new SceneObject("GoldController").Add(new GoldController
+        {
+            goldPrefab = new Template<GoldView>("Coin", BuildCoin),
+
+            // Wide enough to leave an animal's feet, and most of the coins' labels, in view.
+            burstRadiusMin = 0.9f,
+            burstRadiusMax = 2.2f,
+        });
         new SceneObject("FloatingEmojiController").Add(new FloatingEmojiController
         {
             emojiPrefab = new Template<FloatingEmojiSprite>("Emoji", BuildEmoji),

@@ -32,7 +32,7 @@ public static class AnimalTemplate
         });
     }
 
-    /// <summary>Breathes with a little hop now and then, and bounces while it sings. Each animal has its own tempo, so no two keep step.</summary>
+    /// <summary>Breathes with a hop now and then, and bounces while it sings, at a tempo that differs from its neighbours'.</summary>
     private static Animator AddBodyAnimator(SceneObject body, int id)
     {
         var breathe = new AnimationClip(6.2f, loop: true)
@@ -58,7 +58,7 @@ public static class AnimalTemplate
 
     private static ClipPoint Stretched(float time) => (time, 0.93f, 1.08f);
 
-    /// <summary>The voice clip is stretched to the length of the voice, so it only says when to sing; the body keeps its own beat.</summary>
+    /// <summary>Its clip is stretched to the length of the voice, so it only says when to sing; the body keeps its own beat.</summary>
     private static void AddVoiceAnimator(SceneObject root, SpriteRenderer picture, Sprite? singingFace, Animator body, ParticleEffect notes)
     {
         var restingFace = picture.Sprite;

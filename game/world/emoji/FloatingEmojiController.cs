@@ -33,7 +33,8 @@ public sealed partial class FloatingEmojiController : PersistentSingleton<Floati
 
     public void SpawnEmoji_Shake(Sprite? sprite, Vector3 worldPosition) => SpawnInternal(sprite, worldPosition, EmojiMoveType.Shake);
 
-    public void SpawnEmoji_FloatSlow(Sprite? sprite, Vector3 worldPosition) => SpawnInternal(sprite, worldPosition, EmojiMoveType.FloatSlow);
+    public void SpawnEmoji_FloatSlow(Sprite? sprite, Vector3 worldPosition) =>
+        SpawnInternal(sprite, worldPosition, EmojiMoveType.FloatSlow);
 
     internal void SpawnInternal(Sprite? sprite, Vector3 worldPosition, EmojiMoveType moveType)
     {
@@ -91,7 +92,8 @@ public sealed partial class FloatingEmojiController : PersistentSingleton<Floati
 
     private FloatingEmojiSprite CreateNew(Template<FloatingEmojiSprite> template) => template.Instantiate(Transform);
 
-    private FloatingEmojiSprite GetItem(Template<FloatingEmojiSprite> template) => _pool.TryDequeue(out var idle) ? idle : CreateNew(template);
+    private FloatingEmojiSprite GetItem(Template<FloatingEmojiSprite> template) =>
+        _pool.TryDequeue(out var idle) ? idle : CreateNew(template);
 
     private void Recycle(FloatingEmojiSprite item)
     {
@@ -149,7 +151,8 @@ public sealed partial class FloatingEmojiController : PersistentSingleton<Floati
     }
 
     /// <summary>The factors by which a motion departs from the values drawn.</summary>
-    private readonly record struct Tuning(float Life, float Rise, float StartScale, float EndScale, float SwayAmplitude, float SwayFrequency)
+    private readonly record struct Tuning(
+        float Life, float Rise, float StartScale, float EndScale, float SwayAmplitude, float SwayFrequency)
     {
         private static readonly Tuning Plain = new(1f, 1f, 1f, 1f, 1f, 1f);
 

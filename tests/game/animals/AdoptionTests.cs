@@ -45,6 +45,7 @@ public sealed class AdoptionTests
     public void A_duplicate_pays_only_when_its_reveal_has_finished()
     {
         using var host = GameHost.Play(gold: 0, Pig);
+        Record(Pig).SetName("<b>Pip</b>");
 
         Assert.False(AnimalManager.Instance.AdoptAnimalBuyEgg(Record(Pig)));
         host.Run(3f);
@@ -53,7 +54,7 @@ public sealed class AdoptionTests
         host.Run(0.5f);
 
         Assert.Equal(500, host.Gold);
-        Assert.Contains("You received 500 coins for adopting a duplicate Pet 1.", host.VisibleTexts);
+        Assert.Contains("You received 500 coins for adopting a duplicate <b>Pip</b>.", host.VisibleTexts);
     }
 
     [Theory]

@@ -126,6 +126,26 @@ public sealed class AnimalInTheWorldTests
         Assert.InRange(NameHeight(Crab), 2f, NameHeight(Giraffe) - 0.3f);
     }
 
+    [Fact]
+    public void A_friends_animal_shows_its_mood_and_earns_nothing_in_a_scene_without_any_manager()
+    {
+        using var host = TestHost.WithScene(() =>
+        {
+            AnimalResources.Register();
+            WardrobeResources.Register();
+            AnimalServices.Build();
+        });
+        var data = GameDataBase.Instance.GetAnimalData(Pig)!;
+        var pig = Resources.Load<Template<AnimalPrefab>>(data.PrefabPath)!.Instantiate(IslandMap.LandTarget(data.Land).WithZ());
+
+        pig.Init(new Animal(data, isCollected: true, ""), isFake: true);
+        host.Run(30f);
+        host.RunUntil(() => Scenes.Find<FloatingEmojiSprite>().IsAlive());
+
+        Assert.StartsWith("emoji/happy", Scenes.Find<FloatingEmojiSprite>()!.spriteRenderer!.Sprite!.Name);
+        Assert.Equal((0, 16), (GoldController.Instance.ActiveGoldCount, pig.GetInCome()));
+    }
+
     /// <summary>A pig that speaks only when told to, beside the avatar, with the music off.</summary>
     private static GameHost PigWithVoice(float seconds)
     {

@@ -14,7 +14,8 @@ internal static class AnimalSteps
 
     public static AnimalPrefab Spawned(int id) => AnimalPrefabController.Instance.GetAnimalPrefab(id)!;
 
-    public static int GoldAround(Component source) => GoldController.Instance.GetGroundGoldsBySource(source.Transform).Sum(coin => coin.value);
+    public static int GoldAround(Component source) =>
+        GoldController.Instance.GetGroundGoldsBySource(source.Transform).Sum(coin => coin.value);
 
     /// <summary>Stands an animal in the middle of a land.</summary>
     public static void MoveTo(int id, AnimalLandType land) => Slot(id).Transform.Position = IslandMap.LandTarget(land).WithZ();

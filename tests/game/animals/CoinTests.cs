@@ -19,7 +19,7 @@ public sealed class CoinTests
 
         var lying = Coins.GetGroundGoldsBySource(source);
         Assert.Equal(values, lying.Select(coin => coin.value).OrderDescending());
-        Assert.All(lying, coin => Assert.InRange(Vector3.Distance(coin.view.Transform.Position, source.Position), 0f, 1.6f));
+        Assert.All(lying, coin => Assert.InRange(Vector3.Distance(coin.view.Transform.Position, source.Position), 0f, 2.3f));
         Assert.All(lying, coin => Assert.Equal(coin.value > 1 ? $"x{coin.value}" : "", coin.view.valueText!.Text));
     }
 
@@ -32,7 +32,8 @@ public sealed class CoinTests
 
         Coins.SpawnGroundGoldDirect(other, other.Position, 3, 1);
         Coins.SpawnGroundGoldForSources([rich, null], 500, 1);
-        Assert.Equal([.. Enumerable.Repeat(3, 100), .. Enumerable.Repeat(2, 100)], Coins.GetGroundGoldsBySource(rich).Select(coin => coin.value));
+        Assert.Equal(
+            [.. Enumerable.Repeat(3, 100), .. Enumerable.Repeat(2, 100)], Coins.GetGroundGoldsBySource(rich).Select(coin => coin.value));
         Coins.SpawnGold(rich, rich.Position, 77);
         host.Run(1f);
 

@@ -41,7 +41,8 @@ public sealed class SlotTests
         player.PickAnimal();
         host.Step();
 
-        Assert.Equal((home, player.Transform.Position, Vector3.UnitX), (slot.Transform.Parent, slot.Transform.Position, slot.Transform.Right));
+        Assert.Equal(
+            (home, player.Transform.Position, Vector3.UnitX), (slot.Transform.Parent, slot.Transform.Position, slot.Transform.Right));
         Assert.Equal(SortOrder.At(slot.Transform.Position.Y), slot.GetCurrentSortingOrder());
     }
 

@@ -53,7 +53,8 @@ public sealed partial class ContentLintTests
         var pictures = PictureLiteral.Matches(code).Where(match => artFolders.Contains(match.Groups["folder"].Value));
 
         // A path may also be the stem of numbered variants.
-        Assert.DoesNotContain(pictures.Select(match => match.Groups["path"].Value), path => !Sprite.Exists(path) && !Sprite.Exists($"{path}_1"));
+        Assert.DoesNotContain(
+            pictures.Select(match => match.Groups["path"].Value), path => !Sprite.Exists(path) && !Sprite.Exists($"{path}_1"));
         Assert.All(TextLookUp.Matches(code).Select(match => match.Groups["key"].Value), key => Assert.Contains(key, _texts));
         Assert.All([.. Enum.GetNames<SFXType>(), .. Enum.GetNames<BGMType>()], (string name) => Assert.NotNull(AudioClip.Load(name)));
     }
