@@ -24,10 +24,12 @@ public static class EggShopScreen
 
     private static DealerController AddDealer(SceneObject panel)
     {
-        var picture = panel.AddUiChild("Dealer").Pivot(Anchor.Bottom).At(-520, CounterY).Size(280, 240).AddPicture("characters/dealer_normal");
+        var picture = panel.AddUiChild("Dealer").Pivot(Anchor.Bottom).At(-520, CounterY).Size(280, 240)
+            .AddPicture("characters/dealer_normal");
         var speech = panel.AddUiChild("Speech").At(0, 268).Size(720, 120);
         speech.AddSkin("bubble").IsHitTarget = false;
-        speech.AddUiChild("Tail").Anchor(Anchor.Left).AddStandingPicture("ui/bubble_tail").Transform.LocalEulerAngles = new Vector3(0, 0, -90);
+        speech.AddUiChild("Tail").Anchor(Anchor.Left).AddStandingPicture("ui/bubble_tail")
+            .Transform.LocalEulerAngles = new Vector3(0, 0, -90);
         speech.AddUiChild("Text").Stretch(28, 10, 28, 14).AddParagraph("Fresh eggs! Who could be hiding inside?");
         var wallet = panel.AddUiChild("Wallet").At(525, 268).Size(270, 76);
         wallet.Add(new GoldReadout { _text = wallet.AddPrice() });

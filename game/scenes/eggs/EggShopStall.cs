@@ -12,9 +12,9 @@ public static class EggShopStall
 
         root.AddChild("Foot").OnLayer(Layers.Obstacle).Add(new CapsuleCollider { Size = new(6f, 1.8f), Offset = new(0f, 0.7f) });
         root.AddChild("Reach").With(new InteractPlayer { objectType = Kind })
-            .Add(new CapsuleCollider { Size = new(8f, 4.6f), Offset = new(0f, -0.1f), IsTrigger = true, Meets = LayerMask.Of(Layers.Player) });
+            .Add(new CapsuleCollider { Size = new(8f, 4.6f), IsTrigger = true, Meets = LayerMask.Of(Layers.Player) });
         root.AddChild("Tap").With(new FeedbackObject { _objectType = Kind })
-            .Add(new BoxCollider { Size = new(6f, 5.5f), Offset = new(0f, 2.75f), IsTrigger = true, Meets = LayerMask.Of(Layers.Background) });
+            .Add(new BoxCollider { Size = new(6f, 5.5f), Offset = new(0f, 2.75f), IsTrigger = true, Meets = LayerMask.None });
     }
 
     private static void AddStall(SceneObject root)
@@ -34,8 +34,8 @@ public static class EggShopStall
         var hen = root.AddChild("Hen").Place(place.X, place.Y).Scaled(0.42f).AddStandingSprite(EggArt.HenOf(type));
         hen.FlipX = place.X < 0f;
         float nod = hen.FlipX ? -16f : 16f;
-        var peck = new AnimationClip(3f, loop: true)
-            .Rotation(hen.Transform, (0f, 0f), (peckAt, 0f), (peckAt + 0.15f, nod), (peckAt + 0.3f, 0f), (peckAt + 0.45f, nod), (peckAt + 0.6f, 0f));
+        var peck = new AnimationClip(3f, loop: true).Rotation(
+            hen.Transform, (0f, 0f), (peckAt, 0f), (peckAt + 0.15f, nod), (peckAt + 0.3f, 0f), (peckAt + 0.45f, nod), (peckAt + 0.6f, 0f));
         hen.Object.Add(new Animator()).State("Peck", peck);
     }
 }

@@ -9,7 +9,7 @@ public static class EggTemplate
     private static EgePrefab Build(AnimalEggConfig.EggType type)
     {
         var root = new SceneObject($"{type}Egg").OnLayer(Layers.Egg);
-        root.Add(new CapsuleCollider { Size = new(3.4f, 2.8f), Offset = new(0f, 0.4f), IsTrigger = true, Meets = LayerMask.Of(Layers.Player) });
+        root.Add(new CapsuleCollider { Size = new(3.4f, 2.8f), IsTrigger = true, Meets = LayerMask.Of(Layers.Player) });
         var nest = root.AddChild("Nest").With(new SortingGroup()).With(new DynamicYSortGroup());
         var highlight = AddHighlight(root);
         var panel = AddPanel(root);
@@ -32,7 +32,8 @@ public static class EggTemplate
         figure.Add(new Animator()).State("Appear", appear);
 
         var twinkle = Showcase.Twinkles(1.3f, 1.2f, rate: 2 + 2 * (int)type) with { Size = new(0.35f, 0.55f) };
-        nest.AddChild("Twinkle").Place(0f, EggHeight / 2f).Add(new ParticleEffect { Style = twinkle, PlaysOnEnable = true, SortingOrder = 3 });
+        nest.AddChild("Twinkle").Place(0f, EggHeight / 2f)
+            .Add(new ParticleEffect { Style = twinkle, PlaysOnEnable = true, SortingOrder = 3 });
         return shell.Object.Add(new EggAnimation
         {
             _idleSprite = shell.Sprite,

@@ -5,7 +5,7 @@ public static class Tutorials
     {
         var root = new SceneObject("Tutorials");
         var spotlight = AddSpotlight(hud);
-        var goalText = AddGoal(hud, out var goal);
+        var goalText = AddGoal(hud);
         var dialogue = root.Add(new TutorialManager { _dialogueView = AddDialogue(hud) });
         dialogue.OnStartTutorial += () => dialogue.DialogueView.Open(dialogue.Notify_OnEndDialogue);
         var steps = root.Add(new TutorialGameManager
@@ -14,7 +14,15 @@ public static class Tutorials
             ListFirstOpenShopEgg = EggResources.Shop.FirstAnimals,
             _areaTarget = [.. Enum.GetValues<AnimalLandType>().Select(land => AddTarget(root, $"To{land}", IslandMap.LandTarget(land)))],
         });
-        root.Add(new TutorialCoach { _dialogue = dialogue, _steps = steps, _spotlight = spotlight, _goal = goal, _goalText = goalText });
+        root.Add(new TutorialCoach
+        {
+            _dialogue = dialogue,
+            _steps = steps,
+            _spotlight = spotlight,
+            _goal = goalText.Object.Parent!,
+            _goalText = goalText,
+            _firstEggPrice = EggResources.Shop.Offers[0].BasePrice,
+        });
     }
 
     private static Transform AddTarget(SceneObject root, string name, Vector2 place) => root.AddChild(name).Place(place.X, place.Y).Transform;
@@ -32,9 +40,10 @@ public static class Tutorials
     }
 
     /// <summary>Just above the ad strip, and under every screen.</summary>
-    private static Label AddGoal(SceneObject hud, out SceneObject goal)
+    private static Label AddGoal(SceneObject hud)
     {
-        goal = hud.AddUiChild("Goal").Anchor(Anchor.Bottom).Pivot(Anchor.Center).At(0, 176).Size(700, 124).With(new PopIn()).Hidden();
+        var goal = hud.AddUiChild("Goal").Anchor(Anchor.Bottom).Pivot(Anchor.Center).At(0, 176).Size(700, 124).Hidden();
+        goal.Add(new PopIn());
         goal.Transform.SiblingIndex = 1;
         goal.AddSkin("pill").IsHitTarget = false;
         goal.AddUiChild("Owl").Anchor(Anchor.BottomLeft).At(-6, 4).Size(140, 150).AddPicture("characters/guide_happy");

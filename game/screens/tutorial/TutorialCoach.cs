@@ -9,6 +9,7 @@ public sealed class TutorialCoach : Component
     public required TutFade _spotlight;
     public required SceneObject _goal;
     public required Label _goalText;
+    public required int _firstEggPrice;
 
     private string? _goalKey;
     private bool _isFetching;
@@ -61,7 +62,7 @@ public sealed class TutorialCoach : Component
         var player = Player.Instance;
         if (!_steps.DoneTutorialBuyShopEgg())
         {
-            return player.isPickUp ? "TUTORIAL_PUT_DOWN" : "TUTORIAL_GO_TO_SHOP";
+            return GuideToShop(player);
         }
 
         if (_steps.DoneTutorialMoveToArea())
@@ -70,6 +71,16 @@ public sealed class TutorialCoach : Component
         }
 
         return player.CurrentPick is AnimalPos carried ? GuideCarrier(player, carried) : GuideToAnimal(player);
+    }
+
+    private string GuideToShop(Player player)
+    {
+        if (!Wallet.Instance.HasEnoughGold(_firstEggPrice))
+        {
+            return "TUTORIAL_NEED_GOLD";
+        }
+
+        return player.isPickUp ? "TUTORIAL_PUT_DOWN" : "TUTORIAL_GO_TO_SHOP";
     }
 
     private string GuideToAnimal(Player player)
@@ -120,7 +131,8 @@ public sealed class TutorialCoach : Component
         // Hidden first, so that each new goal pops in.
         _goalKey = key;
         _goal.SetActive(false);
-        _goalText.Text = GameManager.Instance.GetLocaleText(key);
+        var home = (Player.Instance.CurrentPick as AnimalPos)?.LandType;
+        _goalText.Text = GameManager.Instance._localTextController.BuildLocalText(key, home);
         _goal.SetActive(key is not null);
     }
 }

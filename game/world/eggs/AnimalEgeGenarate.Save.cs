@@ -19,7 +19,13 @@ public sealed partial class AnimalEgeGenarate
 
     private IEnumerable<TEgg> Gather<TEgg, TReward>() where TEgg : SavedEgg<TReward>, new() where TReward : RewardData => _aliveEggs
         .Where(egg => egg.rewardData is TReward)
-        .Select(egg => new TEgg { rewardData = egg.rewardData as TReward, posSpawn = egg.posSpawn, cost = egg.cost, initTime = egg.initTime });
+        .Select(egg => new TEgg
+        {
+            rewardData = egg.rewardData as TReward,
+            posSpawn = egg.posSpawn,
+            cost = egg.cost,
+            initTime = egg.initTime,
+        });
 
     private void Init()
     {

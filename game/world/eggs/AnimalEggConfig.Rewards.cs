@@ -5,7 +5,7 @@ using static System.FormattableString;
 public sealed partial class AnimalEggConfig
 {
     /// <summary>Describes the last reward made for a given egg type.</summary>
-    public string LastRewardInfo { get; private set; } = "";
+    private string _lastRewardInfo = "";
 
     public bool TryGenerateReward([NotNullWhen(true)] out IEggRewardData? rewardData) =>
         TryGenerateReward(GetRandomSpawnSource(), out rewardData);
@@ -64,7 +64,7 @@ public sealed partial class AnimalEggConfig
 
     private bool Remember([NotNullWhen(true)] IEggRewardData? reward)
     {
-        LastRewardInfo = reward is null ? LastRewardInfo : GetRewardLog(reward);
+        _lastRewardInfo = reward is null ? _lastRewardInfo : GetRewardLog(reward);
         return reward is not null;
     }
 

@@ -45,16 +45,6 @@ public sealed partial class AnimalEggConfig
     public EggType RollEggType(EggTypeRate rate) =>
         (EggType)Draw([Weight(rate.Normal), Weight(rate.Rare), Weight(rate.Epic), Weight(rate.Legendary), Weight(rate.Mythic)]);
 
-    public AnimalRarityRate? GetAnimalRate(EggType eggType) => eggType switch
-    {
-        EggType.Normal => _normalEggAnimalRate,
-        EggType.Rare => _rareEggAnimalRate,
-        EggType.Epic => _epicEggAnimalRate,
-        EggType.Legendary => _legendaryEggAnimalRate,
-        EggType.Mythic => _mythicEggAnimalRate,
-        _ => null,
-    };
-
     public AnimalRarityType GetRandomAnimalRarity(EggType eggType) =>
         GetAnimalRate(eggType) is { } rate ? RollAnimalRarity(rate) : AnimalRarityType.Normal;
 
@@ -78,6 +68,16 @@ public sealed partial class AnimalEggConfig
         : DefaultLifetime;
 
     public float GetCoinTimeDisappear() => DefaultLifetime;
+
+    private AnimalRarityRate? GetAnimalRate(EggType eggType) => eggType switch
+    {
+        EggType.Normal => _normalEggAnimalRate,
+        EggType.Rare => _rareEggAnimalRate,
+        EggType.Epic => _epicEggAnimalRate,
+        EggType.Legendary => _legendaryEggAnimalRate,
+        EggType.Mythic => _mythicEggAnimalRate,
+        _ => null,
+    };
 
     private static float Weight(float weight) => MathF.Max(0f, weight);
 

@@ -38,9 +38,7 @@ public sealed class CoinRewardPopup : Component
         panel.AnchoredPosition = PanelStart - new Vector2(0f, StartDrop);
         icon?.LocalScale = new Vector3(IconStartScale);
 
-        _sequence = PopIn();
-        _sequence.AppendCallback(() => _countTween = Tweens.Count(0, amount, countDuration, ShowAmount).Ease(Ease.OutCubic).Unscaled().For(this));
-        _sequence.AppendInterval(countDuration);
+        _sequence = PopIn().AppendCallback(() => CountUpTo(amount)).AppendInterval(countDuration);
         if (autoHide)
         {
             _sequence.AppendInterval(stayDuration)
@@ -72,6 +70,9 @@ public sealed class CoinRewardPopup : Component
             ? sequence
             : sequence.Join(icon.TweenScale(1f, IconSeconds).Ease(Ease.OutBack)).Append(icon.PunchScale(IconPunch, IconSeconds, 1, 0.5f));
     }
+
+    private void CountUpTo(int amount) =>
+        _countTween = Tweens.Count(0, amount, countDuration, ShowAmount).Ease(Ease.OutCubic).Unscaled().For(this);
 
     private void Rewind()
     {

@@ -22,7 +22,7 @@ public sealed class FirstRunTests
     [Fact]
     public void FromAnEmptyFolderTheHintsLeadToTwoSpeakingAnimals()
     {
-        using var host = new GameHost();
+        using var host = new GameHost(withAds: true);
         host.StartWithSplash();
         host.RunUntilReady();
         var player = new NewPlayer(host);
@@ -31,7 +31,7 @@ public sealed class FirstRunTests
         var first = Assert.Single(AnimalManager.Instance.GetAnimalList(), animal => animal.IsCollected);
         Assert.Contains(first.AnimalData.ID, EggResources.Shop.FirstAnimals);
         Assert.True(AnimalPrefabController.Instance.GetAnimalPos(first.AnimalData.ID)!.IsRightArea());
-        Assert.Equal(1020, Preferences.GetInt("EggPrice_Normal"), tolerance: 1f);
+        Assert.Equal(1021, Preferences.GetInt("EggPrice_Normal"));
 
         player.PlayUntil(() => AnimalManager.Instance.AnimalDict[Pig].Voice is not null);
         Assert.Equal(7, NewPlayer.Step);
@@ -74,7 +74,7 @@ public sealed class FirstRunTests
         var player = new NewPlayer(host);
         player.PlayUntil(() => Player.Instance.isPickUp);
 
-        host.ClickWhenReady("Carry");
+        host.ClickWhenReady("Put down");
         host.WalkTo(IslandMap.Start);
         player.FinishTutorial();
     }

@@ -28,6 +28,11 @@ public sealed class NewPlayer(GameHost host)
 
     private Action? NextMove()
     {
+        if (Application.IsSuspended)
+        {
+            return () => host.WatchAd();
+        }
+
         if (host.CanClick("Let's go!"))
         {
             return () => host.Click("Let's go!");
