@@ -58,7 +58,8 @@ public static class EggOpeningScreen
         return light;
     }
 
-    private static Image AddShell(SceneObject parent, string name, string path) => parent.AddUiChild(name).AddStandingPicture(path, EggScale);
+    private static Image AddShell(SceneObject parent, string name, string path) =>
+        parent.AddUiChild(name).AddStandingPicture(path, EggScale);
 
     /// <summary>One bout before each crack, each wilder than the last, and a crouch before the burst.</summary>
     private static void KeyRocking(AnimationClip clip, Transform body)

@@ -25,7 +25,8 @@ public static class Tutorials
         });
     }
 
-    private static Transform AddTarget(SceneObject root, string name, Vector2 place) => root.AddChild(name).Place(place.X, place.Y).Transform;
+    private static Transform AddTarget(SceneObject root, string name, Vector2 place) =>
+        root.AddChild(name).Place(place.X, place.Y).Transform;
 
     private static TutFade AddSpotlight(SceneObject hud)
     {

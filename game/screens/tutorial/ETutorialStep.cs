@@ -1,4 +1,4 @@
-/// <summary>What the player has done of the guided tutorial. It is stored as its number; 0 is a new game, and 4 and 6 never occur.</summary>
+/// <summary>The guided tutorial's progress, stored as its number: 0 is a new game, and 4 and 6 never occur.</summary>
 public enum ETutorialStep
 {
     MoveShopEgg = 1,

@@ -70,7 +70,8 @@ public sealed class TutorialNavigation : Component
         }
 
         var way = goal - followTarget.Position.XY;
-        var lead = keepFixedDistanceFromFollowTarget && way.LengthSquared() > SamePlaceSqr ? way.Normalized * fixedDistance : Vector2.Zero;
+        bool isLeading = keepFixedDistanceFromFollowTarget && way.LengthSquared() > SamePlaceSqr;
+        var lead = isLeading ? way.Normalized * fixedDistance : Vector2.Zero;
         Transform.Position = followTarget.Position + new Vector3(lead, 0f) + offset;
     }
 }

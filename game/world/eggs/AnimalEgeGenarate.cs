@@ -49,7 +49,7 @@ public sealed partial class AnimalEgeGenarate : MonoSingleton<AnimalEgeGenarate>
     public bool TryGetEggByRarity(EggType eggType, [NotNullWhen(true)] out EggRewardData? rewardData) =>
         _animalEggConfig.TryGetEggByRarity(EggSpawnSourceType.Shop, eggType, out rewardData);
 
-    /// <summary>Takes back an egg that was bought or has expired, and restarts the wait for the next. A second call does nothing.</summary>
+    /// <summary>Takes back a bought or expired egg, once, and restarts the wait for the next.</summary>
     public void NotifyEggRemoved(EgePrefab egg)
     {
         if (!_aliveEggs.Remove(egg))

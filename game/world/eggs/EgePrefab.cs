@@ -1,6 +1,6 @@
 using static AnimalEggConfig;
 
-/// <summary>An egg in the world. It holds one reward and counts down its lifetime, until it is bought or breaks. Eggs are pooled.</summary>
+/// <summary>A pooled egg in the world. It holds one reward and counts down its lifetime, until it is bought or breaks.</summary>
 public sealed partial class EgePrefab : Component, IInteractable
 {
     public required EggType eggType;

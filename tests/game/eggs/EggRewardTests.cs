@@ -38,7 +38,8 @@ public sealed class EggRewardTests
     [InlineData(EggType.Rare, 100, 115)]
     [InlineData(EggType.Mythic, 1000, 1500)]
     [InlineData(EggType.Mythic, 2_000_000_000, int.MaxValue)]
-    public void ShopPricesRiseInSinglePrecision(EggType type, int price, int raised) => Assert.Equal(raised, EggSlot.RaisedPrice(type, price));
+    public void ShopPricesRiseInSinglePrecision(EggType type, int price, int raised) =>
+        Assert.Equal(raised, EggSlot.RaisedPrice(type, price));
 
     [Fact]
     public void EveryShopEggCostsMoreThanItsAverageDuplicatePays()

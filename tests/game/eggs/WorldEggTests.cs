@@ -23,7 +23,8 @@ public sealed class WorldEggTests
         var eggs = Spawner.AliveEggs;
         Assert.Equal(5, eggs.Count);
         Assert.All(eggs, egg => Assert.Single(eggs, other => Vector3.Distance(egg.Transform.Position, other.Transform.Position) < 8f));
-        var before = eggs.ToDictionary(egg => egg.posSpawn, egg => (Log: EggResources.Rewards.GetRewardLog(egg.rewardData), egg.remainingTime));
+        var before = eggs.ToDictionary(
+            egg => egg.posSpawn, egg => (Log: EggResources.Rewards.GetRewardLog(egg.rewardData), egg.remainingTime));
 
         host.Quit();
         host.UtcNow += TimeSpan.FromSeconds(100);

@@ -7,7 +7,8 @@ public sealed class NewPlayer(GameHost host)
 
     public static int Step => TutorialGameManager.Instance.CurrentStep;
 
-    private static Transform? ArrowTarget => Player.Instance.tutorialNavigation is { IsActiveAndEnabled: true } arrow ? arrow.target : null;
+    private static Transform? ArrowTarget =>
+        Player.Instance.tutorialNavigation is { IsActiveAndEnabled: true } arrow ? arrow.target : null;
 
     /// <summary>Makes one move after another until <paramref name="done"/> holds, and fails when no hint shows the way.</summary>
     public void PlayUntil(Func<bool> done)
@@ -24,7 +25,8 @@ public sealed class NewPlayer(GameHost host)
         }
     }
 
-    public void FinishTutorial() => PlayUntil(() => Step == (int)ETutorialStep.DoneTut && AnimalManager.Instance.NumAnimalsCollected() > 0);
+    public void FinishTutorial() =>
+        PlayUntil(() => Step == (int)ETutorialStep.DoneTut && AnimalManager.Instance.NumAnimalsCollected() > 0);
 
     private Action? NextMove()
     {
