@@ -7,10 +7,12 @@ public static class AdoptScreen
     private const float ButtonRow = 6;
 
     private static readonly Color RecordRed = Color.Hex(0xff5f57);
+    private static readonly Margins QuietConfirmInset = new(0, 14, 400, 14);
 
     public static AdoptView Build(SceneObject hud)
     {
         var dialog = Dialog.Build(hud, "AdoptScreen", "Give me a voice!", 1500, 820);
+        AddBackdrop(dialog);
         var left = dialog.Panel.AddUiChild("Animal").Anchor(Anchor.BottomLeft).At(Dialog.Margin, 52).Size(StageWidth, 680);
         var stage = left.AddUiChild("Stage").Anchor(Anchor.Top).Size(StageWidth, 560).WithSunnyHill(170);
         var portrait = BuildPortrait(stage);
@@ -56,14 +58,37 @@ public static class AdoptScreen
             _inComMax = homeIncome,
             _inComMin = awayIncome,
         });
+        DressStates(view, readyLook, stage.AddUiChild("Confetti").Add(new ParticleGraphic { Style = Showcase.Confetti }));
+        MicGuide.Build(dialog.Root);
+        return view;
+    }
+
+    /// <summary>Covers the album that may still be open behind, so that nothing else asks for attention.</summary>
+    private static void AddBackdrop(Dialog dialog)
+    {
+        var backdrop = dialog.Root.AddUiChild("Backdrop").Stretch().With(new Image { Color = Palette.Sea });
+        backdrop.AddUiChild("Hill").Anchor(Anchor.Bottom).Size(0, 420).StretchWidth().AddSkin("hill");
+        backdrop.AddUiChild("Twinkles").Add(new ParticleGraphic { Style = Showcase.Twinkles(18, 9, rate: 16), PlaysOnEnable = true });
+        dialog.Panel.Transform.SetAsLastSibling();
+    }
+
+    /// <summary>Until there is a voice the way out stays small and quiet; a finished recording is celebrated.</summary>
+    private static void DressStates(AdoptView view, SceneObject readyLook, ParticleGraphic confetti)
+    {
+        var previous = AdoptView.UIState.Idle;
         view.StateChanged += state =>
         {
             bool hasVoice = state is AdoptView.UIState.Recorded or AdoptView.UIState.PlayingPreview;
             readyLook.SetActive(hasVoice);
-            listen.Object.SetActive(hasVoice);
+            view._bottomPlayButton.Object.SetActive(hasVoice);
+            view._confirmButton.Object.Stretch(hasVoice ? default : QuietConfirmInset);
+            if (hasVoice && previous == AdoptView.UIState.Recording)
+            {
+                confetti.Play();
+            }
+
+            previous = state;
         };
-        MicGuide.Build(dialog.Root);
-        return view;
     }
 
     private static SingingPortrait BuildPortrait(SceneObject stage)
@@ -76,9 +101,9 @@ public static class AdoptScreen
             Burst = 1,
             Rate = 9,
             Loops = true,
-            Area = new Vector2(5, 1),
+            Area = new Vector2(2.5f, 0.5f),
             Lifetime = 0.9f,
-            Direction = new(40, 140),
+            Direction = new(60, 120),
             Speed = new(2.5f, 4f),
             Rotation = new(-20, 20),
             Size = new(0.9f, 1.3f),
@@ -191,12 +216,12 @@ public static class AdoptScreen
         return wave;
     }
 
-    /// <summary>Quiet until there is a voice, so that the microphone is the thing to press; then green and beckoning.</summary>
     private static (Button Button, SceneObject ReadyLook) BuildConfirm(SceneObject step)
     {
         var button = step.AddUiChild("Done").Stretch();
         button.AddButtonFace(ButtonLook.Cream);
-        button.AddUiChild("Later").Stretch(0, 0, 0, 10).AddText("Record later", FontSize.Body).Color = Palette.SoftInk;
+        button.AddUiChild("Later").Stretch(20, 0, 80, 10).AddText("Skip for now", 30).Color = Palette.SoftInk;
+        button.AddUiChild("Arrow").Anchor(Anchor.Right).At(-24, 5).Size(50, 50).AddPicture("icons/forward");
         var ready = button.AddUiChild("Ready").Stretch();
         ready.AddButtonFace(ButtonLook.Green);
         var words = ready.AddUiChild("Words").At(0, 5).Beckoning();

@@ -30,15 +30,15 @@ public static class CollectionScreen
 
     private static List<ItemLandFilter> BuildFilters(SceneObject album)
     {
-        var row = album.AddUiChild("Filters").Anchor(Anchor.Top).Size(GridWidth, 75).With(new HorizontalLayout { Spacing = 26 });
+        var row = album.AddUiChild("Filters").Anchor(Anchor.Top).At(0, 4).Size(GridWidth, 75).With(new HorizontalLayout { Spacing = 34 });
         return [.. Enum.GetNames<AnimalLandType>().Prepend("All").Select(name => BuildFilter(row, name))];
     }
 
     private static ItemLandFilter BuildFilter(SceneObject row, string name)
     {
         var filter = row.AddUiChild(name).Size(ItemLandFilter.RestSize.X, ItemLandFilter.RestSize.Y);
-        var frame = filter.AddUiChild("Selected").Stretch(-8, -4, -8, -10).AddButtonFace(ButtonLook.Yellow);
-        frame.Object.AddUiChild("Name").Stretch(76, 0, 10, 8).AddText(name, FontSize.Small);
+        var frame = filter.AddUiChild("Selected").Stretch(-12, -6, -28, -12).AddButtonFace(ButtonLook.Yellow);
+        frame.Object.AddUiChild("Name").Stretch(82, 0, 10, 8).AddText(name, FontSize.Small);
         return filter.Add(new ItemLandFilter
         {
             selectedFrame = frame,
@@ -55,7 +55,7 @@ public static class CollectionScreen
         var cell = root.Add(new CollectionCell
         {
             _animalIcon = root.AddUiChild("Icon").Stretch(10, 6, 10, 14).AddPicture(),
-            _animalIconShadow = AddSilhouette(root.AddUiChild("Shadow").Stretch(10, 6, 10, 14)),
+            _animalIconShadow = AddSilhouette(root.AddUiChild("Shadow").Stretch(10, 6, 10, 14), Palette.Silhouette.A),
             _selectFrame = root.AddSelectionFrame(),
             _landIcon = root.AddUiChild("Land").Anchor(Anchor.TopLeft).At(-4, 4).Size(48, 48).AddPicture(),
         });
@@ -63,10 +63,10 @@ public static class CollectionScreen
         return cell;
     }
 
-    private static Image AddSilhouette(SceneObject target)
+    private static Image AddSilhouette(SceneObject target, float opacity)
     {
         var shadow = target.AddPicture();
-        shadow.Color = Palette.Silhouette;
+        shadow.Color = Palette.Silhouette.WithAlpha(opacity);
         return shadow;
     }
 
@@ -84,7 +84,7 @@ public static class CollectionScreen
         var panel = page.Add(new CollectionDetailPanel
         {
             _animalIcon = figure.AddUiChild("Icon").Stretch().AddPicture(),
-            _animalIconShadow = AddSilhouette(figure.AddUiChild("Silhouette").Stretch()),
+            _animalIconShadow = AddSilhouette(figure.AddUiChild("Silhouette").Stretch(), opacity: 0.85f),
             imgLand1 = stage.AddUiChild("Land").Anchor(Anchor.TopLeft).At(16, -16).Size(88, 88).AddPicture(),
             imgLand2 = homeLand,
             _nameText = page.AddUiChild("Name").Anchor(Anchor.Top).At(0, -314).Size(PageWidth, 64).AddText(size: 48),

@@ -15,7 +15,7 @@ public static class UnlockScreen
         var rays = root.AddUiChild("Rays").At(0, 40).Size(1900, 1900).Turning(seconds: 30).AddPicture("effects/rays");
         var spotlight = root.AddUiChild("Spotlight").At(0, 40).Size(1000, 1000).AddPicture("effects/glow");
         var glow = root.AddUiChild("Glow").At(0, 40).Size(1150, 1150).AddPicture("effects/rays");
-        root.AddUiChild("Twinkles").Add(new ParticleGraphic { Style = Showcase.Twinkles(28, 16, rate: 14), PlaysOnEnable = true });
+        root.AddUiChild("Twinkles").Add(new ParticleGraphic { Style = Showcase.Twinkles(16, 9, rate: 22), PlaysOnEnable = true });
         var stage = root.AddUiChild("Stage");
         var picture = BuildPicture(stage, glow);
         var title = root.AddUiChild("Title").At(0, 420).Size(1200, 130).AddOutlinedText(size: 92);
@@ -37,9 +37,9 @@ public static class UnlockScreen
             duplicateAnimalObj = BuildStamp(root),
         });
 
-        var next = root.AddUiChild("Next").At(0, -385).Size(400, 124);
+        var next = root.AddUiChild("Next").At(0, -400).Size(400, 124);
         next.AddUiChild("Beckon").Stretch().Beckoning().AddUiChild("Continue").Size(400, 124)
-            .AddButton("Hooray!", ButtonLook.Yellow, view.OnFinishUnlockView, "heart");
+            .AddButton("Hooray!", ButtonLook.Yellow, view.OnFinishUnlockView, "forward");
         Animate(view, stage, title, [plaque, stars, next]);
         return view;
     }

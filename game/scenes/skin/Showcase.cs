@@ -22,7 +22,7 @@ public static class Showcase
         Size = new(0.45f, 0.9f),
     };
 
-    /// <summary>Stars that twinkle in an area, given in units, for as long as they are shown.</summary>
+    /// <summary>Stars that twinkle within so many units to each side, for as long as they are shown.</summary>
     public static ParticleStyle Twinkles(float width, float height, float rate) => new()
     {
         Sprites = [Sprite.Load("effects/sparkle")],

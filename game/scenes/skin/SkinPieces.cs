@@ -65,10 +65,12 @@ public static class SkinPieces
         public Label AddPrice(string text = "", float size = FontSize.Body)
         {
             float height = target.RectTransform.Size.Y;
-            target.AddSkin("plate").IsHitTarget = false;
+            var plate = target.AddSkin("plate");
+            plate.IsHitTarget = false;
             target.AddUiChild("Coin").Anchor(Anchor.Left).At(8, 0).Size(height - 14, height - 14).AddPicture("icons/coin");
             var amount = target.AddUiChild("Amount").Stretch(height, 0, 16, 0).AddText(text, size);
             amount.Color = Color.White;
+            target.Add(new PricePlate { Plate = plate, Amount = amount });
             return amount;
         }
 

@@ -84,7 +84,15 @@ public sealed partial class CollectionDetailPanel : Component
             return;
         }
 
-        ShowAsCollected(_animal.IsCollected);
+        if (_animal.IsCollected)
+        {
+            SetUnlock();
+        }
+        else
+        {
+            SetLock();
+        }
+
         _editCostText.Color = Color.White;
         _editButtonFrame_OFF.SetActive(false);
         _editButtonFrame_ON.SetActive(true);
@@ -95,6 +103,10 @@ public sealed partial class CollectionDetailPanel : Component
         _adoptButtonFrame_OFF.SetActive(!isAffordable);
         SetPulsing(isAffordable);
     }
+
+    private void SetLock() => ShowAsCollected(false);
+
+    private void SetUnlock() => ShowAsCollected(true);
 
     private void ShowAsCollected(bool isCollected)
     {

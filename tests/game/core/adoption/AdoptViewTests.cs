@@ -98,6 +98,26 @@ public sealed class AdoptViewTests
     }
 
     [Fact]
+    public void TheThirdAdoptionAloneAsksForARating()
+    {
+        using var host = new GameHost();
+        host.WriteRemoteConfig("""{ "app_show_popup_rate": true, "ad_inters_active": false, "ad_native_active": false }""");
+        host.SeedProgress(0, [Pig]);
+        host.StartGame();
+        foreach (var (id, timesAsked) in ((int, int)[])[(10002, 0), (10003, 1), (10004, 1)])
+        {
+            AnimalManager.Instance.AdoptAnimalBuyEgg(AnimalManager.Instance.GetAnimBaseOnID(id));
+            host.ClickWhenReady("Continue");
+            host.ClickWhenReady("Step3/Done");
+            host.Run(1.5f);
+
+            var popup = UIManager.Instance._rateUsUI.Object.GetInChildren<Button>();
+            Assert.Equal((timesAsked, id == 10003), (GameData.NumShowRatePopup, popup is not null && host.IsShown(popup.Object)));
+            UIManager.Instance._rateUsUI.Object.SetActive(false);
+        }
+    }
+
+    [Fact]
     public void TheMicrophoneGuideCanBeAwaitedAndHidesItself()
     {
         MicGuideScreen guide = null!;
