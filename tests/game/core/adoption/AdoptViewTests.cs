@@ -111,9 +111,11 @@ public sealed class AdoptViewTests
             host.ClickWhenReady("Step3/Done");
             host.Run(1.5f);
 
-            var popup = UIManager.Instance._rateUsUI.Object.GetInChildren<Button>();
-            Assert.Equal((timesAsked, id == 10003), (GameData.NumShowRatePopup, popup is not null && host.IsShown(popup.Object)));
-            UIManager.Instance._rateUsUI.Object.SetActive(false);
+            Assert.Equal((timesAsked, id == 10003), (GameData.NumShowRatePopup, host.IsShown("RateUs")));
+            if (host.IsShown("RateUs"))
+            {
+                host.ClickWhenReady("RateUs/Panel/Close");
+            }
         }
     }
 
