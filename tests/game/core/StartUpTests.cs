@@ -42,7 +42,7 @@ public sealed class StartUpTests
         Assert.Contains("100%", host.VisibleTexts);
         host.Run(4f);
         Assert.False(GameManager.Instance.IsReady);
-        host.ClickWhenReady("Close");
+        host.WatchAd();
         host.RunUntilReady();
         Assert.False(Application.IsSuspended);
     }
