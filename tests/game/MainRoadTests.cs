@@ -90,7 +90,7 @@ public sealed class MainRoadTests
         Assert.True(loudness[0] > loudness[1] && loudness[1] > 0f && loudness[2] == 0f, string.Join(", ", loudness));
     }
 
-    /// <summary>The peak of what the speaker plays in the middle of the animal's next song, when the coins have stopped ringing.</summary>
+    /// <summary>The peak of what the speaker plays during the animal's next song, which comes with its pay.</summary>
     private static float HearASong(GameHost host)
     {
         int paid = TimePlayGame.Instance.CoinPlayerNoneCollect;

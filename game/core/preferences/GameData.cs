@@ -56,5 +56,6 @@ public static class GameData
     public static DateTime GetAdFreeTimeReset(string name) =>
         StoredDate.FromTicks(Preferences.GetString(ResetTimePrefix + name)) ?? DateTime.MinValue;
 
-    public static void SetAdFreeTimeReset(string name, DateTime time) => Preferences.SetString(ResetTimePrefix + name, StoredDate.ToTicks(time));
+    public static void SetAdFreeTimeReset(string name, DateTime time) =>
+        Preferences.SetString(ResetTimePrefix + name, StoredDate.ToTicks(time));
 }

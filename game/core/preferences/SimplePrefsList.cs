@@ -10,7 +10,7 @@ public static class SimplePrefsList
 
     /// <summary>Pieces that are not numbers are skipped.</summary>
     public static List<int> GetInts(string key) =>
-        [.. GetStringArray(key).Select(piece => int.TryParse(piece, CultureInfo.InvariantCulture, out int value) ? value : (int?)null).OfType<int>()];
+        [.. GetStringArray(key).Select(ParseInt).OfType<int>()];
 
     public static int[] GetIntArray(string key) => [.. GetInts(key)];
 
@@ -36,7 +36,8 @@ public static class SimplePrefsList
     public static string[] GetStringArray(string key) =>
         Preferences.GetString(key).Split(Separator, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
-    public static bool ContainsString(string key, string? value, bool ignoreCase = false) => GetStrings(key).Exists(Matches(value, ignoreCase));
+    public static bool ContainsString(string key, string? value, bool ignoreCase = false) =>
+        GetStrings(key).Exists(Matches(value, ignoreCase));
 
     public static void AddString(string key, string? value, bool allowDuplicate = false, bool ignoreCase = false)
     {
@@ -63,7 +64,7 @@ public static class SimplePrefsList
     /// <summary>The earliest date when none is stored.</summary>
     public static DateTime GetSavedTime(string key) => StoredDate.Unpack(Preferences.GetString(GetTimeKey(key))) ?? DateTime.MinValue;
 
-    /// <summary>How a wait that began at the stored time stands. Gives false, and a wait that is done, when no time is stored.</summary>
+    /// <summary>How a wait that began at the stored time stands. False, and done, when no time is stored.</summary>
     public static bool CheckTime(string key, float durationSeconds, out float remainingTime, out bool isDone)
     {
         var start = GetSavedTime(key);
@@ -91,6 +92,8 @@ public static class SimplePrefsList
         Preferences.Delete(GetTimeKey(key));
         Preferences.Flush();
     }
+
+    private static int? ParseInt(string piece) => int.TryParse(piece, CultureInfo.InvariantCulture, out int value) ? value : null;
 
     private static void Store(string key, string text)
     {

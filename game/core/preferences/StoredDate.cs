@@ -8,7 +8,8 @@ public static class StoredDate
     /// <summary>The ticks of a UTC date plus 2 to the 62nd, in decimal.</summary>
     public static string Pack(DateTime utc) => (utc.Ticks | UtcMark).ToString(CultureInfo.InvariantCulture);
 
-    public static DateTime? Unpack(string text) => Parse(text) is >= 0 and { } packed ? InRange(packed & ~UtcMark, DateTimeKind.Utc) : null;
+    public static DateTime? Unpack(string text) =>
+        Parse(text) is >= 0 and { } packed ? InRange(packed & ~UtcMark, DateTimeKind.Utc) : null;
 
     public static string ToTicks(DateTime date) => date.Ticks.ToString(CultureInfo.InvariantCulture);
 

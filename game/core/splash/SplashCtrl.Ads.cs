@@ -51,7 +51,8 @@ public sealed partial class SplashCtrl
             RequestSplashAd(adType);
         }
 
-        return Phase(maxPercentLoadSplashAd, maxTimeLoadSplashAd, () => splashOpenAd?.IsReadyToShow ?? splashInterAd?.IsReadyToShow ?? true);
+        return Phase(maxPercentLoadSplashAd, maxTimeLoadSplashAd,
+            () => splashOpenAd?.IsReadyToShow ?? splashInterAd?.IsReadyToShow ?? true);
     }
 
     private void RequestSplashAd(AdUnitType adType)
@@ -70,7 +71,8 @@ public sealed partial class SplashCtrl
 
     private IEnumerator AskAge()
     {
-        if (!isAgeConsentActive || Resources.Load<Template>(_popupAgeConsentPath)?.Instantiate().Get<PopupAgeConsent>() is not { } popup)
+        if (!isAgeConsentActive
+            || Resources.Load<Template>(_popupAgeConsentPath)?.Instantiate().Get<PopupAgeConsent>() is not { } popup)
         {
             yield break;
         }

@@ -12,7 +12,8 @@ public sealed class LocaleData
     public static LocaleData Load() => new()
     {
         locale = "en",
-        entries = [.. AssetFiles.ReadTable<Dictionary<string, string?>>("texts").Select(row => new LocalizedEntry(row.Key, row.Value))],
+        entries = [.. AssetFiles.ReadTable<Dictionary<string, string?>>("texts")
+            .Select(row => new LocalizedEntry(row.Key, row.Value))],
     };
 
     [MemberNotNull(nameof(_lookup))]

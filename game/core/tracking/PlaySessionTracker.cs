@@ -11,8 +11,8 @@ public sealed class PlaySessionTracker : Component
         float elapsed = Time.Real - startTime;
         foreach (int mark in sections.Where(mark => elapsed >= mark))
         {
-            AnalyticsManager.LogEvent(
-                TrackingManager.EventName.play_session, TrackingManager.Parameter.play_time, mark.ToString(CultureInfo.InvariantCulture));
+            string seconds = mark.ToString(CultureInfo.InvariantCulture);
+            AnalyticsManager.LogEvent(TrackingManager.EventName.play_session, TrackingManager.Parameter.play_time, seconds);
         }
     }
 

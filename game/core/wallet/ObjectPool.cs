@@ -20,7 +20,8 @@ public sealed class ObjectPool : Component
 
     protected override void OnCreated() => CreateObjs();
 
-    private ObjectPoolObj? FirstFree() => Transform.Children.FirstOrDefault(child => !child.Object.IsActiveSelf)?.Object.Get<ObjectPoolObj>();
+    private ObjectPoolObj? FirstFree() =>
+        Transform.Children.FirstOrDefault(child => !child.Object.IsActiveSelf)?.Object.Get<ObjectPoolObj>();
 
     private void CreateObjs()
     {

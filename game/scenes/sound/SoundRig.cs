@@ -18,5 +18,6 @@ public static class SoundRig
         });
     }
 
-    private static List<AudioClip> Clips<T>() where T : struct, Enum => [.. Enum.GetNames<T>().Select(AudioClip.Load).OfType<AudioClip>()];
+    private static List<AudioClip> Clips<T>() where T : struct, Enum =>
+        [.. Enum.GetNames<T>().Select(AudioClip.Load).OfType<AudioClip>()];
 }

@@ -1,4 +1,4 @@
-/// <summary>Scales a centred picture, keeping its shape, so that it just covers its parent.</summary>
+/// <summary>Scales a picture, keeping its shape, so that it just covers its parent.</summary>
 public sealed class CoverParent : Component
 {
     protected override void OnAfterFrame()

@@ -31,7 +31,10 @@ public static class SplashScene
         var screen = Canvas.CreateOnScreen("Splash", CanvasOrder).With(new CanvasGroup());
         var scaler = screen.Get<CanvasScaler>()!;
         scaler.MatchMode = ScreenMatchMode.MatchWidthOrHeight;
-        screen.AddUiChild("Picture").Size(1920, 1080).With(new Image { Sprite = Sprite.Load("brand/splash") }).Add(new CoverParent());
+
+        // A wide window loses sky, not the grass under the bar.
+        var picture = screen.AddUiChild("Picture").Anchor(Anchor.Bottom).Size(1920, 1080).With(new CoverParent());
+        picture.Add(new Image { Sprite = Sprite.Load("brand/splash") });
         BuildLogo(screen);
 
         var bar = screen.AddUiChild("Progress").Anchor(Anchor.Bottom).At(0, 36).Size(900, 60);

@@ -51,7 +51,8 @@ public sealed class SaveTests
         DataManager.Instance.Init();
         File.WriteAllText(SaveLoadSystem.PathFile, $$"""
             { "AnimalSaveDataDict": { "10001": { "ID": 10001 }, "777": { "ID": 777 } }, "Unknown": 1,
-              "CostumeSaveData": { "CostumeBuyStateDict": { "Default": true, "Duck": true, "Boy": false, "Cat": true }, "EquippedCostumeID": {{worn}} } }
+              "CostumeSaveData": { "CostumeBuyStateDict": { "Default": true, "Duck": true, "Boy": false, "Cat": true },
+                                   "EquippedCostumeID": {{worn}} } }
             """);
 
         var save = SaveLoadSystem.LoadGame()!;
@@ -60,7 +61,8 @@ public sealed class SaveTests
         Assert.Empty(save.AnimalPosSaveDataDict);
         Assert.Equal(expected, save.CostumeSaveData!.EquippedCostumeID);
         Assert.Equal(
-            new() { [CostumeID.Girl] = true, [CostumeID.Boy] = false, [CostumeID.ChickenGirl] = true }, save.CostumeSaveData.CostumeBuyStateDict);
+            new() { [CostumeID.Girl] = true, [CostumeID.Boy] = false, [CostumeID.ChickenGirl] = true },
+            save.CostumeSaveData.CostumeBuyStateDict);
     }
 
     [Theory]
@@ -153,6 +155,21 @@ public sealed class SaveTests
         Assert.Null(AnimalManager.Instance.AnimalDict[Pig].Voice);
         Assert.NotNull(AnimalManager.Instance.AnimalDict[Duck].Voice);
         Assert.Equal("RIFF", File.ReadAllText(host.DataPath("voice_pig.wav")));
+    }
+
+    [Fact]
+    public void ClosingTheGameHalfWayThroughTheRestoreWritesNothing()
+    {
+        using var host = GameHost.Play(1000, Pig, Duck);
+        AnimalManager.Instance.SetAnimalVoice(Pig, Sounds.Tone(0.2f));
+        host.StartWithSplash();
+        string whole = File.ReadAllText(SaveLoadSystem.PathFile);
+
+        host.RunUntil(() => GameManager.HasInstance);
+        Assert.False(AnimalManager.Instance.IsAnimalCollected(Duck));
+        host.Quit();
+
+        Assert.Equal(whole, File.ReadAllText(host.DataPath(SaveLoadSystem.FileName)));
     }
 
     [Fact]
