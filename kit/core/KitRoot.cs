@@ -1,8 +1,14 @@
-/// <summary>Composes the kit's scene objects. Call it once, while building the first scene.</summary>
+/// <summary>Composes the kit's scene objects. Call it while building the first scene.</summary>
 public static class KitRoot
 {
+    /// <summary>When that scene is loaded again, the kit that is running stays, with the vendors that it has started.</summary>
     public static ZembraSDK Create(SdkSettings settings, RemoteConfigDefaultSettings remoteDefaults, KitVendors vendors)
     {
+        if (ZembraSDK.HasInstance)
+        {
+            return ZembraSDK.Instance;
+        }
+
         KitVendors.Current = vendors;
 
         // Everything else reads the settings while it is being created.

@@ -1,4 +1,4 @@
-/// <summary>Nothing leaves this machine, so no consent is required and the forms have nothing to ask.</summary>
+/// <summary>Nothing leaves the player's computer, so no consent is required and the forms have nothing to ask.</summary>
 public sealed class LocalConsent : IConsentService
 {
     public bool CanRequestAds => true;

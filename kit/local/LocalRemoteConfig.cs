@@ -39,7 +39,7 @@ public sealed class LocalRemoteConfig(string path) : IRemoteConfigService
     public async Task<bool> Activate()
     {
         await Async.NextFrame();
-        bool isNew = _active != _fetched;
+        bool isNew = _active.Count != _fetched.Count || _active.Except(_fetched).Any();
         _active = _fetched;
         return isNew;
     }
@@ -47,9 +47,11 @@ public sealed class LocalRemoteConfig(string path) : IRemoteConfigService
     /// <summary>A value that is not a string stands for its JSON text; null stands for no override.</summary>
     private static Dictionary<string, string> Parse(string json)
     {
-        var file = JsonConvert.DeserializeObject<JToken>(json, new JsonSerializerSettings { DateParseHandling = DateParseHandling.None });
+        var file = JsonText.Parse(json);
         return (file as JObject ?? throw new JsonException("The file is not a JSON object.")).Properties()
             .Where(entry => entry.Value.Type != JTokenType.Null)
-            .ToDictionary(entry => entry.Name, entry => entry.Value is JValue { Value: string text } ? text : entry.Value.ToString(Formatting.None));
+            .ToDictionary(entry => entry.Name, entry => TextOf(entry.Value));
     }
+
+    private static string TextOf(JToken value) => value is JValue { Value: string text } ? text : value.ToString(Formatting.None);
 }

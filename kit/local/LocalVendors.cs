@@ -1,4 +1,4 @@
-/// <summary>Every outside service, served on this machine with no network. Each answers once, promptly, and never inside the call.</summary>
+/// <summary>Every outside service, served locally with no network. Each answers once, promptly, and never inside the call.</summary>
 public static class LocalVendors
 {
     public static KitVendors Create(LocalAdOptions? adOptions = null)

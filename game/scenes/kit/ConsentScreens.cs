@@ -69,7 +69,7 @@ public static class ConsentScreens
 
         // The submit button covers this hint once it shows.
         dialog.Panel.AddUiChild("Hint").At(0, -120).Size(330, 60).AddParagraph("Pick one!");
-        var submit = dialog.Panel.AddUiChild("Submit").At(0, -120).Size(380, 116).AddButton("OK", ButtonLook.Green, icon: "check");
+        var submit = dialog.Panel.AddUiChild("Submit").At(0, -120).Size(380, 116).AddButton("OK", ButtonLook.Green);
         var countdown = dialog.Panel.AddUiChild("Countdown").At(0, -218).Size(760, 44).AddParagraph("Closing in {0} s", FontSize.Small);
         return new Frame(root, box, dialog.Panel, submit, countdown);
     }

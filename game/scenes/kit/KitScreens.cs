@@ -8,7 +8,8 @@ public static class KitScreens
     public static void Register()
     {
         Resources.Register(AgeConsentPath, () => new Template<PopupAgeConsent>("PopupAgeConsent", ConsentScreens.BuildAge));
-        Resources.Register(OptionConsentPath, () => new Template<OptionSelectConsent>("OptionSelectConsent", ConsentScreens.BuildOptions));
+        Resources.Register(
+            OptionConsentPath, () => new Template<OptionSelectConsent>("OptionSelectConsent", ConsentScreens.BuildOptions));
         Resources.Register(NoInternetPath, () => new Template<InternetCheckerObject>("NoInternetPopup", NoInternetScreen.Build));
     }
 

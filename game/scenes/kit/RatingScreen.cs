@@ -24,7 +24,8 @@ public static class RatingScreen
             _badRateMessage = BuildMessage(panel, "Bad", "Oh no! Tell us how to make it better."),
             _thankForFeedbackMessage = BuildMessage(panel, "Thanks", "Thank you!"),
             _feedbackInput = feedback,
-            _submitButton = panel.AddUiChild("Submit").Anchor(Anchor.Bottom).At(0, 52).Size(360, 112).AddButton("Send", ButtonLook.Green),
+            _submitButton = panel.AddUiChild("Submit").Anchor(Anchor.Bottom).At(0, 52).Size(360, 112)
+                .AddButton("Send", ButtonLook.Green),
             _closeButton = dialog.AddCloseButton(),
         });
     }

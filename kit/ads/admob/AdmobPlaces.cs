@@ -3,8 +3,6 @@ using Zembra.Data;
 /// <summary>Says where a view goes in the network's terms.</summary>
 internal static class AdmobPlaces
 {
-    private const float BaseDpi = 160f;
-
     /// <summary>The network has no anchors at the middle of the sides: those become the top corners.</summary>
     public static AdPosition GetAdPosition(AdUnitPosition position) => position switch
     {
@@ -20,6 +18,6 @@ internal static class AdmobPlaces
     public static Vector2 ToNetworkDp(Vector2 pixels)
     {
         float scale = KitVendors.Current.Ads.GetDeviceScale();
-        return pixels / (scale > 0 ? scale : SdkScreenUtils.ScreenDpi() / BaseDpi);
+        return pixels / (scale > 0 ? scale : SdkScreenUtils.PixelsPerDp);
     }
 }

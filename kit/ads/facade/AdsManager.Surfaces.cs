@@ -2,7 +2,6 @@ using Zembra.Data;
 
 public sealed partial class AdsManager
 {
-    private const float GreatestShareOfScreen = 0.15f;
     private const int FullWidth = -1;
 
     private static AdBreak? ServedAdBreak => IntersNetwork is null ? null : Instance._adBreak;
@@ -53,6 +52,7 @@ public sealed partial class AdsManager
         };
         float width = dp.X > 0 ? SdkScreenUtils.ConvertDpToPixel(dp.X) : Screen.Width;
         float height = dp.Y > 0 ? SdkScreenUtils.ConvertDpToPixel(dp.Y) : Screen.Height;
-        return new Vector2(width, size == AdUnitSize.MREC ? height : MathF.Min(height, Screen.Height * GreatestShareOfScreen));
+        float greatestHeight = size == AdUnitSize.MREC ? height : Screen.Height * AdSizeConst.GreatestShareOfScreen;
+        return new Vector2(width, MathF.Min(height, greatestHeight));
     }
 }

@@ -124,11 +124,7 @@ public sealed partial class AdsManager : SdkMonoSingleton<AdsManager>
 
     private IEnumerator CoInitialize()
     {
-        if (DataSdkManager.IsSdkAutoUmp)
-        {
-            yield return Poll.Until(() => GoogleUmpManager.CanRequestAds, ConsentBudget);
-        }
-
+        yield return GoogleUmpManager.WaitForConsent(ConsentBudget);
         Log.Guard(() => _admobManager.Initialize());
         _maxManager.Initialize();
         _ironSourceManager.Initialize();

@@ -47,7 +47,7 @@ public abstract partial class AbstractNetworkManager
         if (ad.IsReadyToShow)
         {
             ad.ShowThrough(this);
-            ExecuteShowDone(ad.Format, ad.Config.Name, ad.AdData, AdShowStatus.ShowOk, isShowFromRestore);
+            ExecuteBannerShowDone(ad.Config.Name, ad.AdData, AdShowStatus.ShowOk, isShowFromRestore);
         }
         else
         {

@@ -28,29 +28,33 @@ public abstract partial class AbstractNetworkManager
         if (format == AdFormat.Rewarded && format.IsSwitchedOff())
         {
             // A player who has bought these ads away gets their rewards for nothing.
-            ExecuteShowDone(request, request.AdName, requestData, AdShowStatus.ShowOk, isRewardEarned: true);
+            End(AdShowStatus.ShowOk, isRewardEarned: true);
         }
         else if (IsInitialized != true)
         {
-            ExecuteShowDone(request, request.AdName, requestData, AdShowStatus.SdkNotInit);
+            End(AdShowStatus.SdkNotInit);
         }
         else if (format.IsSwitchedOff())
         {
-            ExecuteShowDone(request, request.AdName, requestData, AdShowStatus.RemoveAd);
+            End(AdShowStatus.RemoveAd);
         }
         else if (ad is null)
         {
             LogMissingUnit($"Show{format.Name}", request.AdName);
-            ExecuteShowDone(request, request.AdName, requestData, AdShowStatus.AdUnitNotExists);
+            End(AdShowStatus.AdUnitNotExists);
         }
         else if (ad.IsBusy)
         {
-            ExecuteShowDone(request, ad.Config.Name, ad is AbstractOpenAd ? requestData : ad.AdData, AdShowStatus.AdBusyShowing);
+            var adData = ad is AbstractOpenAd ? requestData : ad.AdData;
+            ExecuteShowDone(format, ad.Config.Name, request.OnAdShowDone, adData, AdShowStatus.AdBusyShowing);
         }
         else
         {
             ShowIdleUnit(ad, request);
         }
+
+        void End(AdShowStatus status, bool isRewardEarned = false) =>
+            ExecuteShowDone(format, request.AdName, request.OnAdShowDone, requestData, status, isRewardEarned);
     }
 
     private void ShowIdleUnit(FullScreenAdUnit ad, ShowRequest request)
@@ -58,66 +62,72 @@ public abstract partial class AbstractNetworkManager
         ad.Placement = request.Placement;
         if (ad.IsReadyToShow && request.TimeDelayShow > 0)
         {
-            StartRoutine(CoDelayShowImmediately(ad, request));
+            StartRoutine(CoDelayShowInterstitialImmediately(request.TimeDelayShow, ad, request.OnAdShowDone));
         }
         else if (ad.IsReadyToShow)
         {
-            ShowAdImmediately(ad, request);
+            ShowImmediately(ad, request.OnAdShowDone);
         }
         else if (request.TimeWaitToLoading > 0)
         {
-            StartRoutine(CoWaitToShow(ad, request));
+            StartRoutine(CoWaitToShow(ad, request.TimeWaitToLoading, request.OnAdShowDone));
         }
         else if (ad is AbstractOpenAd)
         {
-            ExecuteShowDone(request, ad.Config.Name, ad.AdData, AdShowStatus.AdNotAvailable);
+            Refuse(ad, request.OnAdShowDone, AdShowStatus.AdNotAvailable);
         }
         else
         {
-            RefuseAndReload(ad, request, SdkUtils.IsNetworkReachable ? AdShowStatus.AdNotAvailable : AdShowStatus.NoInternet);
+            var status = SdkUtils.IsNetworkReachable ? AdShowStatus.AdNotAvailable : AdShowStatus.NoInternet;
+            RefuseAndReload(ad, request.OnAdShowDone, status);
         }
     }
 
-    private void RefuseAndReload(FullScreenAdUnit ad, ShowRequest request, AdShowStatus status)
+    private void Refuse(FullScreenAdUnit ad, Action<AdShowStatus, bool>? onAdShowDone, AdShowStatus status) =>
+        ExecuteShowDone(ad.Format, ad.Config.Name, onAdShowDone, ad.AdData, status);
+
+    private void RefuseAndReload(FullScreenAdUnit ad, Action<AdShowStatus, bool>? onAdShowDone, AdShowStatus status)
     {
-        ExecuteShowDone(request, ad.Config.Name, ad.AdData, status);
+        Refuse(ad, onAdShowDone, status);
         if (ad.Config.IsReloadAfterShow || ad.Config.IsReloadIfFail)
         {
             Load(ad);
         }
     }
 
-    private void ShowAdImmediately(FullScreenAdUnit ad, ShowRequest request)
+    private void ShowImmediately(FullScreenAdUnit ad, Action<AdShowStatus, bool>? onAdShowDone)
     {
         ad.State = AdStatus.Showing;
         ad.ShowingTime = Time.Real;
-        ad.OnAdShowDone = request.OnAdShowDone;
+        ad.OnAdShowDone = onAdShowDone;
         ad.ShowThrough(this);
         ad.Format.Events.OnDisplayingEvent?.Invoke(ad.AdData);
     }
 
-    private IEnumerator CoDelayShowImmediately(FullScreenAdUnit ad, ShowRequest request)
+    /// <summary>The unit is reserved during the delay, and its ad may expire or be switched off meanwhile.</summary>
+    private IEnumerator CoDelayShowInterstitialImmediately(
+        float timeDelay, FullScreenAdUnit ad, Action<AdShowStatus, bool>? onAdShowDone)
     {
         ad.IsWaitingLoadToShow = true;
-        yield return Wait.RealSeconds(request.TimeDelayShow);
+        yield return Wait.RealSeconds(timeDelay);
         ad.IsWaitingLoadToShow = false;
         if (ad.IsReadyToShow && !ad.Format.IsSwitchedOff())
         {
-            ShowAdImmediately(ad, request);
+            ShowImmediately(ad, onAdShowDone);
         }
         else
         {
-            RefuseAndReload(ad, request, AdShowStatus.AdNotAvailable);
+            RefuseAndReload(ad, onAdShowDone, AdShowStatus.AdNotAvailable);
         }
     }
 
-    private IEnumerator CoWaitToShow(FullScreenAdUnit ad, ShowRequest request)
+    private IEnumerator CoWaitToShow(FullScreenAdUnit ad, float timeWaitToLoading, Action<AdShowStatus, bool>? onAdShowDone)
     {
         ad.IsWaitingLoadToShow = true;
         Load(ad);
         yield return Wait.Seconds(LeastLoadWait);
         var step = Wait.RealSeconds(LoadWaitStep);
-        float budget = request.TimeWaitToLoading;
+        float budget = timeWaitToLoading;
         while (budget >= 0 && !ad.IsReadyToShow && ad.Status == AdStatus.Loading)
         {
             yield return step;
@@ -127,20 +137,25 @@ public abstract partial class AbstractNetworkManager
         ad.IsWaitingLoadToShow = false;
         if (ad.IsReadyToShow)
         {
-            ShowAdImmediately(ad, request);
+            ShowImmediately(ad, onAdShowDone);
         }
         else
         {
-            ExecuteShowDone(request, ad.Config.Name, ad.AdData, AdShowStatus.LoadTimeOut);
+            Refuse(ad, onAdShowDone, AdShowStatus.LoadTimeOut);
         }
     }
 
     /// <summary>Ends a request that showed nothing.</summary>
     private void ExecuteShowDone(
-        ShowRequest request, string? adName, AdData adData, AdShowStatus showStatus, bool isRewardEarned = false)
+        AdFormat format,
+        string? adName,
+        Action<AdShowStatus, bool>? onAdShowDone,
+        AdData adData,
+        AdShowStatus showStatus,
+        bool isRewardEarned = false)
     {
-        Complete(request.Format, request.OnAdShowDone, adData, showStatus, isRewardEarned);
-        LogShowDone(request.Format, adName, showStatus);
+        Complete(format, onAdShowDone, adData, showStatus, isRewardEarned);
+        LogShowDone(format, adName, showStatus);
     }
 
     /// <summary>Ends a request whose ad was handed to the network.</summary>

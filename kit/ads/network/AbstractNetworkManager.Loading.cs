@@ -110,6 +110,11 @@ public abstract partial class AbstractNetworkManager
 
     private IEnumerator CoTryReload(float retryTime, AdUnit ad)
     {
+        if (ad.State != AdStatus.WaitedToRetryLoad)
+        {
+            yield break;
+        }
+
         AdsLog.Debug($"{NetworkName}Manager:TryReload{ad.Format.Name}: Start waiting retry load '{ad.Config.Name}'");
         yield return Wait.Seconds(retryTime);
         ad.CoTryReloadAd = null;

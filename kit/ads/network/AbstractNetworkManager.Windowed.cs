@@ -50,20 +50,21 @@ public abstract partial class AbstractNetworkManager
         if (ad is null)
         {
             LogMissingUnit($"Show{format.ViewName}", adName);
-            ExecuteShowDone(format, adName, requestData, AdShowStatus.AdUnitNotExists, isShowFromRestore);
+            ExecuteWindowedShowDone(format, adName, requestData, AdShowStatus.AdUnitNotExists, isShowFromRestore);
             return false;
         }
 
         if (format.IsSwitchedOff())
         {
-            ExecuteShowDone(format, ad.Config.Name, ad.AdData, AdShowStatus.RemoveAd, isShowFromRestore);
+            ExecuteWindowedShowDone(format, ad.Config.Name, ad.AdData, AdShowStatus.RemoveAd, isShowFromRestore);
             return false;
         }
 
         return true;
     }
 
-    private void ExecuteShowDone(AdFormat format, string? adName, AdData adData, AdShowStatus status, bool isShowFromRestore)
+    private void ExecuteWindowedShowDone(
+        AdFormat format, string? adName, AdData adData, AdShowStatus status, bool isShowFromRestore)
     {
         LogShowDone(format, adName, status);
         if (!isShowFromRestore)
@@ -83,7 +84,7 @@ public abstract partial class AbstractNetworkManager
             Load(ad);
             if (isFullScreen)
             {
-                ExecuteShowDone(ad.Format, ad.Config.Name, ad.AdData, AdShowStatus.AdNotAvailable, isShowFromRestore);
+                ExecuteWindowedShowDone(ad.Format, ad.Config.Name, ad.AdData, AdShowStatus.AdNotAvailable, isShowFromRestore);
             }
 
             return;

@@ -73,12 +73,7 @@ public sealed class SplashLoadingLite : Component
 
     protected override void OnCreated()
     {
-        float match = SdkScreenUtils.IsTablet() ? matchSizeTablet : matchSizePhone;
-        if (match >= 0f)
-        {
-            _canvasScaler?.Match = match;
-        }
-
+        SdkScreenUtils.MatchScreen(_canvasScaler, matchSizePhone, matchSizeTablet);
         HidePopup();
     }
 

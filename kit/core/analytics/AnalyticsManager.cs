@@ -61,7 +61,8 @@ public sealed class AnalyticsManager : SdkMonoSingleton<AnalyticsManager>
     public static void LogAdEvent(string eventName, Dictionary<string, object?>? paramValues = null, bool isParamHasNumber = false) =>
         LogFirebaseEvent(eventName, paramValues, isParamHasNumber);
 
-    public static void LogFirebaseEvent(string eventName, Dictionary<string, object?>? paramValues = null, bool isParamHasNumber = false) =>
+    public static void LogFirebaseEvent(
+        string eventName, Dictionary<string, object?>? paramValues = null, bool isParamHasNumber = false) =>
         LogEvent(eventName, paramValues, isLogAll: false, isLogFirebase: true, isParamHasNumber: isParamHasNumber);
 
     public static void LogFirebaseEvent(string eventName, string paramName, object? paramValue, bool isParamHasNumber = false) =>
@@ -88,13 +89,15 @@ public sealed class AnalyticsManager : SdkMonoSingleton<AnalyticsManager>
 
         if (isLogAppsflyer)
         {
-            Log.Guard(() => Instance?.appsflyerManager.LogAdRevenue(adSource, adPlatform, revenue, currency, adUnit, adFormat, placement, countryCode));
+            Log.Guard(() => Instance?.appsflyerManager.LogAdRevenue(
+                adSource, adPlatform, revenue, currency, adUnit, adFormat, placement, countryCode));
         }
 
         FacebookManager.LogAdRevenue(revenue, currency, adPlatform.ToString(), adFormat, adUnit);
     }
 
-    public static void SetFirebaseProperty(string key, string value) => Log.Guard(() => Instance?.firebaseManager.SetUserProperty(key, value));
+    public static void SetFirebaseProperty(string key, string value) =>
+        Log.Guard(() => Instance?.firebaseManager.SetUserProperty(key, value));
 
     public static void SetFirebaseScreenView(string screenName, string screenClass) =>
         Log.Guard(() => Instance?.firebaseManager.SetScreenView(screenName, screenClass));
@@ -146,7 +149,8 @@ public sealed class AnalyticsManager : SdkMonoSingleton<AnalyticsManager>
             SetFirebaseProperty(SdkKeys.UserProperty.FirstOpenVersion, Application.Version);
         }
 
-        SetFirebaseProperty(SdkKeys.UserProperty.SessionCount, SdkNumberUtils.ConvertNumberToString(DataSdkManager.UserData.SessionCount));
+        SetFirebaseProperty(
+            SdkKeys.UserProperty.SessionCount, SdkNumberUtils.ConvertNumberToString(DataSdkManager.UserData.SessionCount));
     }
 
     private static void LogSessionStart() => LogFirebaseEvent(SdkKeys.Event.AppSessionStart, new()

@@ -8,7 +8,9 @@ public static class SdkEventUtils
 
     public static string ConvertDicParamsToString(IReadOnlyDictionary<string, object?> paramValues) =>
         string.Join(", ", paramValues.Select(entry =>
-            entry.Value is double or float or long or int ? $"\"{entry.Key}\": {ToText(entry.Value)}" : $"\"{entry.Key}\": \"{ToText(entry.Value)}\""));
+            entry.Value is double or float or long or int
+                ? $"\"{entry.Key}\": {ToText(entry.Value)}"
+                : $"\"{entry.Key}\": \"{ToText(entry.Value)}\""));
 
     /// <summary>Culture-independent; empty for null.</summary>
     internal static string ToText(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";

@@ -54,12 +54,7 @@ public abstract class ConsentPopup : Component
 
     protected override void OnCreated()
     {
-        float match = SdkScreenUtils.IsTablet() ? matchSizeTablet : matchSizePhone;
-        if (match >= 0f)
-        {
-            _canvasScaler?.Match = match;
-        }
-
+        SdkScreenUtils.MatchScreen(_canvasScaler, matchSizePhone, matchSizeTablet);
         _buttonSubmit.Clicked += OnSubmitClick;
         _anchorMinOrg = _rectBoxContent?.AnchorMin ?? default;
         _anchorMaxOrg = _rectBoxContent?.AnchorMax ?? default;
@@ -85,7 +80,8 @@ public abstract class ConsentPopup : Component
         }
     }
 
-    protected abstract void OnDismissed(bool isSubmited);
+    /// <summary>Ends the popup, on submit or time-out. It begins with <see cref="StopAsking"/>.</summary>
+    protected abstract void Dismiss(bool isSubmited);
 
     protected void Open()
     {
@@ -111,11 +107,10 @@ public abstract class ConsentPopup : Component
         RestartCountdown();
     }
 
-    protected void Dismiss(bool isSubmited)
+    protected void StopAsking()
     {
         StopCountdown();
         _buttonSubmit.Interactable = false;
-        OnDismissed(isSubmited);
     }
 
     protected void RemoveIfAsked()

@@ -30,7 +30,19 @@ public sealed class OptionSelectConsent : ConsentPopup
         AnalyticsManager.LogEvent($"{_consentName}_popup_show", SdkKeys.Event.ParamCount, DataSdkManager.UserData.SessionCount);
     }
 
-    public void Hide(bool isSubmited) => Dismiss(isSubmited);
+    public void Hide(bool isSubmited)
+    {
+        StopAsking();
+        Array.ForEach(_optionButtons, option => option.button.Interactable = false);
+        DataSdkManager.UserData.IsOptionsConsentSubmited = isSubmited;
+        AnalyticsManager.LogEvent($"{_consentName}_popup_hide", new()
+        {
+            [SdkKeys.Event.ParamStatus] = isSubmited ? "submited" : "ignore",
+            [SdkKeys.Event.ParamMessage] = _indexSelected,
+        });
+        _onDismissed?.Invoke(_indexSelected);
+        RemoveIfAsked();
+    }
 
     public void OptionButtonClick(int buttonIndex)
     {
@@ -50,25 +62,15 @@ public sealed class OptionSelectConsent : ConsentPopup
         Object.SetActive(false);
     }
 
-    protected override void OnDismissed(bool isSubmited)
-    {
-        Array.ForEach(_optionButtons, option => option.button.Interactable = false);
-        DataSdkManager.UserData.IsOptionsConsentSubmited = isSubmited;
-        AnalyticsManager.LogEvent($"{_consentName}_popup_hide", new()
-        {
-            [SdkKeys.Event.ParamStatus] = isSubmited ? "submited" : "ignore",
-            [SdkKeys.Event.ParamMessage] = _indexSelected,
-        });
-        _onDismissed?.Invoke(_indexSelected);
-        RemoveIfAsked();
-    }
+    protected override void Dismiss(bool isSubmited) => Hide(isSubmited);
 
     private void Choose(int chosen)
     {
         _indexSelected = chosen;
         foreach (var (index, option) in _optionButtons.Index())
         {
-            option.SetBg(index == chosen ? _bgOptionSelected : _bgOptionNormal, index == chosen ? _colorOptionSelected : _colorOptionNormal);
+            bool isChosen = index == chosen;
+            option.SetBg(isChosen ? _bgOptionSelected : _bgOptionNormal, isChosen ? _colorOptionSelected : _colorOptionNormal);
         }
 
         _onOptionSelected?.Invoke(chosen);

@@ -40,8 +40,14 @@ public sealed class PopupAgeConsent : ConsentPopup
         _buttonPrev.Clicked += OnPrevAgeClick;
     }
 
-    protected override void OnDismissed(bool isSubmited)
+    protected override void Dismiss(bool isSubmited) => SubmitAge(isSubmited);
+
+    private static void LogCount(string eventName, int count) =>
+        AnalyticsManager.LogEvent(eventName, SdkKeys.Event.ParamCount, count);
+
+    private void SubmitAge(bool isSubmited)
     {
+        StopAsking();
         if (isSubmited)
         {
             DataSdkManager.UserData.IsAgeConsentSubmited = true;
@@ -50,8 +56,6 @@ public sealed class PopupAgeConsent : ConsentPopup
 
         _onDismissed?.Invoke();
     }
-
-    private static void LogCount(string eventName, int count) => AnalyticsManager.LogEvent(eventName, SdkKeys.Event.ParamCount, count);
 
     private void StepAge(int step)
     {

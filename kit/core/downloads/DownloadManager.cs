@@ -27,7 +27,8 @@ public sealed class DownloadManager : SdkMonoSingleton<DownloadManager>
 
     public void DownloadResource(string url, FileType fileType, DownloadOptions? downloadOptions, OnDownloadDone? onDownloadDone)
     {
-        var item = new DownloadItem(url, fileType, downloadOptions ?? throw new ArgumentException("DownloaOptions is null"), onDownloadDone);
+        var options = downloadOptions ?? throw new ArgumentException("DownloaOptions is null");
+        var item = new DownloadItem(url, fileType, options, onDownloadDone);
         lock (_objLock)
         {
             _downloadList.Enqueue(item);
@@ -176,6 +177,7 @@ public sealed class DownloadManager : SdkMonoSingleton<DownloadManager>
                 ? $"_{width}_{height}"
                 : "";
 
-        private string Extension => Type switch { FileType.Text => ".txt", FileType.ImagePng => ".png", FileType.ImageJpg => ".jpg", _ => "" };
+        private string Extension =>
+            Type switch { FileType.Text => ".txt", FileType.ImagePng => ".png", FileType.ImageJpg => ".jpg", _ => "" };
     }
 }

@@ -19,7 +19,8 @@ public static class SdkImageUtils
     }
 
     /// <summary>A size fitted into the limits, at least 1 a side. A width or height of 0 or less stands for the original's.</summary>
-    public static (int Width, int Height) GetNewSize(int originalWidth, int originalHeight, int width, int height, int maxWidth, int maxHeight)
+    public static (int Width, int Height) GetNewSize(
+        int originalWidth, int originalHeight, int width, int height, int maxWidth, int maxHeight)
     {
         (width, height) = (width > 0 ? width : originalWidth, height > 0 ? height : originalHeight);
         if (maxWidth <= 0 || maxHeight <= 0 || (width <= maxWidth && height <= maxHeight))

@@ -56,7 +56,8 @@ public sealed class OtherGames : Component
         _isLoading = game is { texture: null, IsImageLoaded: false };
         if (_isLoading)
         {
-            DownloadManager.GetJpg(game.image_url, new DownloadImageOptions { MaxWidth = IconSize, MaxHeight = IconSize }, OnGameIconDownloaded);
+            var options = new DownloadImageOptions { MaxWidth = IconSize, MaxHeight = IconSize };
+            DownloadManager.GetJpg(game.image_url, options, OnGameIconDownloaded);
         }
     }
 
@@ -129,7 +130,7 @@ public sealed class OtherGames : Component
     /// <summary>Stops at the first malformed entry, keeping the games before it. Entries without two web addresses are skipped.</summary>
     private void ReadFeed(string feed)
     {
-        var entries = JsonConvert.DeserializeObject<JToken>(feed, new JsonSerializerSettings { DateParseHandling = DateParseHandling.None });
+        var entries = JsonText.Parse(feed);
         foreach (var entry in (entries as JArray ?? []).Where(entry => entry.Type != JTokenType.Null))
         {
             var (name, link, imageUrl) = (TextOf(entry, "name"), TextOf(entry, "link"), TextOf(entry, "image_url"));

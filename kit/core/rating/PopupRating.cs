@@ -47,6 +47,7 @@ public sealed class PopupRating : Component
     public void Show(Action? onShow = null)
     {
         Reset();
+        _feedbackInput?.Text = "";
         onShow?.Invoke();
         AnalyticsManager.LogFirebaseEvent(SdkKeys.Event.AppReviewShow);
     }

@@ -15,8 +15,10 @@ public sealed record RemoteParam(string key, SdkRemoteParamType type, string val
     internal object? Parse() => type switch
     {
         SdkRemoteParamType.String => value,
-        SdkRemoteParamType.Long when long.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out long number) => number,
-        SdkRemoteParamType.Double when double.TryParse(value, NumberStyles.Any, CultureInfo.InvariantCulture, out double number) => number,
+        SdkRemoteParamType.Long
+            when long.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out long number) => number,
+        SdkRemoteParamType.Double
+            when double.TryParse(value, NumberStyles.Any, CultureInfo.InvariantCulture, out double number) => number,
         SdkRemoteParamType.Boolean when bool.TryParse(value, out bool flag) => flag,
         _ => null,
     };

@@ -115,14 +115,18 @@ public sealed class RemoteConfigManager : SdkMonoSingleton<RemoteConfigManager>
         MainThreadExecutor.Execute(() =>
         {
             AnalyticsDebug.LogOutcome("RemoteConfig: Initialization", IsInitialized);
-            OnInitialized?.Invoke();
+            foreach (var listener in Delegate.EnumerateInvocationList(OnInitialized))
+            {
+                Log.Guard(listener);
+            }
         });
     }
 
     /// <summary>Gives the reason of a failure, or null.</summary>
     private async Task<string?> FetchAndActivate()
     {
-        const ConfigureAwaitOptions HoweverItEnds = ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing;
+        const ConfigureAwaitOptions HoweverItEnds =
+            ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing;
         var service = remoteConfig = KitVendors.Current.RemoteConfig;
         try
         {

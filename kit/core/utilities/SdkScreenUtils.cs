@@ -6,6 +6,8 @@ public static class SdkScreenUtils
     private const float WidestTabletRatio = 1.65f;
     private const int SmallScreenPixels = 1350;
 
+    internal static float PixelsPerDp => ScreenDpi() / BaseDpi;
+
     private static int LongSide => Math.Max(Screen.Width, Screen.Height);
     private static int ShortSide => Math.Min(Screen.Width, Screen.Height);
 
@@ -22,4 +24,14 @@ public static class SdkScreenUtils
     public static bool IsLandscape() => Screen.Height < Screen.Width;
 
     public static bool IsSmallScreen() => LongSide < SmallScreenPixels;
+
+    /// <summary>Gives a scaler the match for this kind of screen. A negative match leaves it as it is.</summary>
+    internal static void MatchScreen(CanvasScaler? scaler, float matchOnPhone, float matchOnTablet)
+    {
+        float match = IsTablet() ? matchOnTablet : matchOnPhone;
+        if (match >= 0f)
+        {
+            scaler?.Match = match;
+        }
+    }
 }

@@ -13,7 +13,8 @@ public sealed class LocalAppEvents(AnalyticsJournal journal) : IAppEventsService
 
     public void ActivateApp() => journal.Write(Backend, "activate_app");
 
-    public void SetAdvertiserIdCollection(bool isEnabled) => journal.Write(Backend, "advertiser_id_collection", new { enabled = isEnabled });
+    public void SetAdvertiserIdCollection(bool isEnabled) =>
+        journal.Write(Backend, "advertiser_id_collection", new { enabled = isEnabled });
 
     public void LogEvent(string name, float valueToSum, IReadOnlyDictionary<string, object?> parameters) =>
         journal.Write(Backend, name, new Dictionary<string, object?>(parameters) { ["value_to_sum"] = valueToSum });

@@ -20,7 +20,14 @@ public sealed class LocalAttribution(AnalyticsJournal journal) : IAttributionSer
     public void LogAdRevenue(AttributedRevenue revenue, IReadOnlyDictionary<string, string> extras) => journal.Write(
         Backend,
         "ad_revenue",
-        new { network = revenue.MonetizationNetwork, mediation = revenue.Mediation, currency = revenue.Currency, revenue = revenue.Revenue, extras });
+        new
+        {
+            network = revenue.MonetizationNetwork,
+            mediation = revenue.Mediation,
+            currency = revenue.Currency,
+            revenue = revenue.Revenue,
+            extras,
+        });
 
     public void WriteLog(string topic, string text)
     {

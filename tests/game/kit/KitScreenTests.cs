@@ -25,6 +25,21 @@ public sealed class KitScreenTests : IDisposable
         Assert.Contains(("age_popup_submit", """{"count":"11"}"""), _host.Events());
     }
 
+    [Fact]
+    public void WithoutBannersTheAgePopupTakesTheMiddleAndAnUnansweredOneStoresNothing()
+    {
+        int dismissals = 0;
+        _host.WriteRemoteConfig("""{ "ad_banner_active": false }""");
+        Open<PopupAgeConsent>(KitScreens.AgeConsentPath).Show(() => dismissals++);
+
+        _host.Run(10.5f);
+        Assert.Equal(Screen.Width / 2f, _host.PlaceOf("Stepper").X, 1f);
+        Assert.Equal(0, dismissals);
+        _host.Run(5f);
+
+        Assert.Equal((1, false), (dismissals, DataSdkManager.UserData.IsAgeConsentSubmited));
+    }
+
     [Theory]
     [InlineData(true, 2, "submited")]
     [InlineData(false, -1, "ignore")]
@@ -70,7 +85,7 @@ public sealed class KitScreenTests : IDisposable
         Assert.Empty(_host.Opened);
 
         popup.Show();
-        Assert.Equal(restingHeight, panel.Size.Y);
+        Assert.Equal((restingHeight, ""), (panel.Size.Y, popup._feedbackInput!.Text));
         _host.Click("Submit");
         _host.Run(1f);
         _host.Click("Close");

@@ -35,8 +35,10 @@ public sealed class AnalyticsTests : IDisposable
         AnalyticsManager.LogEvent("one", "n", 1.5f, isLogAppsflyer: false);
         AnalyticsManager.LogEvent("neither", isLogAll: false);
 
-        Assert.Equal([("both", $$"""{"n":5,"on":"True","long":"{{new string('x', 64)}}"}"""), ("one", """{"n":"1.5"}""")], _host.Events()[^2..]);
-        Assert.Equal(("both", $$"""{"n":"5","none":"","on":"True","long":"{{new string('x', 80)}}"}"""), _host.Events(LocalAttribution.Backend)[^1]);
+        Assert.Equal(
+            [("both", $$"""{"n":5,"on":"True","long":"{{new string('x', 64)}}"}"""), ("one", """{"n":"1.5"}""")], _host.Events()[^2..]);
+        Assert.Equal(
+            ("both", $$"""{"n":"5","none":"","on":"True","long":"{{new string('x', 80)}}"}"""), _host.Events(LocalAttribution.Backend)[^1]);
     }
 
     [Theory]

@@ -20,7 +20,8 @@ public sealed class RemoteConfigTests : IDisposable
     public void AGetterFallsBackFromTheFetchToTheCacheTheTableAndTheCaller(
         string? fetched, string? cached, string? table, bool flag, long number, string text)
     {
-        _host.RemoteDefaults.remoteDefaults = table?.Split(':') is [var type, var value] ? [new("key", Enum.Parse<SdkRemoteParamType>(type), value)] : [];
+        _host.RemoteDefaults.remoteDefaults =
+            table?.Split(':') is [var type, var value] ? [new("key", Enum.Parse<SdkRemoteParamType>(type), value)] : [];
         _host.WriteRemoteConfig($$"""{ "key": {{fetched}} }""");
         _host.StartKit();
         if (cached is not null)
@@ -32,7 +33,8 @@ public sealed class RemoteConfigTests : IDisposable
 
         Assert.Equal(
             (flag, number, text),
-            (RemoteConfigManager.GetBoolean("key", true), RemoteConfigManager.GetLong("key", 7), RemoteConfigManager.GetString("key", "caller")));
+            (RemoteConfigManager.GetBoolean("key", true), RemoteConfigManager.GetLong("key", 7),
+                RemoteConfigManager.GetString("key", "caller")));
     }
 
     [Fact]
@@ -60,7 +62,9 @@ public sealed class RemoteConfigTests : IDisposable
         _host.Quit();
 
         Assert.Contains(("start", """{"app_ids":"first","has_token":true}"""), _host.Events(LocalBusinessEvents.Backend));
-        Assert.DoesNotContain("s3cret", File.ReadAllText(_host.DataPath(Preferences.FileName)) + File.ReadAllText(_host.DataPath(AnalyticsJournal.FileName)));
+        Assert.DoesNotContain(
+            "s3cret",
+            File.ReadAllText(_host.DataPath(Preferences.FileName)) + File.ReadAllText(_host.DataPath(AnalyticsJournal.FileName)));
         Assert.False(_host.HasLogged("s3cret"));
     }
 

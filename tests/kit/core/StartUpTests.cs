@@ -42,7 +42,8 @@ public sealed class StartUpTests : IDisposable
     [Fact]
     public void OnlyARestartOrALongAbsenceCountsASession()
     {
-        _host.StartReadyKit(() => new SceneObject("Copy").Add(new AnalyticsManager { firebaseManager = new(), appsflyerManager = new() }));
+        _host.StartReadyKit(() =>
+            new SceneObject("Copy").Add(new AnalyticsManager { firebaseManager = new(), appsflyerManager = new() }));
         string userId = DataSdkManager.UserId;
         Assert.Matches("^[0-9A-F]{32}$", userId);
         Assert.True(DataSdkManager.IsFirstOpen);
@@ -57,6 +58,19 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(2, DataSdkManager.UserData.SessionCount);
         _host.StartReadyKit();
         Assert.Equal((3, false, userId), (DataSdkManager.UserData.SessionCount, DataSdkManager.IsFirstOpen, DataSdkManager.UserId));
+    }
+
+    [Fact]
+    public void LoadingTheFirstSceneAgainKeepsTheRunningKitAndItsVendors()
+    {
+        _host.StartReadyKit();
+        var vendors = KitVendors.Current;
+
+        Scenes.Load(0);
+        _host.Run(1f);
+
+        Assert.Same(vendors, KitVendors.Current);
+        Assert.Equal(1, DataSdkManager.UserData.SessionCount);
     }
 
     [Fact]

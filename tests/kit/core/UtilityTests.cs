@@ -17,7 +17,8 @@ public sealed class UtilityTests : IDisposable
         _host.Window.Resize(new Resolution(width, height));
         ((HeadlessWindow)_host.Window).Dpi = dpi;
 
-        Assert.Equal((pixelsOf50Dp, bannerHeight), (SdkScreenUtils.ConvertDpToPixel(50), SdkAndroidPlugin.GetAdmobAdaptiveBannerHeight(0)));
+        Assert.Equal(
+            (pixelsOf50Dp, bannerHeight), (SdkScreenUtils.ConvertDpToPixel(50), SdkAndroidPlugin.GetAdmobAdaptiveBannerHeight(0)));
     }
 
     [Fact]

@@ -2,8 +2,6 @@
 /// <param name="designSize">The least room that the ad's layout needs; the ad is scaled so that it has that.</param>
 internal sealed class AdWindowFitter(Canvas layer, AdWindowShape shape, Vector2 designSize) : UiComponent
 {
-    private const float BaseDpi = 160f;
-
     protected override void OnEnabled() => Fit();
 
     protected override void OnAfterFrame() => Fit();
@@ -11,7 +9,7 @@ internal sealed class AdWindowFitter(Canvas layer, AdWindowShape shape, Vector2 
     private void Fit()
     {
         var room = layer.RectTransform.Size;
-        float unitsPerDp = shape.IsTrueSize ? SdkScreenUtils.ScreenDpi() / BaseDpi / layer.ScaleFactor : LocalAdStage.UnitsPerDp;
+        float unitsPerDp = shape.IsTrueSize ? SdkScreenUtils.PixelsPerDp / layer.ScaleFactor : LocalAdStage.UnitsPerDp;
         var size = Vector2.Min(room, new Vector2(
             shape.SizeDp.X > 0 ? shape.SizeDp.X * unitsPerDp : room.X,
             (shape.SizeDp.Y > 0 ? shape.SizeDp.Y : SdkAndroidPlugin.GetAdmobAdaptiveBannerHeight(0)) * unitsPerDp));
