@@ -62,8 +62,9 @@ public partial class VirtualRecycleViewAdapter<TModel, TView>
 
     public int GetCount() => Source?.Count ?? 0;
 
-    public TModel GetItem(int index) =>
-        Source is { } source ? source[index] : throw new ArgumentOutOfRangeException(null, "No data source set or index out of range.");
+    public TModel GetItem(int index) => Source is { } source
+        ? source[index]
+        : throw new ArgumentOutOfRangeException(null, "No data source set or index out of range.");
 
     public void NotifyItemInserted(int index)
     {

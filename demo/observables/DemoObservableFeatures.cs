@@ -57,10 +57,12 @@ public class DemoObservableFeatures : Component
         MaxScore.Value = RaisedMaxScore;
 
         _disposer.Add(PlayerScore.Where(
-            static score => score == Milestone, static score => Log.Info($"[WHERE] CONGRATS! Score hit the exact milestone: {score}")));
+            static score => score == Milestone,
+            static score => Log.Info($"[WHERE] CONGRATS! Score hit the exact milestone: {score}")));
         _disposer.Add(SearchInput.DistinctUntilChanged(static input => Log.Info($"[DISTINCT] Perform Search Query: '{input}'")));
         _disposer.Add(PlayerScore.Throttle(
-            ThrottleSeconds, static score => Log.Info($"[THROTTLE] High-cost action (e.g., VFX update) triggered for score: {score}")));
+            ThrottleSeconds,
+            static score => Log.Info($"[THROTTLE] High-cost action (e.g., VFX update) triggered for score: {score}")));
     }
 
     private void Fill(DebugPanel panel)

@@ -89,7 +89,9 @@ public class DebugRow : UiComponent
         var (anchor, offset) = (0f, 0f);
         foreach (var (rect, isCaption) in _cells)
         {
-            var (nextAnchor, nextOffset) = isCaption ? (anchor, offset + CaptionWidth) : (anchor + share, offset - (fixedWidth * share));
+            var (nextAnchor, nextOffset) = isCaption
+                ? (anchor, offset + CaptionWidth)
+                : (anchor + share, offset - (fixedWidth * share));
             (rect.AnchorMin, rect.AnchorMax) = (new Vector2(anchor, 0), new Vector2(nextAnchor, 1));
             (rect.OffsetMin, rect.OffsetMax) = (new Vector2(offset, 0), new Vector2(nextOffset, 0));
             (anchor, offset) = (nextAnchor, nextOffset + Spacing);

@@ -59,7 +59,8 @@ internal static class DemoSkin
 
     public static Toggle AddCheckbox(this SceneObject target)
     {
-        var tick = target.With(Piece("checkbox")).AddUiChild("Tick").Stretch(4).With(new Image { Sprite = Sprite.Load("icons/check") });
+        var tick = target.With(Piece("checkbox")).AddUiChild("Tick").Stretch(4)
+            .With(new Image { Sprite = Sprite.Load("icons/check") });
         return target.Add(new Toggle { OnMark = tick });
     }
 

@@ -9,8 +9,14 @@ public static class ChattervaleGame
         [new SceneDefinition(SplashSceneName, SplashScene.Build), new SceneDefinition(PlaySceneName, PlayScene.Build)])
     {
         Identifier = "games.chattervale",
-        Prepare = RegisterResources,
+        Prepare = PrepareRun,
     };
+
+    private static void PrepareRun()
+    {
+        Velk.SingletonManager.InitializeManager();
+        RegisterResources();
+    }
 
     private static void RegisterResources()
     {

@@ -25,7 +25,7 @@ public static partial class ObjectArrayExtensions
     /// <summary>Null when the value is missing or does not convert.</summary>
     public static object? ConvertElement(object? value, Type targetType) => value is null || value.GetType() == targetType
         ? value
-        : OrNull(() => IsSimpleType(targetType) ? ChangeType(value, targetType) : RecordJson.Read(RecordJson.Compact(value), targetType));
+        : OrNull(() => IsSimpleType(targetType) ? ChangeType(value, targetType) : ThroughJson(value, targetType));
 
     private static object? ConvertSlot<T>(object slot)
     {
@@ -90,6 +90,8 @@ public static partial class ObjectArrayExtensions
     private static object ChangeType(object value, Type type) => type.IsEnum
         ? Enum.Parse(type, Convert.ToString(value, CultureInfo.InvariantCulture)!)
         : Convert.ChangeType(value, type, CultureInfo.CurrentCulture);
+
+    private static object? ThroughJson(object value, Type type) => RecordJson.Read(RecordJson.Compact(value), type);
 
     private static object? OrNull(Func<object?> convert)
     {

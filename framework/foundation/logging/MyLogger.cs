@@ -76,7 +76,7 @@ public static class MyLogger
             return;
         }
 
-        Engine.Log.Info($"{PrefixOf(level)}{className}] -> {message}</size></color></b>");
+        Engine.Log.About(context as IDestroyable, LogLevel.Info, $"{PrefixOf(level)}{className}] -> {message}</size></color></b>");
         Engine.Log.Guard(() => OnLog?.Invoke(className, message, context));
     }
 

@@ -4,7 +4,7 @@ public static class SplashScene
     /// <summary>Above the HUD, below the kit's popups and the ads.</summary>
     private const int CanvasOrder = 100;
 
-    private const Velk.ModuleType Modules = Velk.ModuleType.MonoManager | Velk.ModuleType.PoolManager | Velk.ModuleType.DataManager;
+    private const Velk.ModuleType Modules = Velk.ModuleType.DataManager | Velk.ModuleType.GameConfigsManager;
 
     public static void Build()
     {

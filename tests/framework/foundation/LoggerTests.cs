@@ -11,19 +11,19 @@ public sealed class LoggerTests
         var heard = new List<string>();
         MyLogger.OnLog += (className, message, context) => heard.Add($"{className}:{message}:{context}");
 
-        MyLogger.Log("one", 1);
+        MyLogger.Log("one", new SceneObject("Owl"));
         MyLogger.LogIf(false, "never");
         new Action(() => MyLogger.LogWarningFormat("{0} {1}", "two", 2))();
         MyLogger.LogErrorIf(true, "three");
 
         Assert.Equal(
         [
-            "[Info] <b><color=#FFFFFF><size=12>[LoggerTests] -> one</size></color></b>",
+            "[Info] <b><color=#FFFFFF><size=12>[LoggerTests] -> one</size></color></b> at Owl",
             "[Info] <b><color=#FFD600><size=12>[LoggerTests] -> two 2</size></color></b>",
             "[Info] <b><color=#FF5555><size=13>[LoggerTests] -> three</size></color></b>",
         ], host.Logged.Select(entry => entry.ToString()));
         Assert.Equal("[LoggerTests] -> three", RichText.Strip(host.Logged[^1].Message));
-        Assert.Equal(["LoggerTests:one:1", "LoggerTests:two 2:", "LoggerTests:three:"], heard);
+        Assert.Equal(["LoggerTests:one:Owl", "LoggerTests:two 2:", "LoggerTests:three:"], heard);
     }
 
     [Fact]

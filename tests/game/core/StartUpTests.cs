@@ -5,6 +5,17 @@ public sealed class StartUpTests
     private static readonly int[] AllAnimals = [.. Enumerable.Range(10001, 30)];
 
     [Fact]
+    public void TheFrameworkStartsWithOnlyWhatTheGameUsesAndRemembersTheVersion()
+    {
+        using var host = new GameHost();
+        host.StartWithSplash();
+
+        Assert.Equal("======= [Velk SingletonManager] ==========", Velk.SingletonManager.Instance.Object.Name);
+        Assert.Equal([Velk.Main.Data!, Velk.Main.Configs!], Velk.Main.SGameFrameworkComponents.ToArray());
+        Assert.Equal(Application.Version, Preferences.GetString("lastVersion"));
+    }
+
+    [Fact]
     public void TheSplashKeepsTheGameSilentAndStillUntilThirtyVoicesAreBackAndItHandsOver()
     {
         using var host = GameHost.Play(1000, AllAnimals);
