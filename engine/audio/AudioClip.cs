@@ -53,11 +53,14 @@ public sealed class AudioClip
     {
         if (!Loaded.TryGetValue(path, out var clip))
         {
-            clip = Loaded[path] = FromFile(AssetFiles.PathOf($"audio/{path}.wav"));
+            clip = Loaded[path] = FromFile(FileOf(path));
         }
 
         return clip;
     }
+
+    /// <summary>Whether a sound is shipped at the path, for one that is optional.</summary>
+    public static bool Exists(string path) => File.Exists(FileOf(path));
 
     /// <summary>Reads a WAV file. One that is missing, unreadable or damaged gives none and a warning.</summary>
     public static AudioClip? FromFile(string filePath)
@@ -106,6 +109,8 @@ public sealed class AudioClip
     }
 
     public override string ToString() => Name;
+
+    private static string FileOf(string path) => AssetFiles.PathOf($"audio/{path}.wav");
 
     private static void ForgetMissing()
     {

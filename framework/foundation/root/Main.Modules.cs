@@ -11,6 +11,13 @@ public partial class Main
         ModuleFactory.Of<PoolManager>(module => Pool = module),
         ModuleFactory.Of<DataManager>(module => Data = module),
         ModuleFactory.Of<GameConfigsManager>(module => Configs = module),
+        ModuleFactory.Of<CommandManager>(module => Command = module),
+        ModuleFactory.Of<WebRequestManager>(module => WebRequest = module),
+        ModuleFactory.Of<LocalizationManager>(module => Localization = module),
+        ModuleFactory.Of<EntityManager>(module => Entity = module),
+        ModuleFactory.Of<BlackboardManager>(module => Blackboard = module),
+        ModuleFactory.Of<ProcedureManager>(module => Procedure = module),
+        ModuleFactory.Of<DataSheetManager>(module => DataSheet = module),
         ModuleFactory.Of<GameInit>(module => GameInit = module),
     ];
 
@@ -25,6 +32,20 @@ public partial class Main
     public static DataManager? Data { get; private set; }
 
     public static GameConfigsManager? Configs { get; private set; }
+
+    public static CommandManager? Command { get; private set; }
+
+    public static WebRequestManager? WebRequest { get; private set; }
+
+    public static LocalizationManager? Localization { get; private set; }
+
+    public static EntityManager? Entity { get; private set; }
+
+    public static BlackboardManager? Blackboard { get; private set; }
+
+    public static ProcedureManager? Procedure { get; private set; }
+
+    public static DataSheetManager? DataSheet { get; private set; }
 
     public static GameInit? GameInit { get; private set; }
 }
