@@ -53,7 +53,8 @@ internal static class IslandSights
 
         var mooring = sights.AddChild("Mooring").Place(-6, -38.5f).Transform;
         var boat = sights.AddChild("Boat").Place(mooring.Position.X, mooring.Position.Y);
-        boat.AddStandingSprite("places/boat");
+        boat.AddSprite("places/boat");
+        boat.Add(new DynamicYSort());
         boat.Add(new Boad
         {
             pointA = sights.AddChild("OpenSea").Place(30, -50).Transform,

@@ -7,7 +7,12 @@ public static class WorldPieces
             target.Add(new SpriteRenderer { Sprite = Sprite.Load(path), SortingOrder = order });
 
         /// <summary>Scenery that never moves, sorted once by the height at which its object has been placed.</summary>
-        public SpriteRenderer AddStandingSprite(string path) => target.AddSprite(path, SortOrder.At(target.Transform.Position.Y));
+        public SpriteRenderer AddStandingSprite(string path)
+        {
+            var sprite = target.AddSprite(path);
+            target.Add(new StaticYSort()).ApplySorting();
+            return sprite;
+        }
 
         /// <summary>White text with an outline. Its size is in pixels of a 1920×1080 screen.</summary>
         public WorldText AddWorldText(string text = "", float size = FontSize.Body, int order = SortOrder.Labels)

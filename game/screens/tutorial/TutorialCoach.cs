@@ -1,6 +1,6 @@
 /// <summary>
-/// Sees a new player through the tutorial: it starts the dialogue, says in one line what to do next, and finds the thread again
-/// when a restart or an early drop has left the first animal out of the avatar's hands.
+/// Starts the dialogue, says in a line where the arrow leads, and finds the thread again when a restart, an early drop or an empty
+/// wallet has left the player without a hint. Where the hand points at a button it says nothing.
 /// </summary>
 public sealed class TutorialCoach : Component
 {
@@ -49,15 +49,10 @@ public sealed class TutorialCoach : Component
             // The first egg was paid for, but its animal never reached the save.
             GameManager.Instance.OnOpenReward(_steps.GetFirstReward());
         }
-        else if (!_steps.DoneTutorialTabInfo() && FirstAnimal is { Name: "", Voice: null } unnamed)
-        {
-            AnimalManager.Instance.Notify_OnAdoptEditProcessStart(unnamed);
-            Hud.ShowAdoptView(unnamed);
-        }
     }
 
-    /// <summary>Sets whatever hints the world does not set itself, and gives the key of the goal.</summary>
-    private string Guide()
+    /// <summary>Sets whatever hints the world does not set itself, and gives the key of the goal, if one needs saying.</summary>
+    private string? Guide()
     {
         var player = Player.Instance;
         if (!_steps.DoneTutorialBuyShopEgg())
@@ -67,7 +62,7 @@ public sealed class TutorialCoach : Component
 
         if (_steps.DoneTutorialMoveToArea())
         {
-            return player.EggInteract() ? "TUTORIAL_OPEN_EGG" : "TUTORIAL_FIND_EGG";
+            return player.EggInteract() ? null : "TUTORIAL_FIND_EGG";
         }
 
         return player.CurrentPick is AnimalPos carried ? GuideCarrier(player, carried) : GuideToAnimal(player);
@@ -83,14 +78,14 @@ public sealed class TutorialCoach : Component
         return player.isPickUp ? "TUTORIAL_PUT_DOWN" : "TUTORIAL_GO_TO_SHOP";
     }
 
-    private string GuideToAnimal(Player player)
+    private string? GuideToAnimal(Player player)
     {
         _isFetching = true;
         if (player.CanPickUp)
         {
             player.HideNavigation();
             MobileController.Instance.ShowTutorialDrop();
-            return "TUTORIAL_PICK_UP";
+            return null;
         }
 
         MobileController.Instance.HideTutorial();
@@ -102,23 +97,23 @@ public sealed class TutorialCoach : Component
         return "TUTORIAL_FIND_ANIMAL";
     }
 
-    private string GuideCarrier(Player player, AnimalPos carried)
+    private string? GuideCarrier(Player player, AnimalPos carried)
     {
         if (_isFetching)
         {
             _isFetching = false;
             player.HideNavigation();
+            player.TutorialMoveAre();
+            MobileController.Instance.HideTutorial();
         }
 
         if (!_steps.DoneTutorialTabInfo())
         {
             MobileController.Instance.ShowTutorialInfo();
-            return "TUTORIAL_TAP_INFO";
+            return null;
         }
 
-        // The avatar leaves its hints alone while the animal's bubble is up.
-        player.TutorialPickToArea();
-        return carried.IsRightArea() ? "TUTORIAL_DROP" : "TUTORIAL_CARRY_HOME";
+        return carried.IsRightArea() ? null : "TUTORIAL_CARRY_HOME";
     }
 
     private void ShowGoal(string? key)

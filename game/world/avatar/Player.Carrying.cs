@@ -65,10 +65,10 @@ public sealed partial class Player
         slot.Transform.LocalRotation = Quaternion.Identity;
         slot.Transform.LocalPosition = Vector3.Zero;
 
-        // A poke would knock the animal out of the avatar's hands while it still counts as carried.
-        if (ReferenceEquals(_currentInteract, slot))
+        // The egg shop, the fishing rod and the carried animal itself are not for full hands.
+        if (_currentInteract?.CanInteract(this) == false)
         {
-            _currentInteract = null;
+            ForgetInteractable();
         }
     }
 

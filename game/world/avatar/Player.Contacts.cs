@@ -137,11 +137,7 @@ public sealed partial class Player
 
         if (thing.Get<IInteractable>() is not null)
         {
-            _currentInteract?.StopInteract();
-            _currentInteract = null;
-            RefreshControls();
-            isShow = false;
-            HideLoading();
+            ForgetInteractable();
         }
 
         if (thing.Get<IInformation>() is not null)
@@ -150,6 +146,15 @@ public sealed partial class Player
             _currentInfo = null;
             RefreshControls();
         }
+    }
+
+    private void ForgetInteractable()
+    {
+        _currentInteract?.StopInteract();
+        _currentInteract = null;
+        RefreshControls();
+        isShow = false;
+        HideLoading();
     }
 
     private void Use(IInteractable target)

@@ -1,4 +1,4 @@
-/// <summary>A place on a camp's stage. The first animal to stand on it holds it, and earns only by singing, until it leaves.</summary>
+/// <summary>A place on a camp's stage. The first animal to enter it holds it, and earns only by singing, until it leaves.</summary>
 public sealed class Spot : Component
 {
     /// <summary>Active while the spot is taken. Its own sprite, if it has one, stays hidden: what shows are its children.</summary>
@@ -16,34 +16,20 @@ public sealed class Spot : Component
         _inCircleSpriteRenderer = _inCircleGO?.Get<SpriteRenderer>();
     }
 
-    protected override void OnTriggerEnter(Collider other) => Consider(other);
-
-    /// <summary>An animal can be picked up or set down without crossing the spot's edge.</summary>
-    protected override void OnTriggerStay(Collider other) => Consider(other);
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (_currentAnimalPrefab is null && other.Object.Layer == Layers.Animal
+            && other.Get<AnimalPrefab>() is { Animal: not null } animal)
+        {
+            SetOccupant(animal);
+        }
+    }
 
     protected override void OnTriggerExit(Collider other)
     {
         if (_currentAnimalPrefab?.Object == other.Object)
         {
             SetOccupant(null);
-        }
-    }
-
-    private void Consider(Collider other)
-    {
-        if (other.Object.Layer != Layers.Animal || other.Get<AnimalPrefab>() is not { Animal: not null } animal)
-        {
-            return;
-        }
-
-        bool isCarried = animal.Object.GetInParents<IPicker>() is not null;
-        if (isCarried && animal == _currentAnimalPrefab)
-        {
-            SetOccupant(null);
-        }
-        else if (!isCarried && _currentAnimalPrefab is null && !animal.IsInCamp)
-        {
-            SetOccupant(animal);
         }
     }
 

@@ -2,7 +2,8 @@
 public static class EggPrize
 {
     /// <summary>Hatches an egg on the egg screen and hands over what was in it.</summary>
-    public static void Open(AnimalEggConfig.EggType eggType)
+    /// <param name="onOpened">Runs once the prize has been handed over.</param>
+    public static void Open(AnimalEggConfig.EggType eggType, Action? onOpened = null)
     {
         var screen = UIManager.Instance._openEggUI;
         screen.Set(eggType, () =>
@@ -13,6 +14,7 @@ public static class EggPrize
             }
 
             screen.Hide();
+            onOpened?.Invoke();
         });
     }
 }

@@ -23,8 +23,9 @@ public sealed partial class FishingZone
     public static bool CheckIfEggReward(int count) =>
         count is 3 or 10 or 20 or LastSureEgg || (count > LastSureEgg && Rng.Range(0, 100) > EggDrawToBeat);
 
-    private void GiveReward(bool isEgg)
+    private void GiveReward()
     {
+        bool isEgg = CheckIfEggReward(SuccessCatchCount);
         MyLogger.Log($"[FishingZone] Reward for catch #{SuccessCatchCount} | isEgg={isEgg}");
         if (!isEgg)
         {
@@ -32,7 +33,9 @@ public sealed partial class FishingZone
         }
         else if (AnimalEgeGenarate.HasInstance)
         {
-            EggPrize.Open(AnimalEggConfig.EggType.Normal);
+            // The next cast waits for the egg: made behind its screen, it would splash through the recording of the new voice.
+            Angler?.isShow = true;
+            EggPrize.Open(AnimalEggConfig.EggType.Normal, onOpened: RearmHoldRing);
         }
     }
 

@@ -179,16 +179,11 @@ public sealed partial class FishingZone : Component, IInteractable
     {
         CancelFishing();
         _playerInZone = true;
-        bool isEgg = success && CheckIfEggReward(++SuccessCatchCount);
+        RearmHoldRing();
         if (success)
         {
-            GiveReward(isEgg);
-        }
-
-        // Casting again behind the egg screen would splash through the recording of the new animal's voice.
-        if (!isEgg)
-        {
-            RearmHoldRing();
+            SuccessCatchCount++;
+            GiveReward();
         }
     }
 

@@ -115,9 +115,11 @@ public sealed class AStarPathfinder2D : Component, IDrawsGizmos
             outPath[length++] = node.worldPosition.WithZ();
         }
 
-        Array.Reverse(outPath, 0, length);
+        ReverseArray(outPath, length);
         return length;
     }
+
+    private static void ReverseArray(Vector3[] path, int length) => path.AsSpan(0, length).Reverse();
 
     private PathNode? NodeAt(int x, int y) => _bakeData.Contains(x, y) ? _nodes[_bakeData.GetIndex(x, y)] : null;
 

@@ -134,6 +134,8 @@ public class SpinDialog : Component
 
     private static float WithinATurn(float angle) => ((angle % FullTurn) + FullTurn) % FullTurn;
 
+    private static void PlayPipWithPitch() => SoundManager.Instance.PlaySFX(SFXType.ui_spin_tick, 1f);
+
     private static AnimalEggConfig.EggType? EggOf(ESpinReward reward) => reward switch
     {
         ESpinReward.NormalEgg => AnimalEggConfig.EggType.Normal,
@@ -165,7 +167,7 @@ public class SpinDialog : Component
         if (segment != _lastSegment)
         {
             _lastSegment = segment;
-            SoundManager.Play(SFXType.ui_spin_tick);
+            PlayPipWithPitch();
             Ticked?.Invoke();
         }
     }

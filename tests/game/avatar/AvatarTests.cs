@@ -84,6 +84,19 @@ public sealed class AvatarTests
     }
 
     [Fact]
+    public void AnAnimalTakenUpWhileTheRingFillsKeepsTheShopShut()
+    {
+        using var host = GameHost.Play(0, Pig);
+        host.WalkTo(IslandMap.EggShop, within: 2);
+        Assert.True(Avatar.timeLoad > 0);
+        Avatar.Pick(Slot(Pig));
+        host.Run(3);
+        host.Click("Interact");
+
+        Assert.False(UIManager.Instance.ShopEggUI.Object.IsActiveSelf);
+    }
+
+    [Fact]
     public void AnAnimalCannotBePokedOutOfTheHandsAndCanBeTakenUpAgainWhereItWasSetDown()
     {
         using var host = GameHost.Play(0, Pig);

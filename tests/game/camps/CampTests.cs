@@ -30,27 +30,25 @@ public sealed class CampTests
     }
 
     [Fact]
-    public void ASpotTakesTheAnimalSetDownOnItAndIgnoresOneCarriedAcross()
+    public void ASpotIsHeldByTheFirstAnimalToEnterUntilThatOneLeaves()
     {
         using var host = PlayWithCamps();
         var camp = CampOf(CampType.Forest);
         var (first, second) = (Animal(Choir[0]), Animal(Choir[1]));
         host.Teleport(IslandMap.Camp(CampType.Forest) - new Vector2(0, 5));
         CarryTo(host, Choir[0], camp._spot_03);
-        Assert.Null(camp._spot_03.GetCurrentAnimalPrefab());
         host.Click("PickUp");
         host.Step(3);
         Assert.Same(first, camp._spot_03.GetCurrentAnimalPrefab());
 
         CarryTo(host, Choir[1], camp._spot_01, camp._spot_03, camp._spot_05, camp._spot_04);
-        Assert.False(second.IsInCamp);
         host.Click("PickUp");
         host.Step(3);
         Assert.Equal([null, null, first, second, null], Spots(camp).Select(spot => spot.GetCurrentAnimalPrefab()));
         Assert.True(first.IsInCamp && second.IsInCamp);
 
         host.Click("PickUp");
-        host.Step(3);
+        host.WalkTo(IslandMap.Camp(CampType.Forest) - new Vector2(0, 5));
         Assert.Null(camp._spot_04.GetCurrentAnimalPrefab());
         Assert.False(second.IsInCamp);
 

@@ -114,6 +114,18 @@ public sealed class WorldEggTests
     }
 
     [Fact]
+    public void AnEggOutlivesItsOwnAd()
+    {
+        using var host = Start(Saved(Animal(source: EggSpawnSourceType.Ads, lifetime: 8)));
+        var egg = VisitEgg(host);
+        host.RunUntil(() => egg.remainingTime < 0.1f);
+        egg.Buy();
+        host.WatchAd();
+
+        host.RunUntil(() => AnimalManager.Instance.IsAnimalCollected(Duck), seconds: 4f);
+    }
+
+    [Fact]
     public void EveryOpeningPaysOnceEvenOnTopOfAnotherOrWithoutAPicture()
     {
         using var host = GameHost.Play();

@@ -62,7 +62,8 @@ public sealed class FirstRunTests
 
         bool isPigLost = isKilled && moment == "hatching";
         Assert.Equal(isPigLost ? 1 : 2, AnimalManager.Instance.NumAnimalsCollected());
-        Assert.Contains(AnimalManager.Instance.GetAnimalList(), animal => animal is { Name: "Pip", Voice: not null });
+        bool wasRecorded = moment is not ("reveal" or "naming");
+        Assert.Equal(wasRecorded, AnimalManager.Instance.GetAnimalList().Any(animal => animal is { Name: "Pip", Voice: not null }));
         Assert.Empty(AnimalEgeGenarate.Instance.AliveEggs);
     }
 
@@ -77,6 +78,22 @@ public sealed class FirstRunTests
         host.ClickWhenReady("Put down");
         host.WalkTo(IslandMap.Start);
         player.FinishTutorial();
+    }
+
+    [Fact]
+    public void APlayerWhoCannotPayForTheFirstEggIsSentForGold()
+    {
+        using var host = new GameHost();
+        host.StartGame();
+        var player = new NewPlayer(host);
+        player.PlayUntil(() => host.IsShown("Goal"));
+
+        Wallet.Instance.ReduceGold(200);
+        host.Step();
+        Assert.Contains(GameManager.Instance.GetLocaleText("TUTORIAL_NEED_GOLD"), host.VisibleTexts);
+
+        Wallet.Instance.AddGold(50);
+        player.PlayUntil(() => NewPlayer.Step == (int)ETutorialStep.BuyShopEgg);
     }
 
     [Fact]

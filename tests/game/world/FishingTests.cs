@@ -78,6 +78,20 @@ public sealed class FishingTests : IDisposable
     }
 
     [Fact]
+    public void AfterAnEggWithADuplicateTheAvatarFishesOn()
+    {
+        AnimalManager.Instance.GetAnimalList().ForEach(animal => animal.SetIsCollected(true));
+        SuccessCatchCount = 2;
+        _host.Teleport(IslandMap.FishingSpot);
+        RunUntil(FishingState.Biting);
+
+        PressInteract();
+        _host.ClickWhenReady("Hooray!");
+
+        RunUntil(FishingState.Biting);
+    }
+
+    [Fact]
     public void EggsComeAtFixedCatchesAndThenNineTimesInAHundred()
     {
         Assert.Equal([3, 10, 20, 50], Enumerable.Range(1, 50).Where(CheckIfEggReward));
