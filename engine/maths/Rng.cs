@@ -14,6 +14,21 @@ public static class Rng
 
     public static void Seed(int seed) => _source = new Random(seed);
 
+    /// <summary>Runs work that seeds the source for its own ends, and then goes on with the run's sequence where it was.</summary>
+    public static T Aside<T>(Func<T> work)
+    {
+        var source = _source;
+        _source = new Random(0);
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            _source = source;
+        }
+    }
+
     /// <summary>Excludes <paramref name="max"/>; gives <paramref name="min"/> for an empty range.</summary>
     public static int Range(int min, int max) => max > min ? _source.Next(min, max) : min;
 

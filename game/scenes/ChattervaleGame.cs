@@ -3,10 +3,15 @@ public static class ChattervaleGame
 {
     public const string SplashSceneName = "Splash";
     public const string PlaySceneName = "PlayScene";
+    public const int FriendSceneIndex = 2;
 
     public static GameDefinition Definition { get; } = new(
         "Chattervale",
-        [new SceneDefinition(SplashSceneName, SplashScene.Build), new SceneDefinition(PlaySceneName, PlayScene.Build)])
+        [
+            new SceneDefinition(SplashSceneName, SplashScene.Build),
+            new SceneDefinition(PlaySceneName, PlayScene.Build),
+            new SceneDefinition("FriendWorld", FriendScene.Build),
+        ])
     {
         Identifier = "games.chattervale",
         Prepare = PrepareRun,
@@ -26,5 +31,6 @@ public static class ChattervaleGame
         WardrobeResources.Register();
         EggResources.Register();
         HudResources.Register();
+        FriendWorlds.Register();
     }
 }

@@ -16,6 +16,7 @@ public static class PlayScene
         Controls.Build(hud);
         var ui = Hud.Build(hud);
         Tutorials.Build(hud);
+        NoticeBoard.Build(ui._rankingPopup);
 
         // The root starts everything above as it is created, and the eggs need what it has started.
         var root = new SceneObject(nameof(GameManager));

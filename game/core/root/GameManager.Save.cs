@@ -9,21 +9,36 @@ public sealed partial class GameManager
 
     /// <summary>Does nothing before the load has completed. A failure is logged, and the next save tries again.</summary>
     /// <param name="lightweight">Leave out the voices.</param>
-    public void SaveGame(bool lightweight = true)
+    /// <returns>Whether the save file was written.</returns>
+    public bool SaveGame(bool lightweight = true)
     {
         if (_isSaving || !_loadCompleted)
         {
-            return;
+            return false;
         }
 
         _isSaving = true;
-        Attempt("save the game", () => SaveLoadSystem.SaveGame(GatherSaveData()));
+        bool isSaved = Attempt("save the game", () => SaveLoadSystem.SaveGame(GatherSaveData()));
         if (!lightweight)
         {
             SaveChangedVoices();
         }
 
         _isSaving = false;
+        return isSaved;
+    }
+
+    /// <summary>The way back into this scene leads through the files. False, with a toast, when leaving would lose progress.</summary>
+    public bool SaveBeforeLeaving()
+    {
+        if (!SaveGame(lightweight: false))
+        {
+            _uiManager.NotiUI.Show("Your island could not be saved, so let's stay home for now.");
+            return false;
+        }
+
+        AnimalEgeGenarate.Instance.Save();
+        return true;
     }
 
     protected override void OnFocusChanged(bool hasFocus)

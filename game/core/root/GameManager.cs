@@ -133,7 +133,9 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         _player.MoveLock();
         SubscribeEvents();
 
+        long visitGold = GameDataBase.Instance.TakeVisitGold();
         _loadCompleted = await LoadGame();
+        Wallet.Instance.AddGold(visitGold);
         UpdateAnimaInLand();
         InitLandBoder();
         Application.TargetFrameRate = FrameRate;

@@ -10,7 +10,8 @@ public static class Camps
     private const float SpotRadius = 0.9f;
 
     private static readonly Vector2 StageSize = new(15, 8.6f);
-    private static readonly Vector2[] SpotPlaces = [new(-5, 0), new(-2.67f, -1.83f), new(0, 0.5f), new(2.67f, -1.83f), new(5, 0)];
+
+    internal static readonly Vector2[] SpotPlaces = [new(-5, 0), new(-2.67f, -1.83f), new(0, 0.5f), new(2.67f, -1.83f), new(5, 0)];
 
     public static CampManager Build()
     {
@@ -30,15 +31,22 @@ public static class Camps
     /// <summary>The path of a camp's "stage" or "backdrop" picture.</summary>
     public static string Picture(CampType type, string part) => $"places/camp_{type.ToString().ToLowerInvariant()}_{part}";
 
-    private static Camp AddCamp(SceneObject root, CampType type, Camp camp)
+    /// <summary>A camp's stage and backdrop alone.</summary>
+    public static SceneObject AddSite(SceneObject root, CampType type)
     {
         var place = IslandMap.Camp(type);
-        var site = root.AddChild($"{type}Camp").Place(place.X, place.Y).Hidden();
+        var site = root.AddChild($"{type}Camp").Place(place.X, place.Y);
         site.AddSprite(Picture(type, "stage"), SortOrder.Flat + 10);
-        site.Add(new CapsuleCollider { Size = StageSize, IsTrigger = true, Meets = LayerMask.Of(Layers.Player) });
 
         // Nothing here is solid: a camp appears wherever the avatar and the animals happen to stand.
         site.AddChild("Backdrop").Place(0, BackdropHeight).AddStandingSprite(Picture(type, "backdrop"));
+        return site;
+    }
+
+    private static Camp AddCamp(SceneObject root, CampType type, Camp camp)
+    {
+        var site = AddSite(root, type).Hidden();
+        site.Add(new CapsuleCollider { Size = StageSize, IsTrigger = true, Meets = LayerMask.Of(Layers.Player) });
         site.AddChild("Opening").Add(Celebration.Confetti(seconds: 1.6f)).PlaysOnEnable = true;
 
         Spot[] spots = [.. SpotPlaces.Select((spot, index) => AddSpot(site.AddChild($"Spot{index + 1}").Place(spot.X, spot.Y)))];

@@ -32,6 +32,7 @@ public static class Hud
             _shopEggUI = EggShopScreen.Build(hud),
             _houseUpgradeUI = HouseScreen.Build(hud),
             _spinDialog = SpinScreen.Build(hud),
+            _rankingPopup = RankingScreen.Build(hud),
             _settingView = SettingsScreen.Build(hud),
             _openEggUI = EggOpeningScreen.Build(hud),
             _unlockView = UnlockScreen.Build(hud),

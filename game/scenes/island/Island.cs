@@ -5,11 +5,12 @@ public static class Island
     private const float ShoreStep = 0.4f;
 
     /// <param name="seed">Decides where trees, props and flowers fall; the map itself is always the same.</param>
+    /// <param name="keepClear">More places, besides those of the map, where something will stand.</param>
     /// <returns>The lands' borders, in the order of <see cref="AnimalLandType"/>.</returns>
-    public static PolygonCollider[] Build(int seed = HomeSeed)
+    public static PolygonCollider[] Build(int seed = HomeSeed, IEnumerable<Vector2>? keepClear = null)
     {
         var root = new SceneObject("Island");
-        var scatter = new Scatter(seed);
+        var scatter = new Scatter(seed, keepClear ?? []);
         IslandGround.Build(root, scatter);
         IslandSights.Build(root);
         foreach (var plan in LandPlan.All)

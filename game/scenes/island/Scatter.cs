@@ -1,11 +1,11 @@
 /// <summary>Finds places for loose scenery: off the paths, clear of everything that the map names, and apart from each other.</summary>
-internal sealed class Scatter(int seed)
+internal sealed class Scatter(int seed, IEnumerable<Vector2> keepClear)
 {
     private const float PathRoom = 1.7f;
 
     private readonly Random _random = new(seed);
     private readonly List<(Vector2 Center, float Radius)> _placed = [];
-    private readonly Rect[] _clearings = [.. Clearings()];
+    private readonly Rect[] _clearings = [.. Clearings(), .. keepClear.Select(foot => Around(foot, 5, 1.5f, 2.5f))];
 
     public bool Flip => _random.Next(2) == 0;
 

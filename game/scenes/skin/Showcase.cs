@@ -84,7 +84,6 @@ public static class Showcase
         /// <summary>A well with a scrolling grid of cells.</summary>
         public ScrollView AddCellGrid(int columns, float cellWidth, float cellHeight)
         {
-            target.AddSkin("panel_inset");
             var grid = new GridLayout
             {
                 Columns = columns,
@@ -92,8 +91,15 @@ public static class Showcase
                 Spacing = new Vector2(14),
                 Padding = new Margins(14, 16, 30, 16),
             };
+            return target.AddWell(grid);
+        }
+
+        /// <summary>A sunken list with a slim scrollbar.</summary>
+        public ScrollView AddWell(LayoutGroup? layout)
+        {
+            target.AddSkin("panel_inset");
             var bar = new WidgetStyle { Track = Color.Clear, Accent = new WidgetPart(Sprite.Load("ui/rounded"), Palette.SoftInk) };
-            var list = target.AddScrollView(grid, Axis.Vertical, bar);
+            var list = target.AddScrollView(layout, Axis.Vertical, bar);
             list.Viewport?.Object.Stretch(6, 8, 12, 8);
             list.Scrollbar?.Object.StretchHeight(24, 24).At(-12, 0);
             return list;

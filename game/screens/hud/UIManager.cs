@@ -18,6 +18,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
     public required CampShopUI _campShopUI;
     public required CostumeUI _costumeUI;
     public required SpinDialog _spinDialog;
+    public required RankingPopup _rankingPopup;
     public required ReceiveUI _rewardDialog;
     public NotiUI? _notiUI;
 

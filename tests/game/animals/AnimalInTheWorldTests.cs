@@ -133,6 +133,7 @@ public sealed class AnimalInTheWorldTests
         {
             AnimalResources.Register();
             WardrobeResources.Register();
+            FriendWorlds.Register();
             AnimalServices.Build();
         });
         var data = GameDataBase.Instance.GetAnimalData(Pig)!;
