@@ -59,6 +59,7 @@ public class RankingTests
     {
         using var host = GameHost.Play();
         host.Teleport(IslandMap.RankingBoard + new Vector2(3, -3));
+        host.Run(3);
         host.Screenshot("ranking/board");
         var popup = host.OpenRanking();
         host.Screenshot("ranking/ranking");
