@@ -23,6 +23,9 @@ public sealed partial class Animator : Component
     /// <summary>The state being played or faded to; null while disabled.</summary>
     public string? CurrentState => _state?.Name;
 
+    /// <summary>The state that it starts in; null when it has none.</summary>
+    public string? FirstState => _states.FirstOrDefault()?.Name;
+
     /// <summary>How many passes of the current clip have played.</summary>
     public float Progress => _state is null ? 0 : _playhead.Passes;
 

@@ -28,6 +28,14 @@ public static class Input
     public static Vector3 Acceleration { get; private set; }
     public static Vector3 RotationRate { get; private set; }
 
+    /// <summary>The latest reading; null on a device without a gyroscope.</summary>
+    public static GyroscopeSensed? Gyroscope { get; private set; }
+
+    /// <summary>Whether a host with a touch screen may report more than one finger.</summary>
+    public static bool MultiTouchEnabled { get; set; } = true;
+
+    public static int TouchCount => FirstTouch is null ? 0 : 1;
+
     /// <summary>-1, 0 or 1, from A and D or the arrows.</summary>
     public static float Horizontal => Held(Key.D, Key.Right) - Held(Key.A, Key.Left);
 
@@ -44,6 +52,17 @@ public static class Input
         : Mouse.WasReleased(MouseButton.Left) ? TouchPhase.Ended
         : PointerDelta == Vector2.Zero ? TouchPhase.Stationary
         : TouchPhase.Moved;
+
+    /// <summary>An axis by its name, unsmoothed. An unknown one is 0.</summary>
+    public static float Axis(string? name) => name switch
+    {
+        "Horizontal" => Horizontal,
+        "Vertical" => Vertical,
+        "PointerX" => PointerDelta.X,
+        "PointerY" => PointerDelta.Y,
+        "Wheel" => Wheel.Y,
+        _ => 0f,
+    };
 
     internal static void Enqueue(InputEvent input) => Waiting.Enqueue(input);
 
@@ -78,6 +97,8 @@ public static class Input
         _wasKeyboardOwned = false;
         PointerPosition = PointerDelta = Wheel = Vector2.Zero;
         Acceleration = RotationRate = Vector3.Zero;
+        Gyroscope = null;
+        MultiTouchEnabled = true;
     }
 
     /// <summary>The window lost the focus and will not hear of the releases.</summary>
@@ -112,6 +133,9 @@ public static class Input
                 break;
             case MotionSensed motion:
                 (Acceleration, RotationRate) = motion;
+                break;
+            case GyroscopeSensed gyroscope:
+                Gyroscope = gyroscope;
                 break;
         }
 

@@ -17,3 +17,6 @@ public sealed record TextTyped(string Text) : InputEvent;
 
 /// <summary>A reading of the motion sensors, on a device that has them.</summary>
 public sealed record MotionSensed(Vector3 Acceleration, Vector3 RotationRate) : InputEvent;
+
+/// <summary>How a device with a gyroscope is held.</summary>
+public sealed record GyroscopeSensed(Quaternion Attitude, Vector3 Gravity) : InputEvent;

@@ -25,8 +25,16 @@ public sealed class SceneOperation : IWait
     public float Progress { get; private set; }
     public bool IsDone { get; private set; }
 
+    /// <summary>Ends an operation that is still waiting, without performing it and without <see cref="Completed"/>.</summary>
+    public void Cancel() => IsDone = true;
+
     internal void Advance()
     {
+        if (IsDone)
+        {
+            return;
+        }
+
         Progress = ReadyProgress;
         if (AllowActivation)
         {

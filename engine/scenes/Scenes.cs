@@ -25,12 +25,13 @@ public static class Scenes
     internal static Scene ForNewObjects => _building ?? Active;
 
     /// <summary>Loads a scene at the end of this frame, unless the operation is held back. An unknown scene is logged and gives null.</summary>
-    public static SceneOperation? Load(int index, SceneLoadMode mode = SceneLoadMode.Single) =>
-        index >= 0 && index < Definitions.Count ? Enqueue(() => LoadNow(index, mode)) : Unknown(index);
+    /// <param name="spared">The names of scenes that a single load leaves loaded.</param>
+    public static SceneOperation? Load(int index, SceneLoadMode mode = SceneLoadMode.Single, string[]? spared = null) =>
+        index >= 0 && index < Definitions.Count ? Enqueue(() => LoadNow(index, mode, spared ?? [])) : Unknown(index);
 
-    /// <inheritdoc cref="Load(int, SceneLoadMode)"/>
-    public static SceneOperation? Load(string name, SceneLoadMode mode = SceneLoadMode.Single) =>
-        Definitions.Select(scene => scene.Name).ToList().IndexOf(name) is >= 0 and var index ? Load(index, mode) : Unknown(name);
+    /// <inheritdoc cref="Load(int, SceneLoadMode, string[])"/>
+    public static SceneOperation? Load(string name, SceneLoadMode mode = SceneLoadMode.Single, string[]? spared = null) =>
+        Definitions.Select(scene => scene.Name).ToList().IndexOf(name) is >= 0 and var index ? Load(index, mode, spared) : Unknown(name);
 
     /// <summary>Unloads a scene at the end of this frame. Gives null when it is not loaded or is the only one.</summary>
     public static SceneOperation? Unload(string name) =>
@@ -65,7 +66,7 @@ public static class Scenes
     internal static void Start(IReadOnlyList<SceneDefinition> definitions)
     {
         Definitions = definitions;
-        LoadNow(0, SceneLoadMode.Single);
+        LoadNow(0, SceneLoadMode.Single, spared: []);
     }
 
     internal static void RunPending()
@@ -103,11 +104,11 @@ public static class Scenes
         return null;
     }
 
-    private static void LoadNow(int index, SceneLoadMode mode)
+    private static void LoadNow(int index, SceneLoadMode mode, string[] spared)
     {
         if (mode == SceneLoadMode.Single)
         {
-            LoadedScenes.ToList().ForEach(UnloadNow);
+            LoadedScenes.FindAll(loaded => !spared.Contains(loaded.Name)).ForEach(UnloadNow);
         }
 
         var scene = new Scene(Definitions[index].Name, index);

@@ -1,0 +1,110 @@
+namespace Velk;
+
+public partial class DirectorManager
+{
+    private readonly List<SceneOperation> _heldLoads = [];
+
+    private IEnumerator LoadScenesCoroutine(DataScene[] scenes, bool async, float minLoadTime, Action? onStart, Action? onComplete)
+    {
+        LoadingProgress = 0f;
+        onStart?.Invoke();
+        yield return PrepareScenes(scenes, async);
+        if (_heldLoads.Count > 0)
+        {
+            yield return HandleAsyncLoading(minLoadTime);
+        }
+
+        LoadingProgress = 1f;
+        MyLogger.Log("[DirectorManager] Scenes loaded: " + string.Join(", ", scenes.Select(scene => scene.sceneName)));
+        onComplete?.Invoke();
+    }
+
+    private IEnumerator PrepareScenes(DataScene[] scenes, bool async)
+    {
+        string[] kept = [.. scenes.Where(scene => !scene.autoRemove).Select(scene => scene.sceneName).Intersect(LoadedScenes)];
+        if (Array.Exists(scenes, scene => scene.loadMode == ELoadMode.Single))
+        {
+            foreach (string name in LoadedScenes.Except(kept).ToList())
+            {
+                yield return UnloadRecorded(name);
+            }
+        }
+
+        foreach (var scene in scenes)
+        {
+            yield return PrepareScene(scene, async, kept);
+        }
+    }
+
+    private IEnumerator PrepareScene(DataScene scene, bool async, string[] kept)
+    {
+        bool isRecorded = LoadedScenes.Contains(scene.sceneName);
+        if (isRecorded && scene.loadMode == ELoadMode.Reload)
+        {
+            yield return UnloadRecorded(scene.sceneName);
+        }
+        else if (isRecorded && (scene.loadMode == ELoadMode.Additive || kept.Contains(scene.sceneName)))
+        {
+            yield break;
+        }
+
+        var loading = StartScene(scene, kept);
+        if (async)
+        {
+            loading.AllowActivation = false;
+            _heldLoads.Add(loading);
+        }
+        else
+        {
+            yield return loading;
+        }
+    }
+
+    private SceneOperation StartScene(DataScene scene, string[] kept)
+    {
+        bool replaces = scene.loadMode == ELoadMode.Single;
+        var loading = Scenes.Load(scene.sceneName, replaces ? SceneLoadMode.Single : SceneLoadMode.Additive, kept)!;
+        loading.Completed += () =>
+        {
+            // It may have replaced a scene of its own request.
+            LoadedScenes.RemoveWhere(name => replaces && !IsLoaded(name));
+            LoadedScenes.Add(scene.sceneName);
+        };
+        return loading;
+    }
+
+    /// <summary>The only loaded scene cannot be unloaded, but it leaves the record all the same.</summary>
+    private IEnumerator UnloadRecorded(string sceneName)
+    {
+        yield return StartUnload(sceneName);
+        LoadedScenes.Remove(sceneName);
+    }
+
+    /// <summary>With a minimum time the progress is the time's, and only that is waited for.</summary>
+    private IEnumerator HandleAsyncLoading(float minLoadTime)
+    {
+        for (float timer = Time.Delta; ; timer += Time.Delta)
+        {
+            LoadingProgress = minLoadTime > 0f
+                ? Maths.Clamp01(timer / minLoadTime)
+                : _heldLoads.Average(load => Maths.Clamp01(load.Progress / SceneOperation.ReadyProgress));
+            if (LoadingProgress >= 1f)
+            {
+                break;
+            }
+
+            yield return null;
+        }
+
+        var activated = _heldLoads.ToList();
+        _heldLoads.Clear();
+        activated.ForEach(static load => load.AllowActivation = true);
+        yield return Wait.Until(() => activated.TrueForAll(static load => load.IsDone));
+    }
+
+    private void DropHeldLoads()
+    {
+        _heldLoads.ForEach(static load => load.Cancel());
+        _heldLoads.Clear();
+    }
+}

@@ -1,0 +1,181 @@
+namespace Velk;
+
+public partial class SoundManager
+{
+    /// <summary>The request behind each entry of <see cref="PlayingTweens"/>.</summary>
+    private readonly Dictionary<string, SoundRequest> _delayedRequests = [];
+
+    /// <summary>The one fade that is running, tagged with its playback.</summary>
+    private Tween? _tweener;
+
+    /// <summary>Plays a row of the table, as the row's type.</summary>
+    /// <inheritdoc cref="InternalPlay" path="/returns"/>
+    public AudioSource? Play(string id, VolumeFade? volume = null, float startTime = 0f, bool loop = false, float delay = 0f,
+        int priority = AudioSource.DefaultPriority, MinMaxFloat? pitch = null, Transform? target = null,
+        int minDistance = SoundSetup.DefaultMinDistance, int maxDistance = SoundSetup.DefaultMaxDistance) =>
+        PlayID(new SoundSetup(id, null, SoundType.SFX, startTime, loop, volume, delay, priority, pitch, target, minDistance, maxDistance));
+
+    /// <inheritdoc cref="InternalPlay"/>
+    public AudioSource? PlayAudioClip(AudioClip? clip, SoundType soundType = SoundType.SFX, VolumeFade? volume = null,
+        float startTime = 0f, bool loop = false, float delay = 0f, int priority = AudioSource.DefaultPriority,
+        MinMaxFloat? pitch = null, Transform? target = null,
+        int minDistance = SoundSetup.DefaultMinDistance, int maxDistance = SoundSetup.DefaultMaxDistance) =>
+        InternalPlay(clip, soundType, volume, startTime, loop, delay, priority, pitch, target, minDistance, maxDistance);
+
+    /// <summary>Plays a clip. Whatever loops obeys the music switch, whichever its type.</summary>
+    /// <returns>Null when refused; else the source of the newest sound, which after a delayed request is another sound's or null.</returns>
+    public AudioSource? InternalPlay(AudioClip? clip, SoundType type, VolumeFade? volume, float startTime, bool loop, float delay,
+        int priority, MinMaxFloat? pitch, Transform? target, int minDist, int maxDist) =>
+        PlayClip(new SoundSetup("", clip, type, startTime, loop, volume, delay, priority, pitch, target, minDist, maxDist));
+
+    public AudioSource? PlayID(SoundSetup setup)
+    {
+        if (GetSoundInfo(setup.id) is { } row)
+        {
+            return Request(row.audioClip, row.type, row.id, setup);
+        }
+
+        MyLogger.LogError("[Sound] No sound info with id: " + setup.id);
+        return null;
+    }
+
+    public AudioSource? PlayClip(SoundSetup setup) => Request(setup.audioClip, setup.type, GetSoundInfo(setup.audioClip)?.id, setup);
+
+    /// <summary>Starts the pending music, looped and at full volume, if music is on.</summary>
+    public void RefreshSoundSettings()
+    {
+        foreach (var row in IsEnableMusic ? _pendingMusic.ToArray() : [])
+        {
+            Play(row.id, loop: true);
+            _pendingMusic.Remove(row);
+        }
+    }
+
+    /// <summary>A fade of the caller's own, on scaled time, that hands each of its values to <paramref name="onValue"/>.</summary>
+    public Tween VolumeFade(float volumeStart, float volumeEnd, float duration, Action<float>? onValue = null) =>
+        Tweens.Value(volumeStart, volumeEnd, duration, value => onValue?.Invoke(value)).For(this);
+
+    private static void Configure(AudioSource source, SoundSetup setup, MinMaxFloat pitch)
+    {
+        source.Loop = setup.loop;
+        source.Pitch = pitch.RandomValue;
+        source.Priority = setup.priority;
+        source.MinDistance = setup.minDistance;
+        source.MaxDistance = setup.maxDistance;
+        source.Time = setup.startTime;
+        source.SpatialBlend = setup.transform.IsAlive() ? 1f : 0f;
+        if (setup.transform.IsAlive())
+        {
+            source.Transform.Position = setup.transform.Position;
+        }
+    }
+
+    private AudioSource? Request(AudioClip? clip, SoundType type, string? rowId, SoundSetup setup)
+    {
+        if (clip is null)
+        {
+            MyLogger.LogError("[Sound] Missing AudioClip.");
+            return null;
+        }
+
+        if (!Admit(clip, countsAsMusic: setup.loop || type == SoundType.MUSIC))
+        {
+            return null;
+        }
+
+        MakeRoom(type);
+        var request = new SoundRequest(clip, type, rowId, setup.Copy());
+        if (setup.playDelay > 0f)
+        {
+            _playingTweens[clip.Name] = Tweens.After(setup.playDelay, () => CreateAndPlayAudioSource(request)).For(this);
+            _delayedRequests[clip.Name] = request;
+        }
+        else
+        {
+            CreateAndPlayAudioSource(request);
+        }
+
+        return _listSoundPlayings.LastOrDefault()?.AudioSource;
+    }
+
+    /// <summary>Whether the switch is on. Music that is refused waits for it, if it is in the table.</summary>
+    private bool Admit(AudioClip clip, bool countsAsMusic)
+    {
+        if (countsAsMusic && !IsEnableMusic && GetSoundInfo(clip) is { } row && !_pendingMusic.Contains(row))
+        {
+            _pendingMusic.Add(row);
+        }
+
+        return countsAsMusic ? IsEnableMusic : IsEnableSoundSFX;
+    }
+
+    private void MakeRoom(SoundType type)
+    {
+        var playing = OfType(type);
+        if (playing.Count >= (type == SoundType.MUSIC ? maxCapacityMusic : maxCapacitySoundEffects)
+            && playing is [{ AudioSource.IsDestroyed: false } oldest, ..])
+        {
+            End(oldest);
+        }
+    }
+
+    private void CreateAndPlayAudioSource(SoundRequest request)
+    {
+        if (TakeSource() is not { } source)
+        {
+            return;
+        }
+
+        var (clip, type, rowId, setup) = request;
+        var data = new SoundData { id = clip.Name, audioClip = clip, type = type, pitch = setup.pitch ?? new MinMaxFloat(1f, 1f) };
+        var sound = new PlayingSound { SoundData = data, AudioSource = source, RowId = rowId };
+        source.Object.Name = clip.Name;
+        source.Clip = clip;
+        source.Output = GetSoundInfo(clip)?.mixerGroup ?? source.Output;
+        StartVolume(sound, setup.volumeFade ?? new VolumeFade());
+        Configure(source, setup, data.pitch);
+        source.Play();
+        _playbacks[source] = sound;
+        _listSoundPlayings.Add(sound);
+    }
+
+    private AudioSource? TakeSource()
+    {
+        MyLogger.LogErrorIf(Main.Pool is null, "[Sound] Playing needs the pool module.");
+        _templateSource ??= SourceTemplate.Instantiate(Transform);
+        var source = Main.Pool?.Spawn<AudioSource>(KEY_POOL.KEY_AUDIO_SOUND, _templateSource, _parentGroup.IsAlive() ? _parentGroup : null);
+
+        // Someone may have given it back to the pool behind the module's back.
+        if (source is not null && _playbacks.TryGetValue(source, out var earlier))
+        {
+            Forget(earlier);
+        }
+
+        source?.Stop();
+        return source;
+    }
+
+    /// <summary>A new fade stops the running one where it is.</summary>
+    private void StartVolume(PlayingSound sound, VolumeFade volume)
+    {
+        float typeVolume = VolumeOf(sound.SoundData.type);
+        if (volume.duration > 0f)
+        {
+            Apply(volume.init);
+            _tweener?.Kill();
+            _tweener = VolumeFade(volume.init, volume.target, volume.duration, Apply).Tag(sound);
+        }
+        else
+        {
+            Apply(volume.target);
+        }
+
+        void Apply(float raw)
+        {
+            sound.RawVolume = raw;
+            sound.AudioSource.Volume = raw * typeVolume;
+        }
+    }
+
+    private sealed record SoundRequest(AudioClip Clip, SoundType Type, string? RowId, SoundSetup Setup);
+}
