@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Engine;
 
@@ -7,7 +8,7 @@ namespace Engine;
 /// A zip file of assets, held in memory and never unpacked to disk. An asset's name is its entry's, and its type follows from the
 /// extension: a <see cref="Texture"/>, a <see cref="Sprite"/>, an <see cref="AudioClip"/>, a text, or else bytes.
 /// </summary>
-public sealed class AssetBundle
+public sealed partial class AssetBundle
 {
     private const long MaxBytes = 128L << 20;
 
@@ -75,7 +76,8 @@ public sealed class AssetBundle
         {
             return read();
         }
-        catch (Exception error) when (error is InvalidDataException or ArgumentException or NotSupportedException || SafeFile.IsFileError(error))
+        catch (Exception error)
+            when (error is InvalidDataException or ArgumentException or NotSupportedException || SafeFile.IsFileError(error))
         {
             Log.Warning($"Cannot read \"{source}\": {error.Message}");
             return null;
@@ -93,6 +95,14 @@ public sealed class AssetBundle
     private static bool StaysInside(string name) => !name.ContainsAny('\\', ':') && name.Split('/').All(step => step is not ("" or ".."));
 
     private static string TextOf(byte[] bytes) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+
+    private static VectorSprite? ReadPicture(string name, string svg) => OutsideReference().IsMatch(svg)
+        ? throw new InvalidDataException("the picture refers to something outside the bundle")
+        : VectorSprite.Parse(name, Encoding.UTF8.GetBytes(svg));
+
+    /// <summary>Whatever could make the SVG reader open a file or an address; a zero byte would hide it in another encoding.</summary>
+    [GeneratedRegex("""href\s*=\s*["'](?!#)|url\((?!["']?#)|@import|<!DOCTYPE|\x00""", RegexOptions.IgnoreCase)]
+    private static partial Regex OutsideReference();
 
     private object? Read(string name)
     {
@@ -113,7 +123,7 @@ public sealed class AssetBundle
         return Path.GetExtension(name).ToLowerInvariant() switch
         {
             ".png" or ".jpg" or ".jpeg" => Texture.Decode(bytes),
-            ".svg" => VectorSprite.FromText(name, TextOf(bytes)),
+            ".svg" => ReadPicture(name, TextOf(bytes)),
             ".wav" => AudioClip.FromWav(bytes, Path.GetFileNameWithoutExtension(name)),
             ".json" or ".csv" or ".txt" => TextOf(bytes),
             _ => bytes,

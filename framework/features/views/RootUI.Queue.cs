@@ -7,6 +7,8 @@ public partial class RootUI
     private bool _isProcessingQueue;
     private View? _shownFromQueue;
 
+    private bool HasQueueWork => _queuedViews.Count > 0 || _shownFromQueue is not null;
+
     /// <summary>Queues a view. Among equal priorities, the deepest goes first.</summary>
     public void OpenAddStack(View? view, object?[]? data = null, bool hidePrevView = false)
     {
@@ -46,7 +48,7 @@ public partial class RootUI
 
     private void StartQueue()
     {
-        if (!_isProcessingQueue && IsActiveAndEnabled && _queuedViews.Count > 0)
+        if (!_isProcessingQueue && IsActiveAndEnabled && HasQueueWork)
         {
             _isProcessingQueue = true;
             StartRoutine(ProcessQueue());
@@ -57,7 +59,7 @@ public partial class RootUI
     {
         // Lets all the requests of this frame compete by priority.
         yield return Wait.EndOfFrame;
-        while (_queuedViews.Count > 0)
+        while (HasQueueWork)
         {
             if (_shownFromQueue is not { IsDestroyed: false, IsShowing: true })
             {

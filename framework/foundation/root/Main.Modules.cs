@@ -9,6 +9,8 @@ public partial class Main
         ModuleFactory.Of<ObserverManager>(module => Observer = module),
         ModuleFactory.Of<EventBusManager>(module => Event = module),
         ModuleFactory.Of<PoolManager>(module => Pool = module),
+        ModuleFactory.Of<DirectorManager>(module => Director = module),
+        ModuleFactory.Of<ResourceManager>(module => Res = module),
         ModuleFactory.Of<DataManager>(module => Data = module),
         ModuleFactory.Of<GameConfigsManager>(module => Configs = module),
         ModuleFactory.Of<CommandManager>(module => Command = module),
@@ -18,6 +20,9 @@ public partial class Main
         ModuleFactory.Of<BlackboardManager>(module => Blackboard = module),
         ModuleFactory.Of<ProcedureManager>(module => Procedure = module),
         ModuleFactory.Of<DataSheetManager>(module => DataSheet = module),
+        ModuleFactory.Of<UIManager>(module => UI = module),
+        ModuleFactory.Of<SoundManager>(module => Sound = module),
+        ModuleFactory.Of<InputDeviceManager>(module => InputDevice = module),
         ModuleFactory.Of<GameInit>(module => GameInit = module),
     ];
 
@@ -28,6 +33,10 @@ public partial class Main
     public static EventBusManager? Event { get; private set; }
 
     public static PoolManager? Pool { get; private set; }
+
+    public static DirectorManager? Director { get; private set; }
+
+    public static ResourceManager? Res { get; private set; }
 
     public static DataManager? Data { get; private set; }
 
@@ -46,6 +55,12 @@ public partial class Main
     public static ProcedureManager? Procedure { get; private set; }
 
     public static DataSheetManager? DataSheet { get; private set; }
+
+    public static UIManager? UI { get; private set; }
+
+    public static SoundManager? Sound { get; private set; }
+
+    public static InputDeviceManager? InputDevice { get; private set; }
 
     public static GameInit? GameInit { get; private set; }
 }

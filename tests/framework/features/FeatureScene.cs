@@ -1,0 +1,60 @@
+using Velk;
+
+namespace Tests.Framework;
+
+/// <summary>A game whose first scene holds a root with every flag set, and an asset for each module that reads one.</summary>
+public sealed class FeatureScene
+{
+    public const string FirstScene = "Start";
+
+    public AudioMixerGroup MusicGroup { get; } = new AudioMixer().AddGroup("Music");
+    public DataConfigs Data { get; private set; } = new();
+    public Main Root { get; private set; } = null!;
+
+    /// <summary>Scenes "A", "B" and "C" hold one object each, of that name.</summary>
+    public FrameworkHost Start()
+    {
+        var host = new FrameworkHost();
+        var others = new[] { "A", "B", "C" }.Select(name => new SceneDefinition(name, () => _ = new SceneObject(name)));
+        host.Start(new GameDefinition("Features", [new SceneDefinition(FirstScene, Build), .. others]));
+        host.Step();
+        return host;
+    }
+
+    private static InputConfigSO Actions() => new()
+    {
+        actions =
+        [
+            new() { id = "Jump", buttonBindings = [new() { key = Key.Space }, new() { mouseButton = MouseButtonID.Right }] },
+            new() { id = "UI_Back", buttonBindings = [new() { key = Key.Escape }] },
+            new() { id = "Move", actionType = InputActionType.Axis2D, axis2DBinding = new() { axisX = "Horizontal", axisY = "Vertical" } },
+            new() { id = "Steer", actionType = InputActionType.Axis, axisBinding = new() { axis = "Horizontal" } },
+            new() { id = "" },
+        ],
+    };
+
+    private static SoundData Row(string id, string clipName, float seconds, SoundType type, AudioMixerGroup? group = null)
+    {
+        var clip = Sounds.Tone(seconds);
+        clip.Name = clipName;
+        return new SoundData { id = id, audioClip = clip, type = type, mixerGroup = group };
+    }
+
+    private void Build()
+    {
+        new SceneObject("Camera").Add(new Camera());
+        Data = new DataConfigs
+        {
+            listViewS0 = SampleViews.List(),
+            listSoundSo = new ListSoundSO
+            {
+                maxCapacitySFX = 3,
+                _listSoundInfos = [Row("coin", "SFX_Coin", 0.5f, SoundType.SFX), Row("theme", "BGM", 2f, SoundType.MUSIC, MusicGroup)],
+            },
+            inputConfigSO = Actions(),
+            localizationCSV = "Key,English\nhello,Hello\n",
+        };
+        Root = FrameworkHost.AddRoot(~ModuleType.None, new ConfigInit { data = Data });
+        SampleViews.AddRoot();
+    }
+}
