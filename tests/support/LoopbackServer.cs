@@ -16,6 +16,9 @@ public sealed record Reply(int Status, byte[] Body)
 
     /// <summary>Leaves the client waiting.</summary>
     public static Reply Never { get; } = new(0);
+
+    /// <summary>What the reply claims about its body, which is sent as it is.</summary>
+    public string ContentEncoding { get; init; } = "identity";
 }
 
 /// <summary>A real HTTP server on a free loopback port. <see cref="Answer"/> runs on another thread.</summary>
@@ -87,7 +90,7 @@ public sealed class LoopbackServer : IDisposable
         }
 
         string head = $"HTTP/1.1 {reply.Status} {(HttpStatusCode)reply.Status}\r\nContent-Length: {reply.Body.Length}\r\n";
-        await stream.WriteAsync(Encoding.ASCII.GetBytes($"{head}Connection: close\r\n\r\n"));
+        await stream.WriteAsync(Encoding.ASCII.GetBytes($"{head}Content-Encoding: {reply.ContentEncoding}\r\nConnection: close\r\n\r\n"));
         await stream.WriteAsync(request.Method == "HEAD" ? [] : reply.Body);
     }
 }

@@ -28,7 +28,7 @@ internal static partial class BlackboardFiles
     {
         if (board.GetAllValues()[key].value is { } present && !IsEngineReference(present))
         {
-            LoadAsMethod.MakeGenericMethod(present.GetType()).CreateDelegate<Action<DataManager, Blackboard, string>>()(storage, board, key);
+            LoadAsMethod.MakeGenericMethod(present.GetType()).Invoke(null, [storage, board, key]);
         }
     }
 

@@ -24,7 +24,8 @@ public class Entity : Component, IEntity, IUpdate, IFixedUpdate, ILateUpdate
     }
 
     /// <summary>Finds only what <see cref="Add{T}"/> has added, by its exact type.</summary>
-    public new virtual T? Get<T>() where T : EComponent => _components.GetValueOrDefault(typeof(T)) is T part && part.IsAlive() ? part : null;
+    public new virtual T? Get<T>() where T : EComponent =>
+        _components.GetValueOrDefault(typeof(T)) is T part && part.IsAlive() ? part : null;
 
     public virtual void Remove<T>() where T : EComponent
     {

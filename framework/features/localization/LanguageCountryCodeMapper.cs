@@ -2,7 +2,7 @@ using static Engine.SystemLanguage;
 
 namespace Velk;
 
-/// <summary>The codes in the headers of the table's sprite and audio columns. Tables rely on them, also where they are not ISO's.</summary>
+/// <summary>The codes that head a table's sprite and audio columns. Tables rely on them, also where they are not ISO's.</summary>
 public static class LanguageCountryCodeMapper
 {
     private const string FallbackCode = "en";
@@ -20,7 +20,8 @@ public static class LanguageCountryCodeMapper
     }.ToDictionary();
 
     public static string GetCountryCode(SystemLanguage lang) =>
-        _countryCodes.GetValueOrDefault(lang) ?? (lang.ToString() is { Length: >= 2 } name ? name[..2].ToLowerInvariant() : FallbackCode);
+        _countryCodes.GetValueOrDefault(lang)
+        ?? (lang.ToString() is { Length: >= 2 } name ? name[..2].ToLowerInvariant() : FallbackCode);
 
     public static string GetCountryCode(string? langName) => Parse(langName) is { } lang ? GetCountryCode(lang) : FallbackCode;
 

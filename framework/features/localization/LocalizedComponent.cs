@@ -20,9 +20,10 @@ public abstract class LocalizedComponent : Component
 
     protected override void OnEnabled()
     {
-        if (Main.Localization.IsAlive() && Main.Localization.IsSetDefaultLanguage && lastLanguage != Main.Localization.GetCurrentLanguage)
+        var localization = Main.Localization;
+        if (localization.IsAlive() && localization.IsSetDefaultLanguage && lastLanguage != localization.GetCurrentLanguage)
         {
-            lastLanguage = Main.Localization.GetCurrentLanguage;
+            lastLanguage = localization.GetCurrentLanguage;
             Refresh();
         }
     }

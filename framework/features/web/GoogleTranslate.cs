@@ -3,7 +3,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Velk;
 
-/// <summary>The client of a web translation service. Its requests run on the UI module, so they outlive this component's scene.</summary>
+/// <summary>The client of a web translation service. Its requests run on the UI module, and outlive the scene.</summary>
 public sealed class GoogleTranslate : Component
 {
     private static readonly JsonSerializerSettings DatesAsText = new() { DateParseHandling = DateParseHandling.None };

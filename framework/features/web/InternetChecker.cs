@@ -25,7 +25,7 @@ public class InternetChecker : Component
     }
 
     /// <summary>Whether the target answered. The probe may stop waiting before that is known.</summary>
-    protected virtual Task<bool> Ping(string target) => Network.Ping(target, Math.Clamp(Timeout, PollSeconds, short.MaxValue));
+    protected virtual Task<bool> Ping(string target) => Network.Ping(target, MathF.Max(Timeout, PollSeconds));
 
     private IEnumerator Probe(TaskCompletionSource<bool> completion)
     {

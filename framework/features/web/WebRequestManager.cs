@@ -23,8 +23,8 @@ public class WebRequestManager : GameFrameworkComponent
     public void Get(string url, Action<string>? onSuccess = null, Action<string>? onError = null) =>
         Send(HttpRequest.Get(url), onSuccess, onError);
 
-    public void Post(
-        string url, IEnumerable<KeyValuePair<string, string>> formData, Action<string>? onSuccess = null, Action<string>? onError = null) =>
+    public void Post(string url, IEnumerable<KeyValuePair<string, string>> formData,
+        Action<string>? onSuccess = null, Action<string>? onError = null) =>
         Send(HttpRequest.PostForm(url, formData), onSuccess, onError);
 
     public void PostJson(string url, string jsonData, Action<string>? onSuccess = null, Action<string>? onError = null) =>

@@ -1,0 +1,148 @@
+using Velk;
+using static Velk.BlackboardData;
+
+namespace Tests.Framework;
+
+public sealed class BlackboardTests : IDisposable
+{
+    private const ModuleType Modules = ModuleType.BlackboardManager | ModuleType.DataManager;
+
+    private readonly FrameworkHost _host = FrameworkHost.With(Modules);
+
+    private static BlackboardManager Boards => Main.Blackboard!;
+
+    private static Blackboard Board => Boards.Create("main", new BlackboardData());
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void Subscribers_hear_of_the_accepted_writes_only()
+    {
+        var heard = new List<object>();
+        Board.Subscribe<int>("a", value => heard.Add(value));
+        Board.Subscribe("a", () => heard.Add("any"));
+
+        Board.SetValue("a", 1, priority: 5);
+        Board.SetValue("a", 2, priority: 3);
+        Board.SetValue("a", "text", priority: 5, isReadOnly: true);
+        Board.SetValue("a", 3, priority: 9);
+        Board.RemoveKey("a");
+
+        Assert.Equal([1, "any", "any"], heard);
+        Assert.Equal(("text", 0, 0), (Board.GetValue<string>("a"), Board.GetValue<int>("a"), Board.GetValue<int>("b")));
+        Assert.Equal((5, -1), (Board.GetPriority("a"), Board.GetPriority("b")));
+        _host.AssertLogged(
+            "Cannot override value for key: a with lower priority", "Cannot modify read-only value for key: a",
+            "Cannot remove read-only key: a", "Value for key 'a' cannot be cast to type System.Int32",
+            "Key 'b' not found in blackboard");
+    }
+
+    [Fact]
+    public void Clearing_keeps_read_only_values_drops_subscribers_and_applies_the_defaults_by_priority()
+    {
+        var board = Boards.Create("level", new BlackboardData(
+            new BlackboardEntry { key = "lives", priority = 1, intValue = 1 },
+            new BlackboardEntry { key = "lives", priority = 2, intValue = 2 },
+            new BlackboardEntry { key = "lives", priority = 2, intValue = 3 },
+            new BlackboardEntry { key = "odd", valueType = (BlackboardValueType)99 },
+            new BlackboardEntry { key = "tint", valueType = BlackboardValueType.Color, colorValue = Color.White, isReadOnly = true }));
+        Assert.Same(board, Boards.Create("level", new BlackboardData(new BlackboardEntry { key = "ignored" })));
+        board.SetValue("lives", 9, priority: 7);
+        board.SetValue("seed", 4, isReadOnly: true);
+        board.SetValue("score", 50);
+        board.Subscribe("lives", () => Assert.Fail("Still subscribed"));
+
+        board.Clear();
+
+        Assert.Equal(["tint", "seed", "lives"], board.GetAllValues().Keys);
+        Assert.Equal(new() { ["seed"] = 4, ["lives"] = 3 }, board.GetAllValuesOfType<int>());
+        Assert.Equal(["lives"], board.GetKeysByPriority(2));
+        Assert.False(_host.HasLogged("read-only"));
+    }
+
+    [Fact]
+    public void A_typed_key_gives_its_subscriber_the_present_value_and_then_each_new_one()
+    {
+        var gold = new BlackboardKey<int>("gold", Board);
+        var heard = new List<int>();
+        gold.SetValue(1);
+        gold.Subscribe(heard.Add);
+        gold.SetValue(2);
+        gold.Unsubscribe();
+        gold.SetValue(3);
+        Assert.Equal([1, 2], heard);
+    }
+
+    [Fact]
+    public void A_later_run_refills_the_keys_that_it_holds_as_their_present_types()
+    {
+        _host.UseDecimalComma();
+        object[] saved = [7, 1.5f, true, "2026-01-01T00:00:00+02:00", new Vector3(1, 2, 3), Color.White, new List<int> { 4 }];
+        object[] fresh = [0, 0f, false, "", Vector3.Zero, Color.Black, new List<int> { 9 }];
+        SetAll(saved, priority: 2);
+        Array.ForEach(["locked", "outranked", "retyped", "dropped"], key => Board.SetValue(key, "old"));
+        Board.SetValue("thing", new SceneObject("Old"));
+        Boards.SaveAll();
+        Assert.Equal(
+            "{\n  \"value\": 7,\n  \"priority\": 2,\n  \"isReadOnly\": false\n}",
+            File.ReadAllText(_host.DataPath("blackboards/k0.json")));
+
+        _host.StartScene(() => FrameworkHost.AddRoot(Modules));
+        var thing = new SceneObject("New");
+        SetAll(fresh, priority: 0);
+        Board.SetValue("locked", "new", isReadOnly: true);
+        Board.SetValue("outranked", "new", priority: 1);
+        Board.SetValue("retyped", 5);
+        Board.SetValue("unsaved", 6);
+        Board.SetValue("thing", thing);
+        Boards.LoadAll();
+
+        Assert.Equal([.. saved, "new", "new", 5, 6, thing], Board.GetAllValues().Values.Select(record => record.value));
+        Assert.Equal(2, Board.GetPriority("k0"));
+        Assert.False(_host.HasLogged("Save Error"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{}")]
+    [InlineData("{\"value\": 3, \"prio")]
+    [InlineData("{\"value\": null, \"priority\": 0, \"isReadOnly\": false}")]
+    public void A_damaged_file_leaves_the_value(string content)
+    {
+        Board.SetValue("gold", 5);
+        SafeFile.WriteText(_host.DataPath("blackboards/gold.json"), content);
+        Boards.LoadAll();
+        Assert.Equal(5, Board.GetValue<int>("gold"));
+        _host.AssertLogged("Load Error: gold.json");
+    }
+
+    [Fact]
+    public void A_hostile_key_reaches_no_file_but_its_own()
+    {
+        string root = Path.GetDirectoryName(_host.DataFolder)!;
+        string[] keys =
+        [
+            "save", "save.json", "Save", "../save", "../../x", "..\\x", Path.Combine(root, "x"), "a/b", "ab", "a.b", ".", "..", "", " ",
+            "con", "NUL", "C:x", "a\0b", "save\n", "mèo", "\ud800", "\ud801", new('x', 300), new('x', 301),
+        ];
+        File.WriteAllText(_host.DataPath("save.json"), "the game's");
+        Array.ForEach(keys, key => Board.SetValue(key, Array.IndexOf(keys, key)));
+        Boards.SaveAll();
+        Array.ForEach(keys, key => Board.SetValue(key, -1));
+        Boards.LoadAll();
+
+        Assert.Equal(Enumerable.Range(0, keys.Length), keys.Select(Board.GetValue<int>));
+        string[] own = Directory.GetFiles(_host.DataPath("blackboards"));
+        Assert.Equal(keys.Length, own.Distinct(StringComparer.OrdinalIgnoreCase).Count());
+        Assert.Equal([_host.DataPath("save.json")], Directory.GetFiles(root, "*", SearchOption.AllDirectories).Except(own));
+        Assert.Equal("the game's", File.ReadAllText(_host.DataPath("save.json")));
+    }
+
+    private static void SetAll(object[] values, int priority)
+    {
+        foreach (var (index, value) in values.Index())
+        {
+            Board.SetValue($"k{index}", value, priority);
+        }
+    }
+}
