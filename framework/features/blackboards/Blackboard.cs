@@ -131,7 +131,8 @@ public sealed class Blackboard
 
     private BlackboardValue? Find(string key) => k_DataBlackboard.GetValueOrDefault(key);
 
-    private void AddCallback(string key, Action<object?> callback) => k_Callbacks[key] = k_Callbacks.GetValueOrDefault(key) + callback;
+    private void AddCallback(string key, Action<object?> callback) =>
+        k_Callbacks[key] = k_Callbacks.GetValueOrDefault(key) + callback;
 
     /// <summary>One accepted write. Its fields are also the members of the key's file.</summary>
     public sealed class BlackboardValue(object? value, int priority, bool isReadOnly)

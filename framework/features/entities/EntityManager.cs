@@ -11,7 +11,7 @@ public class EntityManager : GameFrameworkComponent
     {
     }
 
-    /// <summary>An id that is taken gives its entity. Without an id the new entity takes 0, and displaces the one that had it.</summary>
+    /// <summary>An id that is taken gives its entity. Without an id the new one takes 0, displacing its holder.</summary>
     public Entity Create(string name, int id = NoId) => Requested(id) ?? Make(name, id);
 
     /// <summary>As <see cref="Create(string, int)"/>; a new object also gets a <typeparamref name="T"/>, which is no part.</summary>

@@ -45,7 +45,7 @@ public sealed class BlackboardTests : IDisposable
             new BlackboardEntry { key = "lives", priority = 2, intValue = 2 },
             new BlackboardEntry { key = "lives", priority = 2, intValue = 3 },
             new BlackboardEntry { key = "odd", valueType = (BlackboardValueType)99 },
-            new BlackboardEntry { key = "tint", valueType = BlackboardValueType.Color, colorValue = Color.White, isReadOnly = true }));
+            new BlackboardEntry { key = "tint", valueType = BlackboardValueType.Color, isReadOnly = true }));
         Assert.Same(board, Boards.Create("level", new BlackboardData(new BlackboardEntry { key = "ignored" })));
         board.SetValue("lives", 9, priority: 7);
         board.SetValue("seed", 4, isReadOnly: true);
@@ -122,8 +122,8 @@ public sealed class BlackboardTests : IDisposable
         string root = Path.GetDirectoryName(_host.DataFolder)!;
         string[] keys =
         [
-            "save", "save.json", "Save", "../save", "../../x", "..\\x", Path.Combine(root, "x"), "a/b", "ab", "a.b", ".", "..", "", " ",
-            "con", "NUL", "C:x", "a\0b", "save\n", "mèo", "\ud800", "\ud801", new('x', 300), new('x', 301),
+            "save", "save.json", "Save", "../save", "../../x", "..\\x", Path.Combine(root, "x"), "a/b", "ab", "a.b", ".", "..",
+            "", " ", "con", "NUL", "C:x", "a\0b", "save\n", "mèo", "\ud800", "\ud801", new('x', 300), new('x', 301),
         ];
         File.WriteAllText(_host.DataPath("save.json"), "the game's");
         Array.ForEach(keys, key => Board.SetValue(key, Array.IndexOf(keys, key)));

@@ -4,7 +4,8 @@ namespace Tests.Framework;
 
 public sealed class DataSheetTests : IDisposable
 {
-    private readonly FruitSheet _fruit = new() { Name = "Fruit", dataList = [new(5, "apple"), new(3, "pear"), null!, new(5, "plum")] };
+    private readonly FruitSheet _fruit =
+        new() { Name = "Fruit", dataList = [new(5, "apple"), new(3, "pear"), null!, new(5, "plum")] };
     private readonly FrameworkHost _host;
 
     public DataSheetTests() => _host = FrameworkHost.With(

@@ -36,7 +36,8 @@ public sealed class ProcedureTests : IDisposable
     {
         Calls.Clear();
         ProcedureNodeChangedEventArgs? kept = null;
-        Machine.OnProcedureNodeChange += change => Calls.Add($"{(kept = change).ExitedNodeType?.Name}>{change.EnteredNodeType?.Name}");
+        Machine.OnProcedureNodeChange += change =>
+            Calls.Add($"{(kept = change).ExitedNodeType?.Name}>{change.EnteredNodeType?.Name}");
 
         Machine.OnUpdate();
         Machine.RunProcedureNode<Play>();

@@ -74,7 +74,8 @@ public sealed class TaskFlowTests : IDisposable
     public void A_destroyed_owner_or_a_failing_step_ends_the_chain_and_returns_it_to_the_pool(bool isOwnerDestroyed)
     {
         var flow = _owner.StartFlowTask();
-        flow.Repeat(2, body => body.Wait(1f).Call(() => throw new InvalidOperationException("Broken step"))).Call(Mark("never")).Run();
+        flow.Repeat(2, body => body.Wait(1f).Call(() => throw new InvalidOperationException("Broken step")));
+        flow.Call(Mark("never")).Run();
         Assert.Equal(("Owner", 1), (flow.OwnerName, flow.PendingStepCount));
         if (isOwnerDestroyed)
         {
