@@ -21,7 +21,7 @@ public sealed class GoogleTranslate : Component
     /// <summary>Calls back once: with true and the first translated segment, or with false and an empty text.</summary>
     public void TranslateText(string sourceLanguage, string targetLanguage, string sourceText, Action<bool, string> callback)
     {
-        if (Main.GetModule(nameof(ModuleType.UIManager)) is not { IsDestroyed: false, Object.IsActiveInHierarchy: true } host)
+        if (!Main.UI.IsAlive() || !Main.UI.Object.IsActiveInHierarchy)
         {
             Fail("Translating needs the UIManager module.", callback);
             return;
@@ -29,7 +29,7 @@ public sealed class GoogleTranslate : Component
 
         string query = $"client=gtx&sl={Uri.EscapeDataString(sourceLanguage)}&tl={Uri.EscapeDataString(targetLanguage)}"
             + $"&dt=t&q={Uri.EscapeDataString(sourceText)}";
-        host.StartRoutine(Translate($"{ServiceAddress.TrimEnd('/')}/translate_a/single?{query}", callback));
+        Main.UI.StartRoutine(Translate($"{ServiceAddress.TrimEnd('/')}/translate_a/single?{query}", callback));
     }
 
     private static IEnumerator Translate(string url, Action<bool, string> callback)
