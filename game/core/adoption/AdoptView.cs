@@ -159,6 +159,5 @@ public sealed partial class AdoptView : Component
         _animal = null;
     }
 
-    private void LogClick(string button) =>
-        AnalyticsManager.LogEvent("ui_click", new() { ["animal_name"] = animalName, ["btn_name"] = button });
+    private void LogClick(string button) => TrackingManager.LogClick(button, animalName);
 }

@@ -1,7 +1,7 @@
 /// <summary>What the player has made of one animal of the catalogue: whether it is adopted, its name and its voice.</summary>
 public sealed class Animal(AnimalScriptableObjectData animalData, bool isCollected, string name)
 {
-    private const float ShareAwayFromHome = 0.1f;
+    public const float ShareAwayFromHome = 0.1f;
 
     public event Action<string>? OnNameChanged;
     public event Action<AudioClip?>? OnVoiceChanged;

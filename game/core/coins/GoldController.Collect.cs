@@ -99,10 +99,10 @@ public sealed partial class GoldController
     /// <summary>Once a frame: the coins of a magnet arrive by the thousand, and would only make the one sound deafening.</summary>
     private void Chime()
     {
-        if (_lastChimeFrame != Time.FrameCount && SoundManager.HasInstance)
+        if (_lastChimeFrame != Time.FrameCount)
         {
             _lastChimeFrame = Time.FrameCount;
-            SoundManager.Instance.PlaySFX(SFXType.SFX_Coin_collect);
+            SoundManager.Play(SFXType.SFX_Coin_collect);
         }
     }
 }

@@ -13,7 +13,8 @@ public sealed class TimePlayGame : MonoSingleton<TimePlayGame>
 
     public required AnimalPrefabController _animalPrefabController;
 
-    private double _timePlayed;
+    /// <summary>With its fraction, or frames shorter than a second would never count.</summary>
+    private double _timePlayedInSeconds;
 
     static TimePlayGame() => ProcessState.OnReset(() => _isAbsencePaid = false);
 
@@ -23,7 +24,7 @@ public sealed class TimePlayGame : MonoSingleton<TimePlayGame>
     /// <summary>All the gold that the animals have paid out. Add to it with <see cref="CountPaidOut"/>.</summary>
     public int CoinPlayerNoneCollect { get; set; }
 
-    public int GetTimePlayedInSeconds() => (int)_timePlayed;
+    public int GetTimePlayedInSeconds() => (int)_timePlayedInSeconds;
 
     public void CountPaidOut(long gold) => CoinPlayerNoneCollect = int.CreateSaturating((Int128)CoinPlayerNoneCollect + gold);
 
@@ -61,7 +62,7 @@ public sealed class TimePlayGame : MonoSingleton<TimePlayGame>
 
     public void CalculateOfflineTime()
     {
-        _timePlayed = Preferences.GetInt(TimePlayedKey);
+        _timePlayedInSeconds = Preferences.GetInt(TimePlayedKey);
         OfflineSeconds = StoredDate.Unpack(Preferences.GetString(LAST_EXIT_TIME_KEY)) is { } exit
             ? Math.Max(0, (long)(Time.UtcNow - exit).TotalSeconds)
             : 0;
@@ -86,7 +87,7 @@ public sealed class TimePlayGame : MonoSingleton<TimePlayGame>
         CalculateOfflineTime();
     }
 
-    protected override void OnFrame() => _timePlayed += Time.Delta;
+    protected override void OnFrame() => _timePlayedInSeconds += Time.Delta;
 
     protected override void OnPauseChanged(bool isPaused)
     {

@@ -26,6 +26,16 @@ public sealed class TrackingManager : SdkMonoSingleton<TrackingManager>
         void Report() => AnalyticsManager.SetFirebaseScreenView(screenName.ToString(), "");
     }
 
+    public static void LogClick(string button) => AnalyticsManager.LogEvent(EventName.ui_click, Parameter.btn_name, button);
+
+    /// <summary>A press on a button that concerns one animal.</summary>
+    public static void LogClick(string button, string animalName) =>
+        AnalyticsManager.LogEvent(EventName.ui_click, new() { [Parameter.animal_name] = animalName, [Parameter.btn_name] = button });
+
+    /// <param name="position">The screen on which it was asked for.</param>
+    public static void LogUnlock(string position, string id) =>
+        AnalyticsManager.LogEvent(EventName.unlock_item, new() { [Parameter.location] = position, [Parameter.unlock_id] = id });
+
     public static class EventName
     {
         public const string ui_click = "ui_click";

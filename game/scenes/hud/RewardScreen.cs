@@ -11,7 +11,7 @@ public static class RewardScreen
         well.AddSkin("panel_inset");
         well.AddUiChild("Rays").At(0, 30).Size(900, 900).AddSpinningRays(Palette.Yellow.WithAlpha(0.8f));
         var row = well.AddUiChild("Lines").Stretch().With(new HorizontalLayout { Spacing = 10 });
-        panel.AddUiChild("Confetti").At(0, 120).Add(new ParticleGraphic { Style = Confetti, PlaysOnEnable = true });
+        panel.AddUiChild("Confetti").At(0, 120).Add(new ParticleGraphic { Style = Showcase.Confetti, PlaysOnEnable = true });
 
         return dialog.Root.Add(new ReceiveUI
         {
@@ -26,20 +26,6 @@ public static class RewardScreen
             ],
         });
     }
-
-    private static ParticleStyle Confetti => new()
-    {
-        Sprites = [Sprite.Load("effects/confetti"), Sprite.Load("effects/star")],
-        Colors = [Palette.Yellow, Palette.Coral, Palette.Green, Palette.Sea],
-        Burst = 46,
-        Lifetime = new Spread(1f, 1.8f),
-        Direction = new Spread(10, 170),
-        Speed = new Spread(8, 22),
-        Gravity = 12,
-        Drag = 1.6f,
-        Spin = new Spread(-300, 300),
-        Size = new Spread(0.5f, 1f),
-    };
 
     private static ReceiveItem BuildLine(SceneObject row, int number)
     {

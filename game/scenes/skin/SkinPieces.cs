@@ -126,13 +126,7 @@ public static class SkinPieces
         }
     }
 
-    private static void PlayPressSound()
-    {
-        if (SoundManager.HasInstance)
-        {
-            SoundManager.Instance.PlaySFX(SFXType.SFX_BTNCommon_Down, PressPitch);
-        }
-    }
+    private static void PlayPressSound() => SoundManager.Play(SFXType.SFX_BTNCommon_Down, PressPitch);
 
     /// <summary>A button sinks about its middle. One that fills its parent, as a whole screen may, stays still.</summary>
     private static void AddPressFeedback(SceneObject button)

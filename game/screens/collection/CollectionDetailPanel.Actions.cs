@@ -1,9 +1,5 @@
-using Zembra.Data;
-
 public sealed partial class CollectionDetailPanel
 {
-    private const float FailureToastSeconds = 1.5f;
-
     public void OnClickAdoptButton()
     {
         if (_animal is not { } animal)
@@ -13,7 +9,7 @@ public sealed partial class CollectionDetailPanel
 
         AnimalManager.Instance.AdoptAnimal(animal);
         SaveLoadSystem.AddInt(Preferences.GetInt(CollectionCellsPanel.SelectedIndexKey));
-        AnalyticsManager.LogEvent("unlock_item", new() { ["position"] = "unlock_animal_ui", ["unlock_id"] = AnalyticsNameOf(animal) });
+        TrackingManager.LogUnlock("unlock_animal_ui", AnalyticsNameOf(animal));
     }
 
     /// <summary>Spends a re-recording, or offers an ad for more when none is left.</summary>
@@ -27,7 +23,7 @@ public sealed partial class CollectionDetailPanel
         _recordEditBtn._button.Interactable = false;
         if (GameData.NumEditRecord <= 0)
         {
-            AdsManager.ShowRewarded("record_edit_add", OnRefillAdDone, true);
+            GlobalManager.ShowRewarded("record_edit_add", RefillRecordings, () => _recordEditBtn._button.Interactable = true);
         }
         else
         {
@@ -37,20 +33,13 @@ public sealed partial class CollectionDetailPanel
             _recordEditBtn._button.Interactable = true;
         }
 
-        AnalyticsManager.LogEvent("ui_click", new() { ["animal_name"] = AnalyticsNameOf(animal), ["btn_name"] = "record_again_btn" });
+        TrackingManager.LogClick("record_again_btn", AnalyticsNameOf(animal));
     }
 
     private static string AnalyticsNameOf(Animal animal) => animal.AnimalData.NameLocalKey.ToLowerInvariant();
 
-    private void OnRefillAdDone(AdShowStatus status, bool earned)
+    private void RefillRecordings()
     {
-        _recordEditBtn._button.Interactable = true;
-        if (status != AdShowStatus.ShowOk || !earned)
-        {
-            GlobalManager.ShowNotiRewardAdFailed(status, FailureToastSeconds);
-            return;
-        }
-
         GameData.NumEditRecord += RecordEditButton.NumPerAd;
         _recordEditBtn.UpdateUI();
     }

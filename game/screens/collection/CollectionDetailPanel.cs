@@ -2,7 +2,6 @@
 public sealed partial class CollectionDetailPanel : Component
 {
     private const string UnknownName = "???";
-    private const float AwayShare = 0.1f;
     private const float PulseScale = 1.1f;
     private const float PulseSeconds = 0.5f;
 
@@ -39,7 +38,7 @@ public sealed partial class CollectionDetailPanel : Component
         long income = animal.GetFinalBase();
         UpdateNameText(animal.IsCollected ? KnownNameOf(animal) : UnknownName);
         _incomeText.Text = IncomeLine("#8BCA3F", NumberFormatter.FormatWithComma(income), data.IncomeInterval);
-        _incomeText2.Text = IncomeLine("#ED5653", NumberFormatter.FormatWithComma(income * AwayShare), data.IncomeInterval);
+        _incomeText2.Text = IncomeLine("#ED5653", NumberFormatter.FormatWithComma(income * Animal.ShareAwayFromHome), data.IncomeInterval);
         _descText.Text = GameManager.Instance.GetLocaleText(data.DescLocalKey);
         _animalIcon.Sprite = _animalIconShadow.Sprite = Sprite.Load(data.IconPath);
         _adoptCostText.Text = NumberFormatter.FormatWithComma(data.AdoptCost);

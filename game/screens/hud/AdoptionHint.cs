@@ -11,7 +11,7 @@ public sealed class AdoptionHint : Component
     /// <summary>Closes the hint, or puts the hand away until the gold next changes.</summary>
     public void Dismiss()
     {
-        _hud._handImg?.Object.SetActive(false);
+        _hud.HideHand();
         if (_hud._tutorial.Object.IsActiveSelf)
         {
             _hud.HideTutorial();
@@ -44,7 +44,7 @@ public sealed class AdoptionHint : Component
         }
         else
         {
-            _hud._handImg?.Object.SetActive(false);
+            _hud.HideHand();
         }
     }
 }

@@ -13,32 +13,32 @@ public sealed partial class UIManager
     public void OnClickCollectionButton()
     {
         _collectionView.Show();
-        LogClick("collection_btn");
+        TrackingManager.LogClick("collection_btn");
     }
 
     public void OnClickSettingButton()
     {
         SoundManager.Instance.PlaySFX(SFXType.SFX_BTNCommon_Up);
         _settingView.Show();
-        LogClick("setting_btn");
+        TrackingManager.LogClick("setting_btn");
     }
 
     public void OnClickAreaShopButton()
     {
         _areaShopUI.Show();
-        LogClick("are_btn");
+        TrackingManager.LogClick("are_btn");
     }
 
     public void OnClickCampShopButton()
     {
         _campShopUI.Show();
-        LogClick("shop_btn");
+        TrackingManager.LogClick("shop_btn");
     }
 
     public void OnClickCostumeButton()
     {
         _costumeUI.Show();
-        LogClick("custom_btn");
+        TrackingManager.LogClick("custom_btn");
     }
 
     public void OnClickFocusStartButton()
@@ -70,7 +70,7 @@ public sealed partial class UIManager
     {
         HideBottomButtons();
         _settingButton.Object.SetActive(false);
-        _handImg?.Object.SetActive(false);
+        HideHand();
     }
 
     /// <summary>Takes the collection away until the opening dialogue has been read.</summary>
@@ -97,8 +97,6 @@ public sealed partial class UIManager
     public void SetFalseUIInteractable() => SetMenuInteractable(false);
 
     public void SetTrueUIInteractable() => SetMenuInteractable(true);
-
-    private static void LogClick(string button) => AnalyticsManager.LogEvent("ui_click", "btn_name", button);
 
     private void SetMenuInteractable(bool isInteractable)
     {

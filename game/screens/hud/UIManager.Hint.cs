@@ -20,13 +20,15 @@ public sealed partial class UIManager
     public void HideTutorial()
     {
         _tutorial.KillTweens();
-        _handImg?.Object.SetActive(false);
+        HideHand();
         _tutorial.TweenAlpha(0f, HintFadeSeconds).OnComplete(() =>
         {
             _tutorial.Object.SetActive(false);
             Preferences.SetInt(HintSeenKey, 1);
         });
     }
+
+    public void HideHand() => _handImg?.Object.SetActive(false);
 
     /// <summary>Once the hint has been read, points at the collection whenever the next animal can be paid for.</summary>
     public void ShowBuyAnimal(long amount) => _handImg?.Object.SetActive(IsHintSeen && AnimalManager.Instance.isEnoughtMoneUnlockAnimal());

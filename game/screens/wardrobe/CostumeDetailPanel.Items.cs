@@ -1,9 +1,5 @@
-using Zembra.Data;
-
 public sealed partial class CostumeDetailPanel
 {
-    private const float FailureToastSeconds = 1.5f;
-
     public required Label txtBuyInventory;
 
     /// <summary>The selected item, drawn large.</summary>
@@ -29,8 +25,8 @@ public sealed partial class CostumeDetailPanel
     {
         _typeItemInventory = type;
         _inventoryData = data;
-        ShowOnly(_itemHip, type == TypeItemInventory.Hip ? data.ID : InventoryCell.NoItem);
-        ShowOnly(_itemHat, type == TypeItemInventory.Hat ? data.ID : InventoryCell.NoItem);
+        ShowOnly(_itemHip, type == TypeItemInventory.Hip ? data.ID : GameDataBase.NothingEquipped);
+        ShowOnly(_itemHat, type == TypeItemInventory.Hat ? data.ID : GameDataBase.NothingEquipped);
         UpdateUIBuyInventory();
     }
 
@@ -56,7 +52,7 @@ public sealed partial class CostumeDetailPanel
         }
         else if (item.TypeBuy == TypeBuy.Ads)
         {
-            AdsManager.ShowRewarded($"inventory_{type}_{item.ID}", (status, earned) => OnItemAdDone(type, item, status, earned), true);
+            GlobalManager.ShowRewarded($"inventory_{type}_{item.ID}", () => CountWatchedAd(type, item));
         }
     }
 
@@ -77,14 +73,8 @@ public sealed partial class CostumeDetailPanel
         Preferences.Flush();
     }
 
-    private void OnItemAdDone(TypeItemInventory type, InventoryData item, AdShowStatus status, bool earned)
+    private void CountWatchedAd(TypeItemInventory type, InventoryData item)
     {
-        if (status != AdShowStatus.ShowOk || !earned)
-        {
-            GlobalManager.ShowNotiRewardAdFailed(status, FailureToastSeconds);
-            return;
-        }
-
         GameDataBase.Instance.AddUnlockedItemCount(type, item.ID);
         if (GameDataBase.Instance.GetUnlockedItemCount(type, item.ID) >= item.Price)
         {

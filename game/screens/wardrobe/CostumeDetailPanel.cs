@@ -47,13 +47,13 @@ public sealed partial class CostumeDetailPanel : Component
     public void OnClick_BuyButton()
     {
         CostumeManager.Instance.BuyCostume(_costumeID);
-        AnalyticsManager.LogEvent("unlock_item", new() { ["position"] = "unlock_char_ui", ["unlock_id"] = AnalyticsName });
+        TrackingManager.LogUnlock("unlock_char_ui", AnalyticsName);
     }
 
     public void OnClick_EquipButton()
     {
         CostumeManager.Instance.EquipCostume(_costumeID);
-        AnalyticsManager.LogEvent("ui_click", "btn_name", $"equip_{AnalyticsName}");
+        TrackingManager.LogClick($"equip_{AnalyticsName}");
     }
 
     public void ActiveContent(bool active) => _contentDetail.SetActive(active);

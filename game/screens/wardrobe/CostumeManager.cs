@@ -107,11 +107,7 @@ public sealed class CostumeManager : MonoSingleton<CostumeManager>
 
     private static void Announce(CostumeID id)
     {
-        if (SoundManager.HasInstance)
-        {
-            SoundManager.Instance.PlaySFX(SFXType.SFX_AdoptComplete);
-        }
-
+        SoundManager.Play(SFXType.SFX_AdoptComplete);
         if (ToastManager.HasInstance && GetEquipToastMessage(id) is { Length: > 0 } message)
         {
             ToastManager.Instance.ShowToast(message);

@@ -3,8 +3,6 @@ using System.Globalization;
 /// <summary>One hat or hip item in the wardrobe's grid, or the cell that takes such an item off.</summary>
 public class InventoryCell : Component
 {
-    public const int NoItem = -1;
-
     public bool isNone;
     public Button? _btnItem;
     public SceneObject? _selectFrame;
@@ -37,7 +35,7 @@ public class InventoryCell : Component
     {
         if (isNone)
         {
-            GameDataBase.Instance.EquipItem(_typeItemInventory, NoItem);
+            GameDataBase.Instance.EquipItem(_typeItemInventory, GameDataBase.NothingEquipped);
         }
 
         _onSelectHipCell?.Invoke(_typeItemInventory, _inventoryData);
@@ -47,7 +45,7 @@ public class InventoryCell : Component
     public void UpdateUI()
     {
         var items = GameDataBase.Instance;
-        bool isWorn = items.IsEquipItem(_typeItemInventory, _inventoryData?.ID ?? NoItem);
+        bool isWorn = items.IsEquipItem(_typeItemInventory, _inventoryData?.ID ?? GameDataBase.NothingEquipped);
         bool isOwned = _inventoryData is null || items.IsUnlockedItem(_typeItemInventory, _inventoryData.ID);
         _equipGO?.SetActive(isWorn);
         _selectFrame?.SetActive(isOwned && isWorn);

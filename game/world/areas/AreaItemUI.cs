@@ -47,7 +47,7 @@ public sealed class AreaItemUI : Component, IInteractable
         if (!IsUnlocked && (IsWindIsland ? Manager.BuyWindIsland() : Manager.BuyDeepCave()))
         {
             UpdateUI();
-            PlaceSale.LogUnlock("area_ui", IsWindIsland ? "wind_island" : "deep_cave");
+            TrackingManager.LogUnlock("area_ui", IsWindIsland ? "wind_island" : "deep_cave");
         }
     }
 

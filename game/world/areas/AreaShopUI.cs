@@ -58,6 +58,6 @@ public sealed class AreaShopUI : Component
 
         UpdateUI();
         Hide();
-        PlaceSale.LogUnlock("area_ui", unlockId);
+        TrackingManager.LogUnlock("area_ui", unlockId);
     }
 }

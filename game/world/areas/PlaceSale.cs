@@ -10,7 +10,4 @@ public static class PlaceSale
         affordableLook.SetActive(canAfford);
         unaffordableLook.SetActive(!canAfford);
     }
-
-    public static void LogUnlock(string position, string id) =>
-        AnalyticsManager.LogEvent("unlock_item", new Dictionary<string, object?> { ["position"] = position, ["unlock_id"] = id });
 }

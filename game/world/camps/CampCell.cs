@@ -23,7 +23,7 @@ public sealed class CampCell : Component
         {
             UpdateUI();
             _buyCompleted?.Invoke();
-            PlaceSale.LogUnlock("choose_camp_ui", _campType.ToString().ToLowerInvariant());
+            TrackingManager.LogUnlock("choose_camp_ui", _campType.ToString().ToLowerInvariant());
         }
     }
 }

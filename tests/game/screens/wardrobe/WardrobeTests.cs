@@ -63,7 +63,7 @@ public sealed class WardrobeTests
         host.Screenshot("wardrobe-hats");
 
         host.Click("TakeOff");
-        Assert.Equal(InventoryCell.NoItem, WornHat);
+        Assert.Equal(GameDataBase.NothingEquipped, WornHat);
     }
 
     [Fact]
@@ -75,7 +75,7 @@ public sealed class WardrobeTests
         for (int watched = 0; watched < 3; watched++)
         {
             Assert.Contains($"{watched} / 3", host.VisibleTexts);
-            Assert.Equal(InventoryCell.NoItem, WornHat);
+            Assert.Equal(GameDataBase.NothingEquipped, WornHat);
             host.Click("UseItem");
             host.WatchAd();
         }
