@@ -13,7 +13,7 @@ public static class EggOpeningScreen
 
     public static EggAnimationUI Build(SceneObject hud)
     {
-        var root = hud.AddUiChild("EggOpening").Stretch().Hidden();
+        var root = hud.AddUiChild("EggOpening").Stretch().Hidden().With(new ModalScreen());
         var backdrop = root.AddUiChild("Backdrop").Stretch().Add(new Image { Color = Backdrop });
         var light = AddLight(root);
         var stardust = root.AddUiChild("Stardust").With(new ParticleGraphic { Style = Stardust, PlaysOnEnable = true });

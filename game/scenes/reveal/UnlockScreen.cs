@@ -10,7 +10,7 @@ public static class UnlockScreen
 
     public static UnlockView Build(SceneObject hud)
     {
-        var root = hud.AddUiChild("Reveal").Stretch().Hidden();
+        var root = hud.AddUiChild("Reveal").Stretch().Hidden().With(new ModalScreen());
         var backdrop = root.AddUiChild("Backdrop").Stretch().Add(new Image());
         var rays = root.AddUiChild("Rays").At(0, 40).Size(1900, 1900).Turning(seconds: 30).AddPicture("effects/rays");
         var spotlight = root.AddUiChild("Spotlight").At(0, 40).Size(1000, 1000).AddPicture("effects/glow");

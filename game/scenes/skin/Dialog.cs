@@ -13,7 +13,7 @@ public sealed record Dialog(SceneObject Root, SceneObject Panel, Label Title)
     /// <param name="height">At most 860, which leaves room for the ribbon above and for an ad below.</param>
     public static Dialog Build(SceneObject parent, string name, string title, float width, float height)
     {
-        var root = parent.AddUiChild(name).Stretch().Hidden();
+        var root = parent.AddUiChild(name).Stretch().Hidden().With(new ModalScreen());
         root.AddUiChild("Veil").Stretch().Add(new Image { Color = Palette.Veil });
         var panel = root.AddUiChild("Panel").At(0, 10).Size(width, height).With(new PopIn());
         panel.AddSkin("panel");

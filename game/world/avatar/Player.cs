@@ -52,7 +52,8 @@ public sealed partial class Player : MonoSingleton<Player>, IPicker, IInteractor
 
     protected override void OnFrame()
     {
-        if (_isMoveLock)
+        // Behind a screen it would walk off unseen, or open a second screen by standing at a door.
+        if (_isMoveLock || ModalScreen.IsAnyOpen)
         {
             Steer(Vector2.Zero);
             return;

@@ -41,7 +41,7 @@ public abstract class Camp : Component
 
     protected override void OnFrame()
     {
-        if (_isPlayerInCamp && Input.Keys.WasPressed(Key.Space))
+        if (_isPlayerInCamp && !ModalScreen.IsAnyOpen && Input.Keys.WasPressed(Key.Space))
         {
             StartHarmony();
         }

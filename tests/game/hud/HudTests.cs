@@ -32,6 +32,25 @@ public sealed class HudTests
         Assert.Contains(("ui_click", $$"""{"btn_name":"{{logged}}"}"""), host.Events());
     }
 
+    [Fact]
+    public void BehindAScreenTheAvatarNeitherWalksNorOpensAnother()
+    {
+        using var host = GameHost.Play();
+        Player.Instance.Transform.Position = (IslandMap.House - new Vector2(0, 1.2f)).WithZ();
+        host.Click("CollectionButton");
+        host.Run(0.2f);
+        var place = host.AvatarPosition;
+
+        host.SetKey(Key.S, true);
+        host.Run(4f);
+        host.SetKey(Key.S, false);
+
+        Assert.Equal(place, host.AvatarPosition);
+        Assert.False(host.IsShown("HouseUpgrade"));
+        host.Click("Collection/Panel/Close");
+        host.RunUntil(() => host.IsShown("HouseUpgrade"), 4f);
+    }
+
     [Theory]
     [InlineData(1280, 720, 1)]
     [InlineData(1024, 768, 0)]
