@@ -158,12 +158,13 @@ public static class AdoptScreen
         return group;
     }
 
+    /// <summary>It makes no sound, which the microphone would hear and keep at either end of the voice.</summary>
     private static Button AddRoundButton(SceneObject parent, string name, string icon, Color color)
     {
         var button = parent.AddUiChild(name).At(0, ButtonRow).Size(BigButton, BigButton);
         button.AddPicture("ui/button_round").Color = color;
         button.AddUiChild("Icon").Stretch(40, 34, 40, 46).AddPicture($"icons/{icon}");
-        return button.MakeButton();
+        return button.MakeButton(isSilent: true);
     }
 
     private static Button AddSideButton(SceneObject group, string name, float x, string icon, ButtonLook look)
@@ -178,8 +179,6 @@ public static class AdoptScreen
         AddRipple(idle, Color.White, seconds: 1.4f);
         var button = AddRoundButton(idle.AddUiChild("Beckon").Beckoning(), "Record", "microphone", Palette.Yellow);
 
-        // The cue sounds on the press, so that it is over when the release opens the microphone.
-        button.Pressed += () => SoundManager.Instance.PlaySFX(SFXType.SFX_RecordStart);
         var hand = idle.AddUiChild("Hand").At(150, -50).Size(130, 130);
         hand.AddPicture("effects/hand");
         hand.Transform.LocalEulerAngles = new Vector3(0, 0, 35);

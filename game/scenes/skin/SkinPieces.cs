@@ -75,11 +75,11 @@ public static class SkinPieces
         }
 
         /// <summary>Makes whatever is drawn on the object and its children a button that answers a press.</summary>
-        public Button MakeButton(Action? onClick = null)
+        public Button MakeButton(Action? onClick = null, bool isSilent = false)
         {
             var button = target.With(new HitArea()).Add(new Button());
             button.Clicked += onClick;
-            button.Pressed += PlayPressSound;
+            button.Pressed += isSilent ? null : PlayPressSound;
             AddPressFeedback(target);
             return button;
         }

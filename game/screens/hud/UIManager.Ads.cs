@@ -24,8 +24,8 @@ public sealed partial class UIManager
         (TutorialManager.HasInstance && !TutorialManager.Instance.IsTutorialCompleted)
         || Transform.Children.Any(child => child.Get<ChooseCharacterUI>().IsAlive());
 
-    /// <summary>These dialogs leave the banner where it is, but no ad may interrupt them.</summary>
-    private bool IsOwnDialogOpen => _settingView.IsActiveAndEnabled || _rewardDialog.IsActiveAndEnabled || _rateUsUI.IsActiveAndEnabled;
+    /// <summary>Some dialogs leave the ad break running and the banner where it is, but no ad may interrupt those either.</summary>
+    private bool MayInterrupt => _isAdBreakRunning && !ModalScreen.IsAnyOpen;
 
     /// <summary>Shows the home banner and starts the loops, which run until the scene ends.</summary>
     public void StartAdBreak()
@@ -106,7 +106,7 @@ public sealed partial class UIManager
             {
                 PostponeAdBreak();
             }
-            else if (_isAdBreakRunning && !IsOwnDialogOpen && Time.Real > _nextTimeCheckAdBreak)
+            else if (MayInterrupt && Time.Real > _nextTimeCheckAdBreak)
             {
                 PostponeAdBreak();
                 GlobalManager.ShowInterstitial(GlobalManager.AdBreakPlacement, true, null);
@@ -154,7 +154,7 @@ public sealed partial class UIManager
         var popup = AdsManager.GetNativeAdCustomByName(GlobalManager.NativePopupAdName);
         var fullScreen = AdsManager.GetNativeAdCustomByName(GlobalManager.NativeFullScreenAdName);
         bool isShowing = popup is { IsShowing: true } || fullScreen is { IsShowing: true };
-        if (Time.Real <= _nextTimeCheckNativePopup || isShowing || !_isAdBreakRunning || IsOwnDialogOpen)
+        if (Time.Real <= _nextTimeCheckNativePopup || isShowing || !MayInterrupt)
         {
             return;
         }

@@ -39,6 +39,12 @@ public sealed class UnlockView : Component
             _onFinishUnlockView?.Invoke(_animal);
         }
 
+        // A new animal goes on to the adopt screen, whose end resumes the ad break.
+        if (IsDuplicate)
+        {
+            UIManager.Instance.SetAdBreakStatus(true);
+        }
+
         Hide();
     }
 

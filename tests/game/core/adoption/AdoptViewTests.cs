@@ -3,6 +3,7 @@ namespace Tests.Game;
 public sealed class AdoptViewTests
 {
     private const int Pig = 10001;
+    private const float Inaudible = 0.001f;
 
     private static Animal PigRecord => AnimalManager.Instance.GetAnimBaseOnID(Pig);
 
@@ -36,6 +37,22 @@ public sealed class AdoptViewTests
         host.Click("Step3/Done");
         Assert.False(host.IsShown("AdoptScreen"));
         Assert.True(AnimalPrefabController.Instance.GetAnimalPos(Pig)!.Transform.IsChildOf(Player.Instance.Transform));
+    }
+
+    [Fact]
+    public void TheSpeakerIsSilentWhileTheMicrophoneIsOpen()
+    {
+        using var host = GameHost.Play();
+        Adopt(host);
+        host.Run(3f);
+
+        host.Click("Idle/Beckon/Record");
+        host.Step();
+        Assert.InRange(host.Listen(0.6f).Peak(), 0f, Inaudible);
+        host.MovePointer(host.PlaceOf("Stop"));
+        host.SetMouseButton(true);
+
+        Assert.InRange(host.Listen(0.3f).Peak(), 0f, Inaudible);
     }
 
     [Fact]

@@ -46,6 +46,7 @@ public sealed class UnlockViewTests
 
             Assert.Equal(paid, host.Gold);
             Assert.False(host.IsShown("Reveal") || host.IsShown("AdoptScreen"));
+            Assert.True(UIManager.Instance.IsAdBreakRunning);
         }
     }
 }
