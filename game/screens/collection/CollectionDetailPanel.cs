@@ -37,8 +37,8 @@ public sealed partial class CollectionDetailPanel : Component
         var data = animal.AnimalData;
         long income = animal.GetFinalBase();
         UpdateNameText(animal.IsCollected ? KnownNameOf(animal) : UnknownName);
-        _incomeText.Text = IncomeLine("#8BCA3F", NumberFormatter.FormatWithComma(income), data.IncomeInterval);
-        _incomeText2.Text = IncomeLine("#ED5653", NumberFormatter.FormatWithComma(income * Animal.ShareAwayFromHome), data.IncomeInterval);
+        _incomeText.Text = IncomeLine("#8BCA3F", income, data.IncomeInterval);
+        _incomeText2.Text = IncomeLine("#ED5653", income * Animal.ShareAwayFromHome, data.IncomeInterval);
         _descText.Text = GameManager.Instance.GetLocaleText(data.DescLocalKey);
         _animalIcon.Sprite = _animalIconShadow.Sprite = Sprite.Load(data.IconPath);
         _adoptCostText.Text = NumberFormatter.FormatWithComma(data.AdoptCost);
@@ -64,8 +64,8 @@ public sealed partial class CollectionDetailPanel : Component
     private static string KnownNameOf(Animal animal) =>
         string.IsNullOrEmpty(animal.Name) ? GameManager.Instance.GetLocaleText(animal.AnimalData.NameLocalKey) : animal.Name;
 
-    private static string IncomeLine(string colour, string amount, int interval) =>
-        FormattableString.Invariant($"<color={colour}>+{amount}</color>/{interval}s");
+    private static string IncomeLine(string colour, double amount, int interval) =>
+        FormattableString.Invariant($"<color={colour}>+{NumberFormatter.FormatWithComma(amount)}</color>/{interval}s");
 
     private void ForgetAnimal()
     {
