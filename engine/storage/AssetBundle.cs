@@ -37,7 +37,9 @@ public sealed partial class AssetBundle
         return Attempt(filePath, () => new AssetBundle(filePath));
     }
 
-    /// <summary>Gives the asset in the next frame, the same object until it is released; null if it is missing or of another type.</summary>
+    /// <summary>
+    /// Gives the asset in the next frame, the same object until it is released; null if it is missing or of another type.
+    /// </summary>
     public async Task<T?> LoadAssetAsync<T>(string name) where T : class
     {
         await Async.NextFrame();
@@ -100,7 +102,9 @@ public sealed partial class AssetBundle
         ? throw new InvalidDataException("the picture refers to something outside the bundle")
         : VectorSprite.Parse(name, Encoding.UTF8.GetBytes(svg));
 
-    /// <summary>Whatever could make the SVG reader open a file or an address; a zero byte would hide it in another encoding.</summary>
+    /// <summary>
+    /// Whatever could make the SVG reader open a file or an address; a zero byte would hide it in another encoding.
+    /// </summary>
     [GeneratedRegex("""href\s*=\s*["'](?!#)|url\((?!["']?#)|@import|<!DOCTYPE|\x00""", RegexOptions.IgnoreCase)]
     private static partial Regex OutsideReference();
 

@@ -7,7 +7,8 @@ public sealed class ButtonBinding
     public MouseButtonID mouseButton = MouseButtonID.None;
 
     internal bool IsHeld =>
-        (key != Key.None && Input.Keys.IsHeld(key)) || (mouseButton != MouseButtonID.None && Input.Mouse.IsHeld((MouseButton)mouseButton));
+        (key != Key.None && Input.Keys.IsHeld(key))
+            || (mouseButton != MouseButtonID.None && Input.Mouse.IsHeld((MouseButton)mouseButton));
 
     public void SetKey(Key newKey) => key = newKey;
 

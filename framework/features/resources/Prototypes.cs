@@ -13,7 +13,8 @@ public static class Prototypes
         return prototype;
     }
 
-    public static T CreatePrototype<T>(this Template<T> template) where T : Component => ((Template)template).CreatePrototype().Get<T>()!;
+    public static T CreatePrototype<T>(this Template<T> template) where T : Component =>
+        ((Template)template).CreatePrototype().Get<T>()!;
 
     internal static SceneObject InstantiateInactive(this Template template, Transform? parent) =>
         template.Instantiate(parent, static root => root.SetActive(false));

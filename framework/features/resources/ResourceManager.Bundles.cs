@@ -37,7 +37,9 @@ public partial class ResourceManager
         onLoaded?.Invoke(asset);
     }
 
-    /// <param name="unloadAllLoadedObjects">Also releases the bundle's assets, whatever their counts; otherwise they stay cached.</param>
+    /// <param name="unloadAllLoadedObjects">
+    /// Also releases the bundle's assets, whatever their counts; otherwise they stay cached.
+    /// </param>
     public void UnloadAssetBundle(string bundlePath, bool unloadAllLoadedObjects = false)
     {
         if (!k_AssetBundleCache.Remove(bundlePath, out var bundle))

@@ -18,7 +18,9 @@ public partial class ResourceManager : GameFrameworkComponent
     {
     }
 
-    /// <param name="usePool">The first load of a template keeps one pooled instance in its place, which all later loads get.</param>
+    /// <param name="usePool">
+    /// The first load of a template keeps one pooled instance in its place, which all later loads get.
+    /// </param>
     /// <exception cref="InvalidCastException">The path is cached as another type.</exception>
     public T? Load<T>(string path, bool usePool = false) where T : class
     {
@@ -39,7 +41,9 @@ public partial class ResourceManager : GameFrameworkComponent
         return loaded;
     }
 
-    /// <summary>An instance of the template at a path, which is the caller's, or the pool's. It counts as a load of the path.</summary>
+    /// <summary>
+    /// An instance of the template at a path, which is the caller's, or the pool's. It counts as a load of the path.
+    /// </summary>
     public T? Spawn<T>(string path, bool usePool = false) where T : class, IDestroyable
     {
         if (Load<T>(path) is not { } prototype)

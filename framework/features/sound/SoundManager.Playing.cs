@@ -13,7 +13,8 @@ public partial class SoundManager
     public AudioSource? Play(string id, VolumeFade? volume = null, float startTime = 0f, bool loop = false, float delay = 0f,
         int priority = AudioSource.DefaultPriority, MinMaxFloat? pitch = null, Transform? target = null,
         int minDistance = SoundSetup.DefaultMinDistance, int maxDistance = SoundSetup.DefaultMaxDistance) =>
-        PlayID(new SoundSetup(id, null, SoundType.SFX, startTime, loop, volume, delay, priority, pitch, target, minDistance, maxDistance));
+        PlayID(new SoundSetup(id, null, SoundType.SFX, startTime, loop, volume, delay, priority, pitch, target,
+            minDistance, maxDistance));
 
     /// <inheritdoc cref="InternalPlay"/>
     public AudioSource? PlayAudioClip(AudioClip? clip, SoundType soundType = SoundType.SFX, VolumeFade? volume = null,
@@ -23,7 +24,9 @@ public partial class SoundManager
         InternalPlay(clip, soundType, volume, startTime, loop, delay, priority, pitch, target, minDistance, maxDistance);
 
     /// <summary>Plays a clip. Whatever loops obeys the music switch, whichever its type.</summary>
-    /// <returns>Null when refused; else the source of the newest sound, which after a delayed request is another sound's or null.</returns>
+    /// <returns>
+    /// Null when refused; else the source of the newest sound, which after a delayed request is another sound's or null.
+    /// </returns>
     public AudioSource? InternalPlay(AudioClip? clip, SoundType type, VolumeFade? volume, float startTime, bool loop, float delay,
         int priority, MinMaxFloat? pitch, Transform? target, int minDist, int maxDist) =>
         PlayClip(new SoundSetup("", clip, type, startTime, loop, volume, delay, priority, pitch, target, minDist, maxDist));
@@ -143,7 +146,8 @@ public partial class SoundManager
     {
         MyLogger.LogErrorIf(Main.Pool is null, "[Sound] Playing needs the pool module.");
         _templateSource ??= SourceTemplate.Instantiate(Transform);
-        var source = Main.Pool?.Spawn<AudioSource>(KEY_POOL.KEY_AUDIO_SOUND, _templateSource, _parentGroup.IsAlive() ? _parentGroup : null);
+        var source = Main.Pool?.Spawn<AudioSource>(
+            KEY_POOL.KEY_AUDIO_SOUND, _templateSource, _parentGroup.IsAlive() ? _parentGroup : null);
 
         // Someone may have given it back to the pool behind the module's back.
         if (source is not null && _playbacks.TryGetValue(source, out var earlier))

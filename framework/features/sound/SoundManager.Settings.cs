@@ -51,7 +51,8 @@ public partial class SoundManager
     }
 
     /// <summary>Routes the sounds that are playing now.</summary>
-    public void SetMixerGroup(AudioMixerGroup? mixerGroup) => _listSoundPlayings.ForEach(sound => sound.AudioSource.Output = mixerGroup);
+    public void SetMixerGroup(AudioMixerGroup? mixerGroup) =>
+        _listSoundPlayings.ForEach(sound => sound.AudioSource.Output = mixerGroup);
 
     /// <param name="value">Linear: 1 is 0 dB and 0 is silence.</param>
     public void SetMixerVolume(AudioMixer? mixer, string parameterName, float value)

@@ -1,6 +1,8 @@
 namespace Velk;
 
-/// <summary>A row of the view list. Only <see cref="view"/> counts; the rest repeats its settings for whoever reads the list.</summary>
+/// <summary>
+/// A row of the view list. Only <see cref="view"/> counts; the rest repeats its settings for whoever reads the list.
+/// </summary>
 public sealed class DataViewUI
 {
     public EViewType viewType;

@@ -8,7 +8,9 @@ public partial class RootUI
 
     private IEnumerable<View> Templates => ListViewInit.OfType<View>().Where(static view => view.IsAlive());
 
-    /// <summary>The cache itself; or, for false, the templates that are flagged as initialised, and null when there are none.</summary>
+    /// <summary>
+    /// The cache itself; or, for false, the templates that are flagged as initialised, and null when there are none.
+    /// </summary>
     public List<View>? GetAll(bool isInitOnScene = true)
     {
         if (isInitOnScene)
@@ -50,7 +52,8 @@ public partial class RootUI
     public bool IsExist<T>() where T : View => Cached.OfType<T>().Any();
 
     /// <summary>The views among the container's children, in child order.</summary>
-    public List<View> GetSortedChildPages(Transform container) => [.. container.Children.Select(child => child.Get<View>()).OfType<View>()];
+    public List<View> GetSortedChildPages(Transform container) =>
+        [.. container.Children.Select(child => child.Get<View>()).OfType<View>()];
 
     /// <summary>Where a view of that depth goes among pages ordered back to front: after all that are not deeper.</summary>
     public int FindInsertIndex(List<View> childPages, int targetDepth) => childPages.Count(page => page.Depth <= targetDepth);

@@ -2,8 +2,12 @@ namespace Velk;
 
 public partial class RootUI
 {
-    /// <summary>Opens the view of the same exact class as <paramref name="view"/>, which may be a template or an instance.</summary>
-    /// <param name="checkShowing">Leaves a view that is showing alone; otherwise it gets the data and another history entry.</param>
+    /// <summary>
+    /// Opens the view of the same exact class as <paramref name="view"/>, which may be a template or an instance.
+    /// </summary>
+    /// <param name="checkShowing">
+    /// Leaves a view that is showing alone; otherwise it gets the data and another history entry.
+    /// </param>
     public View? Open(View? view, object?[]? data = null, bool hidePrevView = false, bool checkShowing = true)
     {
         if (view is null)
@@ -38,7 +42,9 @@ public partial class RootUI
         return alert;
     }
 
-    /// <summary>Opens the cached <typeparamref name="T"/>; when there is none, spawns <paramref name="view"/> and leaves it closed.</summary>
+    /// <summary>
+    /// Opens the cached <typeparamref name="T"/>; when there is none, spawns <paramref name="view"/> and leaves it closed.
+    /// </summary>
     public T? Spawn<T>(T view, object?[]? data = null, bool hidePrevView = false) where T : View =>
         IsExist<T>() ? Open<T>(data, hidePrevView) : SpawnViewCache(view);
 
@@ -69,7 +75,8 @@ public partial class RootUI
         return alert;
     }
 
-    private static void LogMissingTemplate(string className) => MyLogger.LogError("[View] Can't find view prefab for type: " + className);
+    private static void LogMissingTemplate(string className) =>
+        MyLogger.LogError("[View] Can't find view prefab for type: " + className);
 
     private View? OpenExact(Type type, object?[]? data, bool hidePrevView, bool checkShowing, string showingMessage)
     {

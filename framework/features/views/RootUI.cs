@@ -55,7 +55,9 @@ public sealed partial class RootUI : Component
         }
     }
 
-    /// <summary>Takes the templates from the view list and spawns those marked for it, unless their class is cached already.</summary>
+    /// <summary>
+    /// Takes the templates from the view list and spawns those marked for it, unless their class is cached already.
+    /// </summary>
     public void Preload()
     {
         if (ViewList?.Views is not { } rows)

@@ -31,7 +31,8 @@ public partial class UIManager : GameFrameworkComponent, IUiModule
 
     public T? Open<T>(object?[]? data = null, bool hidePrevView = false) where T : View => RootUI?.Open<T>(data, hidePrevView);
 
-    public T? TryOpen<T>(object?[]? data = null, bool isHidePrevPopup = false) where T : View => RootUI?.TryOpen<T>(data, isHidePrevPopup);
+    public T? TryOpen<T>(object?[]? data = null, bool isHidePrevPopup = false) where T : View =>
+        RootUI?.TryOpen<T>(data, isHidePrevPopup);
 
     public void OpenAddStack(View? view, object?[]? data = null, bool hidePrevView = false) =>
         RootUI?.OpenAddStack(view, data, hidePrevView);

@@ -25,7 +25,9 @@ public partial class View
         SortHierarchyByDepth();
     }
 
-    /// <summary>Orders all the root's views by type and then by <see cref="depthEdit"/>, which never lifts one out of its type.</summary>
+    /// <summary>
+    /// Orders all the root's views by type and then by <see cref="depthEdit"/>, which never lifts one out of its type.
+    /// </summary>
     public void SortHierarchyByDepth()
     {
         if (!_rootUI.IsAlive())

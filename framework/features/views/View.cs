@@ -226,7 +226,8 @@ public partial class View : Component
 
     private bool IsViewContainerInitialized()
     {
-        MyLogger.LogErrorIf(!_rootUI.IsAlive(), "[View] View Manager is null. Ensure that the View has been initialized before calling Open.");
+        MyLogger.LogErrorIf(!_rootUI.IsAlive(),
+            "[View] View Manager is null. Ensure that the View has been initialized before calling Open.");
         return _rootUI.IsAlive();
     }
 

@@ -69,7 +69,8 @@ public sealed class DirectorTests : IDisposable
         Assert.Equal(3, calls);
         _host.Step(5);
         Assert.Equal([FeatureScene.FirstScene], Loaded);
-        _host.AssertLogged("Scene 'a' does not exist in Build Settings.", "Scene 'B' chưa được load", "Không thể unload scene 'Start'");
+        _host.AssertLogged(
+            "Scene 'a' does not exist in Build Settings.", "Scene 'B' chưa được load", "Không thể unload scene 'Start'");
     }
 
     [Fact]

@@ -8,8 +8,6 @@ public sealed class FeatureScene
     public const string FirstScene = "Start";
 
     public AudioMixerGroup MusicGroup { get; } = new AudioMixer().AddGroup("Music");
-    public DataConfigs Data { get; private set; } = new();
-    public Main Root { get; private set; } = null!;
 
     /// <summary>Scenes "A", "B" and "C" hold one object each, of that name.</summary>
     public FrameworkHost Start()
@@ -43,7 +41,7 @@ public sealed class FeatureScene
     private void Build()
     {
         new SceneObject("Camera").Add(new Camera());
-        Data = new DataConfigs
+        var data = new DataConfigs
         {
             listViewS0 = SampleViews.List(),
             listSoundSo = new ListSoundSO
@@ -52,9 +50,10 @@ public sealed class FeatureScene
                 _listSoundInfos = [Row("coin", "SFX_Coin", 0.5f, SoundType.SFX), Row("theme", "BGM", 2f, SoundType.MUSIC, MusicGroup)],
             },
             inputConfigSO = Actions(),
-            localizationCSV = "Key,English\nhello,Hello\n",
+            localizationCSV = "Key,English,French\nhello,Hello,Bonjour\n",
+            listSheetSO = [new BaseSheetContainer<BaseData> { dataList = [new BaseData { id = 7 }] }],
         };
-        Root = FrameworkHost.AddRoot(~ModuleType.None, new ConfigInit { data = Data });
+        FrameworkHost.AddRoot(~ModuleType.None, new ConfigInit { data = data });
         SampleViews.AddRoot();
     }
 }

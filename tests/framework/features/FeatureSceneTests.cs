@@ -4,11 +4,93 @@ namespace Tests.Framework;
 
 public sealed class FeatureSceneTests
 {
+    /// <summary>What tells the framework's error and warning lines from the others.</summary>
+    private static readonly string[] AlarmColours = ["#FF5555", "#FFD600"];
+
     [Fact]
-    public void ARootWithEveryFlagBuildsEveryModuleWithoutAnError()
+    public void ARootWithEveryFlagBuildsEveryModuleWithoutAnErrorOrAWarning()
     {
         using var host = new FeatureScene().Start();
         host.Run(1f);
         Assert.All(Enum.GetNames<ModuleType>().Skip(1), name => Assert.NotNull(Main.GetModule(name)));
+        Assert.DoesNotContain(host.Logged, entry => entry.Level != LogLevel.Info || AlarmColours.Any(entry.Message.Contains));
+
+        Main.Localization!.GetKey("too early");
+        Assert.Contains(host.Logged, entry => AlarmColours.Any(entry.Message.Contains));
+    }
+
+    [Fact]
+    public void TheModulesWorkTogetherAcrossASceneLoad()
+    {
+        using var host = new FeatureScene().Start();
+        using var server = new LoopbackServer(request => request.Target == "/gold" ? new Reply(200, "12") : new Reply(404));
+        var board = Main.Blackboard!.Create("farm", new BlackboardData());
+        Main.Procedure!.AddProcedureNodes(new Travelling("A"));
+        Main.Procedure.RunProcedureNode<Travelling>();
+        host.RunUntil(() => Scenes.Active.Name == "A");
+
+        string? failure = null;
+        Main.WebRequest!.Get(server.Url("/gold"), body => board.SetValue("gold", body));
+        Main.WebRequest.Get(server.Url("/gems"), onError: error => failure = error);
+        host.RunUntil(() => board.HasKey("gold") && failure is not null);
+        Main.Blackboard.SaveAll();
+        board.SetValue("gold", "0");
+        Main.Blackboard.LoadAll();
+        Assert.Equal("12", board.GetValue<string>("gold"));
+
+        Assert.True(Main.Localization!.SwitchLanguage(SystemLanguage.French));
+        Assert.False(Main.Localization.SwitchLanguage(SystemLanguage.German));
+        var hatch = new Hatch(Main.DataSheet!.GetDataByID<BaseSheetContainer<BaseData>, BaseData>(7)!.ID);
+        Main.UI!.OpenAlert<AlertView>(new AlertSetup
+        {
+            title = Main.Localization.GetKey("hello"),
+            onOk = () => Main.Command!.Create("farm", hatch),
+        });
+        host.Step();
+        Assert.Contains("Bonjour", host.VisibleTexts);
+        host.Click("OK");
+        Assert.True(Main.Entity!.Has(7));
+        Assert.True(host.Listen(0.2f).Peak() > 0.1f);
+        Main.Command!.Undo("farm");
+        Assert.False(Main.Entity.Has(7));
+    }
+
+    [Fact]
+    public void ModulesWithoutTheirAssetsSaySoAndDoWhatTheyCan()
+    {
+        using var host = FrameworkHost.With(~ModuleType.None);
+        InputAPI.Set("Jump", true);
+        Main.Sound!.PlayAudioClip(Sounds.Tone(1f));
+        Assert.True(host.Listen(0.2f).Peak() > 0.1f);
+        Assert.False(InputAPI.Hold("Jump"));
+        host.AssertLogged("SoundSO is missing in ConfigInit.", "InputConfigSO is not assigned in Main config.");
+    }
+
+    private sealed class Hatch(int id) : ICommand
+    {
+        public void Execute()
+        {
+            Main.Entity!.Create("Chick", id);
+            Main.Sound!.Play("coin");
+        }
+
+        public void Undo() => Main.Entity!.Destroy(id);
+    }
+
+    private sealed class Travelling(string destination) : ProcedureNode
+    {
+        public override void OnEnter(ProcedureProcessor processor) => Main.Director!.LoadScene(new DataScene(destination)).Build();
+
+        public override void OnInit(ProcedureProcessor processor) { }
+
+        public override void OnUpdate(ProcedureProcessor processor) { }
+
+        public override void OnFixedUpdate(ProcedureProcessor processor) { }
+
+        public override void OnLateUpdate(ProcedureProcessor processor) { }
+
+        public override void OnExit(ProcedureProcessor processor) { }
+
+        public override void OnRemove(ProcedureProcessor processor) { }
     }
 }

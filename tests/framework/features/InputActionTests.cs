@@ -61,7 +61,8 @@ public sealed class InputActionTests : IDisposable
         {
             InputContextManager.Set(context);
             _host.Step(2);
-            Assert.Equal((context == InputContext.Gameplay, context != InputContext.Cutscene), (InputAPI.Hold("Jump"), InputAPI.Hold("UI_Back")));
+            Assert.Equal((context == InputContext.Gameplay, context != InputContext.Cutscene),
+                (InputAPI.Hold("Jump"), InputAPI.Hold("UI_Back")));
         }
 
         Assert.Equal(["down Jump", "down UI_Back", "down Jump", "down UI_Back"], _events);
@@ -80,7 +81,8 @@ public sealed class InputActionTests : IDisposable
         _host.Step();
         var jump = InputAPI.Get("Jump")!;
         Assert.Equal((new Vector2(-1, 1), -1f, 5f), (InputAPI.Axis("Move"), InputAPI.Get("Steer")!.Axis, jump.Axis));
-        Assert.Equal((new Vector2(0, 9), MouseScrollDirection.Down, -Vector3.UnitY), (jump.WorldPosition.XY, jump.ScrollDir, jump.Gravity));
+        Assert.Equal((new Vector2(0, 9), MouseScrollDirection.Down, -Vector3.UnitY),
+            (jump.WorldPosition.XY, jump.ScrollDir, jump.Gravity));
         _host.Step();
         Assert.Equal(MouseScrollDirection.None, jump.ScrollDir);
         Assert.Null(InputAPI.Get("jump"));

@@ -14,7 +14,11 @@ public static class SampleViews
 
     public static ListViewSO List() => new()
     {
-        _listView = [Row(MakeShop), Row(MakeHome), Row(MakeLoading), Row(MakeAlert), Row(MakeNews), DataViewUI.Of(GiftTemplate.CreatePrototype())],
+        _listView =
+        [
+            Row(MakeShop), Row(MakeHome), Row(MakeLoading), Row(MakeAlert), Row(MakeNews),
+            DataViewUI.Of(GiftTemplate.CreatePrototype()),
+        ],
     };
 
     public static void AddRoot()
@@ -24,9 +28,11 @@ public static class SampleViews
         canvas.Add(new RootUI { _canvas = canvas.Get<Canvas>()!, _canvasScaler = canvas.Get<CanvasScaler>(), _viewContainer = container });
     }
 
-    private static DataViewUI Row<T>(Func<T> recipe) where T : View => DataViewUI.Of(new Template<T>(typeof(T).Name, recipe).CreatePrototype());
+    private static DataViewUI Row<T>(Func<T> recipe) where T : View =>
+        DataViewUI.Of(new Template<T>(typeof(T).Name, recipe).CreatePrototype());
 
-    private static SceneObject Sheet(Color color) => new SceneObject("View", transform: new RectTransform()).With(new Image { Color = color });
+    private static SceneObject Sheet(Color color) =>
+        new SceneObject("View", transform: new RectTransform()).With(new Image { Color = color });
 
     private static SceneObject Caption(SceneObject parent, string text, float y = 0f) =>
         parent.AddUiChild("Caption").At(0, y).Size(600, 80).With(new Label { Text = text, FontSize = 48, Color = Ink });

@@ -69,7 +69,8 @@ public sealed class SoundModuleTests : IDisposable
     {
         var paused = Sound.Play("coin")!;
         Sound.SetStatusAllSound(false);
-        Assert.All([Sound.Play("theme"), Sound.Play("theme"), Sound.Play("coin"), Sound.PlayAudioClip(Sounds.Tone(1f), loop: true)], Assert.Null);
+        Assert.All(
+            [Sound.Play("theme"), Sound.Play("theme"), Sound.Play("coin"), Sound.PlayAudioClip(Sounds.Tone(1f), loop: true)], Assert.Null);
         Assert.Equal(0f, _host.Listen(1f).Peak());
         Sound.SetStatusSoundType(SoundType.MUSIC, true);
         _host.Run(5f);

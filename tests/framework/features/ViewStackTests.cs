@@ -72,7 +72,8 @@ public sealed class ViewStackTests : IDisposable
 
         Assert.Null(UI.Open<View>(hidePrevView: true));
         Assert.Empty(Showing);
-        _host.AssertLogged("No previous view to open", "Can't remove Home: not on top of history", "Can't find view prefab for type: View");
+        _host.AssertLogged(
+            "No previous view to open", "Can't remove Home: not on top of history", "Can't find view prefab for type: View");
     }
 
     [Fact]

@@ -31,14 +31,13 @@ public sealed class RootTests
     }
 
     [Fact]
-    public void EveryFlagIsBuiltInOrderOrReported()
+    public void EveryFlagIsBuiltInOrder()
     {
         using var host = FrameworkHost.With(~ModuleType.None, config: new ConfigInit { IsEnableLogg = false });
 
         string[] names = [.. Enum.GetNames<ModuleType>().Skip(1)];
         Assert.Equal(names, Main.Instance!.Transform.Children.Select(child => child.Object.Name));
-        host.AssertLogged([.. names.Select(name =>
-            $"Module {name} {(Main.GetModule(name) is null ? "not found in MainModules." : "initialized.")}")]);
+        host.AssertLogged([.. names.Select(name => $"Module {name} initialized.")]);
         Assert.False(host.HasLogged("Configs initialized successfully."));
     }
 
