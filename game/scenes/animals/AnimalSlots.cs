@@ -1,17 +1,17 @@
 /// <summary>The main scene's slots, one for each animal, and the controllers that fill and drag them.</summary>
 public static class AnimalSlots
 {
-    private const int Count = 30;
     private const int PreviewPixels = 480;
 
     public static AnimalPrefabController Build()
     {
+        var catalogue = Resources.Load<AnimalDataSO>(DataManager.ANIMAL_DATA_SO_PATH)!;
         var root = new SceneObject("Animals");
         root.Add(new AnimalPickController());
         return root.Add(new AnimalPrefabController
         {
             _previewCamera = BuildPreviewCamera(root),
-            _animalPosList = [.. Enumerable.Range(0, Count).Select(index => BuildSlot(root, index))],
+            _animalPosList = [.. Enumerable.Range(0, catalogue.AnimalScriptableObjectList.Count).Select(index => BuildSlot(root, index))],
         });
     }
 
