@@ -14,7 +14,7 @@ public sealed class Scene
 
     public string Name { get; }
 
-    /// <summary>The place in the game's list of scenes; -1 for the scene of the objects that are kept across loads.</summary>
+    /// <summary>The place in the game's list of scenes; -1 for objects that are kept across loads or set aside.</summary>
     public int Index { get; }
 
     /// <summary>The scaled clock's reading when the scene was loaded.</summary>

@@ -121,6 +121,16 @@ public sealed class SceneObject : IDestroyable
     /// <summary>Moves the object to the root of the scene that is never unloaded.</summary>
     public void KeepAcrossScenes() => Transform.MoveToRootOf(Scenes.Persistent);
 
+    /// <summary>
+    /// Deactivates the object and takes it out of the game's scenes. No search finds it and no load destroys it: it lasts for as
+    /// long as something refers to it.
+    /// </summary>
+    public void SetAside()
+    {
+        SetActive(false);
+        Transform.MoveToRootOf(new Scene(Name, -1));
+    }
+
     /// <summary>Destroys the object and everything below it at the end of the frame.</summary>
     public void Destroy() => Lifecycle.DestroyLater(this);
 

@@ -3,7 +3,7 @@ namespace Velk;
 /// <summary>Reads actions by id. Without the input module, or for an unknown id, everything is false or zero.</summary>
 public static class InputAPI
 {
-    public static InputActionRuntime? Get(string id) => Main.InputDevice?.Get(id);
+    public static InputActionRuntime? Get(string id) => Main.InputDevice.IsAlive() ? Main.InputDevice.Get(id) : null;
 
     public static void Set(string id, bool state) => InputInjector.Inject(id, state);
 

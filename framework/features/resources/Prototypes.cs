@@ -1,17 +1,13 @@
 namespace Velk;
 
 /// <summary>
-/// A prototype is an instance of a template that is never activated and outlives scene loads. It stands for the template where
+/// A prototype is an instance of a template that is never activated and lies in no scene. It stands for the template where
 /// its settings must be read before any copy exists. Copies come from the recipe, so changing a prototype changes none of them.
 /// </summary>
 public static class Prototypes
 {
-    public static SceneObject CreatePrototype(this Template template)
-    {
-        var prototype = template.InstantiateInactive(parent: null);
-        prototype.KeepAcrossScenes();
-        return prototype;
-    }
+    public static SceneObject CreatePrototype(this Template template) =>
+        template.Instantiate(parent: null, static root => root.SetAside());
 
     public static T CreatePrototype<T>(this Template<T> template) where T : Component =>
         ((Template)template).CreatePrototype().Get<T>()!;

@@ -84,8 +84,8 @@ public partial class ResourceManager : GameFrameworkComponent
 
     private T? SpawnPooled<T>(Template template) where T : class, IDestroyable
     {
-        MyLogger.LogErrorIf(Main.Pool is null, "[ResourceManager] Pooling needs the pool module.");
-        return Main.Pool?.Spawn<T>(KEY_POOL.KEY_POOL_RESOURCE, template, Transform);
+        MyLogger.LogErrorIf(!Main.Pool.IsAlive(), "[ResourceManager] Pooling needs the PoolManager module.");
+        return Main.Pool.IsAlive() ? Main.Pool.Spawn<T>(KEY_POOL.KEY_POOL_RESOURCE, template, Transform) : null;
     }
 
     private T Keep<T>(string key, T asset, Action release) where T : class

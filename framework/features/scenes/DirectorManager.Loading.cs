@@ -4,22 +4,32 @@ public partial class DirectorManager
 {
     private readonly List<SceneOperation> _heldLoads = [];
 
+    private static IEnumerator AwaitAll(List<SceneOperation> ops)
+    {
+        while (!ops.TrueForAll(static load => load.IsDone))
+        {
+            yield return null;
+        }
+    }
+
     private IEnumerator LoadScenesCoroutine(DataScene[] scenes, bool async, float minLoadTime, Action? onStart, Action? onComplete)
     {
         LoadingProgress = 0f;
         onStart?.Invoke();
-        yield return PrepareScenes(scenes, async);
+        List<SceneOperation> ops = [];
+        yield return PrepareScenes(scenes, async, ops);
         if (_heldLoads.Count > 0)
         {
             yield return HandleAsyncLoading(minLoadTime);
         }
 
+        yield return AwaitAll(ops);
         LoadingProgress = 1f;
         MyLogger.Log("[DirectorManager] Scenes loaded: " + string.Join(", ", scenes.Select(scene => scene.sceneName)));
         onComplete?.Invoke();
     }
 
-    private IEnumerator PrepareScenes(DataScene[] scenes, bool async)
+    private IEnumerator PrepareScenes(DataScene[] scenes, bool async, List<SceneOperation> ops)
     {
         string[] kept = [.. scenes.Where(scene => !scene.autoRemove).Select(scene => scene.sceneName).Intersect(LoadedScenes)];
         if (Array.Exists(scenes, scene => scene.loadMode == ELoadMode.Single))
@@ -32,11 +42,11 @@ public partial class DirectorManager
 
         foreach (var scene in scenes)
         {
-            yield return PrepareScene(scene, async, kept);
+            yield return PrepareScene(scene, async, kept, ops);
         }
     }
 
-    private IEnumerator PrepareScene(DataScene scene, bool async, string[] kept)
+    private IEnumerator PrepareScene(DataScene scene, bool async, string[] kept, List<SceneOperation> ops)
     {
         bool isRecorded = LoadedScenes.Contains(scene.sceneName);
         if (isRecorded && scene.loadMode == ELoadMode.Reload)
@@ -49,6 +59,7 @@ public partial class DirectorManager
         }
 
         var loading = StartScene(scene, kept);
+        ops.Add(loading);
         if (async)
         {
             loading.AllowActivation = false;
@@ -56,7 +67,8 @@ public partial class DirectorManager
         }
         else
         {
-            yield return loading;
+            // It arrives at the end of this frame whatever follows, so a request made before then must not load it again.
+            LoadedScenes.Add(scene.sceneName);
         }
     }
 
@@ -96,10 +108,8 @@ public partial class DirectorManager
             yield return null;
         }
 
-        var activated = _heldLoads.ToList();
+        _heldLoads.ForEach(static load => load.AllowActivation = true);
         _heldLoads.Clear();
-        activated.ForEach(static load => load.AllowActivation = true);
-        yield return Wait.Until(() => activated.TrueForAll(static load => load.IsDone));
     }
 
     private void DropHeldLoads()

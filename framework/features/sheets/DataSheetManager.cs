@@ -3,8 +3,6 @@ namespace Velk;
 /// <summary>The registry of data sheets, by exact type, by name and by row type. Under each, the last one registered wins.</summary>
 public class DataSheetManager : GameFrameworkComponent
 {
-    private const string Tag = "[DataSheetManager] ";
-
     private readonly Dictionary<Type, BaseSheet> _sheetMap = [];
     private readonly Dictionary<string, BaseSheet> _nameToSheetMap = [];
     private readonly Dictionary<Type, BaseSheet> _dataTypeToSheet = [];
@@ -51,7 +49,7 @@ public class DataSheetManager : GameFrameworkComponent
             return first;
         }
 
-        Log.Error($"{Tag}Không tìm thấy Sheet nào chứa kiểu dữ liệu: {typeof(TData).Name}");
+        Log.Error($"[DataSheetManager] Không tìm thấy Sheet nào chứa kiểu dữ liệu: {typeof(TData).Name}");
         return null;
     }
 
@@ -73,7 +71,7 @@ public class DataSheetManager : GameFrameworkComponent
         sheets.Remove(sheet);
         _nameToSheetMap.RemoveIfHeld(sheet.Name, sheet);
         _dataTypeToSheet.RemoveIfHeld(sheet.GetDataType(), sheet);
-        MyLogger.Log($"{Tag}Removed sheet: {sheet.Name}");
+        MyLogger.Log($"[DataSheetManager] Removed sheet: {sheet.Name}");
     }
 
     public void ClearSheets()
@@ -82,7 +80,7 @@ public class DataSheetManager : GameFrameworkComponent
         _sheetMap.Clear();
         _nameToSheetMap.Clear();
         _dataTypeToSheet.Clear();
-        Log.Info($"{Tag}All sheets cleared.");
+        Log.Info("[DataSheetManager] All sheets cleared.");
     }
 
     /// <summary>Initialises every sheet again. The gaps of the configured list are skipped.</summary>
@@ -108,7 +106,7 @@ public class DataSheetManager : GameFrameworkComponent
     private T? GetSheetOrLog<T>() where T : BaseSheet
     {
         var sheet = GetSheet<T>();
-        MyLogger.LogErrorIf(sheet is null, $"{Tag}Not found sheet of type {typeof(T).Name}");
+        MyLogger.LogErrorIf(sheet is null, $"[DataSheetManager] Not found sheet of type {typeof(T).Name}");
         return sheet;
     }
 }

@@ -144,9 +144,14 @@ public partial class SoundManager
 
     private AudioSource? TakeSource()
     {
-        MyLogger.LogErrorIf(Main.Pool is null, "[Sound] Playing needs the pool module.");
+        if (!Main.Pool.IsAlive())
+        {
+            MyLogger.LogError("[Sound] Playing needs the PoolManager module.");
+            return null;
+        }
+
         _templateSource ??= SourceTemplate.Instantiate(Transform);
-        var source = Main.Pool?.Spawn<AudioSource>(
+        var source = Main.Pool.Spawn<AudioSource>(
             KEY_POOL.KEY_AUDIO_SOUND, _templateSource, _parentGroup.IsAlive() ? _parentGroup : null);
 
         // Someone may have given it back to the pool behind the module's back.

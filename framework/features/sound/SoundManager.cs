@@ -35,7 +35,8 @@ public partial class SoundManager : GameFrameworkComponent
     /// <summary>The latest delayed start of each clip, by the clip's name.</summary>
     public IReadOnlyDictionary<string, Tween> PlayingTweens => _playingTweens;
 
-    internal static SoundManager Required => Main.Sound ?? throw new InvalidOperationException("Playing needs the sound module.");
+    internal static SoundManager Required =>
+        Main.Sound.IsAlive() ? Main.Sound : throw new InvalidOperationException("Playing needs the SoundManager module.");
 
     public override void OnInit()
     {

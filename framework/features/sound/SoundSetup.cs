@@ -34,7 +34,7 @@ public sealed class SoundSetup
     public SoundSetup(string id = "", AudioClip? audioClip = null, SoundType type = SoundType.SFX, float startTime = 0f,
         bool loop = false, VolumeFade? volume = null, float playDelay = 0f, int priority = AudioSource.DefaultPriority,
         MinMaxFloat? pitch = null, Transform? transform = null,
-            int minDistance = DefaultMinDistance, int maxDistance = DefaultMaxDistance)
+        int minDistance = DefaultMinDistance, int maxDistance = DefaultMaxDistance)
     {
         (this.id, this.audioClip, this.type, this.startTime, this.loop) = (id, audioClip, type, startTime, loop);
         (volumeFade, this.playDelay, this.priority, this.pitch) = (volume ?? new VolumeFade(), playDelay, priority, pitch);

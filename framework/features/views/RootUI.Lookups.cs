@@ -2,8 +2,6 @@ namespace Velk;
 
 public partial class RootUI
 {
-    private const string OpenedMessage = "[View] Opened view: ";
-
     private IEnumerable<View> Cached => ListCacheView.Where(static view => view.IsAlive());
 
     private IEnumerable<View> Templates => ListViewInit.OfType<View>().Where(static view => view.IsAlive());

@@ -2,6 +2,8 @@ namespace Velk;
 
 public partial class RootUI
 {
+    private const string OpenedMessage = "[View] Opened view: ";
+
     /// <summary>
     /// Opens the view of the same exact class as <paramref name="view"/>, which may be a template or an instance.
     /// </summary>

@@ -27,7 +27,9 @@ public partial class UIManager
         }
     }
 
-    /// <summary>The canvas follows the width on tablets and tall screens, and the height on wide ones.</summary>
+    /// <summary>
+    /// A scaler that matches width or height will follow the width on tablets and tall screens, and the height on wide ones.
+    /// </summary>
     public void SetupCanvasScaleForRatio()
     {
         if (RootUI?.CanvasScaler is not { IsDestroyed: false } scaler)

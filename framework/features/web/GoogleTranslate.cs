@@ -3,7 +3,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Velk;
 
-/// <summary>The client of a web translation service. Its requests run on the UI module, and outlive the scene.</summary>
+/// <summary>The client of a web translation service. Its requests outlive the scene, and fail if the UI module goes.</summary>
 public sealed class GoogleTranslate : Component
 {
     private static readonly JsonSerializerSettings DatesAsText = new() { DateParseHandling = DateParseHandling.None };
@@ -21,7 +21,7 @@ public sealed class GoogleTranslate : Component
     /// <summary>Calls back once: with true and the first translated segment, or with false and an empty text.</summary>
     public void TranslateText(string sourceLanguage, string targetLanguage, string sourceText, Action<bool, string> callback)
     {
-        if (!Main.UI.IsAlive() || !Main.UI.Object.IsActiveInHierarchy)
+        if (!Main.UI.IsAlive())
         {
             Fail("Translating needs the UIManager module.", callback);
             return;
@@ -29,14 +29,19 @@ public sealed class GoogleTranslate : Component
 
         string query = $"client=gtx&sl={Uri.EscapeDataString(sourceLanguage)}&tl={Uri.EscapeDataString(targetLanguage)}"
             + $"&dt=t&q={Uri.EscapeDataString(sourceText)}";
-        Main.UI.StartRoutine(Translate($"{ServiceAddress.TrimEnd('/')}/translate_a/single?{query}", callback));
+        Translate($"{ServiceAddress.TrimEnd('/')}/translate_a/single?{query}", Main.UI, callback).Forget();
     }
 
-    private static IEnumerator Translate(string url, Action<bool, string> callback)
+    // Not a routine of the host, which would stop without a word when that is deactivated or destroyed.
+    private static async Task Translate(string url, Component host, Action<bool, string> callback)
     {
         var exchange = HttpRequest.Get(url).Send();
-        yield return exchange;
-        if (!exchange.Result.IsSuccess)
+        await Async.Until(() => exchange.IsCompleted || !host.IsAlive());
+        if (!host.IsAlive())
+        {
+            Fail("The UIManager module was destroyed during a translation.", callback);
+        }
+        else if (!exchange.Result.IsSuccess)
         {
             Fail(exchange.Result.Error, callback);
         }

@@ -6,7 +6,6 @@ namespace Velk;
 /// </summary>
 public class WebRequestManager : GameFrameworkComponent
 {
-    private const string Tag = "[WebRequestManager] ";
     private const string JsonType = "application/json";
 
     private readonly Dictionary<string, string> _defaultHeaders = [];
@@ -58,17 +57,18 @@ public class WebRequestManager : GameFrameworkComponent
         }
     }
 
-    protected virtual void OnBeforeRequest(HttpRequest webRequest) => MyLogger.Log($"{Tag}Sending request to: {webRequest.Url}");
+    protected virtual void OnBeforeRequest(HttpRequest webRequest) =>
+        MyLogger.Log($"[WebRequestManager] Sending request to: {webRequest.Url}");
 
     protected virtual void OnAfterRequest(HttpRequest webRequest, bool isSuccess)
     {
         if (isSuccess)
         {
-            MyLogger.Log($"{Tag}Request successful: {ResponseText(webRequest)}");
+            MyLogger.Log($"[WebRequestManager] Request successful: {ResponseText(webRequest)}");
         }
         else
         {
-            MyLogger.LogError($"{Tag}Request failed: {webRequest.Result?.Error}");
+            MyLogger.LogError($"[WebRequestManager] Request failed: {webRequest.Result?.Error}");
         }
     }
 

@@ -9,19 +9,19 @@ public partial class Main
         ModuleFactory.Of<ObserverManager>(module => Observer = module),
         ModuleFactory.Of<EventBusManager>(module => Event = module),
         ModuleFactory.Of<PoolManager>(module => Pool = module),
+        ModuleFactory.Of<CommandManager>(module => Command = module),
         ModuleFactory.Of<DirectorManager>(module => Director = module),
         ModuleFactory.Of<ResourceManager>(module => Res = module),
         ModuleFactory.Of<DataManager>(module => Data = module),
-        ModuleFactory.Of<GameConfigsManager>(module => Configs = module),
-        ModuleFactory.Of<CommandManager>(module => Command = module),
         ModuleFactory.Of<WebRequestManager>(module => WebRequest = module),
+        ModuleFactory.Of<GameConfigsManager>(module => Configs = module),
+        ModuleFactory.Of<UIManager>(module => UI = module),
+        ModuleFactory.Of<SoundManager>(module => Sound = module),
         ModuleFactory.Of<LocalizationManager>(module => Localization = module),
         ModuleFactory.Of<EntityManager>(module => Entity = module),
         ModuleFactory.Of<BlackboardManager>(module => Blackboard = module),
         ModuleFactory.Of<ProcedureManager>(module => Procedure = module),
         ModuleFactory.Of<DataSheetManager>(module => DataSheet = module),
-        ModuleFactory.Of<UIManager>(module => UI = module),
-        ModuleFactory.Of<SoundManager>(module => Sound = module),
         ModuleFactory.Of<InputDeviceManager>(module => InputDevice = module),
         ModuleFactory.Of<GameInit>(module => GameInit = module),
     ];
@@ -34,17 +34,21 @@ public partial class Main
 
     public static PoolManager? Pool { get; private set; }
 
+    public static CommandManager? Command { get; private set; }
+
     public static DirectorManager? Director { get; private set; }
 
     public static ResourceManager? Res { get; private set; }
 
     public static DataManager? Data { get; private set; }
 
+    public static WebRequestManager? WebRequest { get; private set; }
+
     public static GameConfigsManager? Configs { get; private set; }
 
-    public static CommandManager? Command { get; private set; }
+    public static UIManager? UI { get; private set; }
 
-    public static WebRequestManager? WebRequest { get; private set; }
+    public static SoundManager? Sound { get; private set; }
 
     public static LocalizationManager? Localization { get; private set; }
 
@@ -55,10 +59,6 @@ public partial class Main
     public static ProcedureManager? Procedure { get; private set; }
 
     public static DataSheetManager? DataSheet { get; private set; }
-
-    public static UIManager? UI { get; private set; }
-
-    public static SoundManager? Sound { get; private set; }
 
     public static InputDeviceManager? InputDevice { get; private set; }
 

@@ -16,7 +16,7 @@ public sealed class BlackboardTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void Subscribers_hear_of_the_accepted_writes_only()
+    public void SubscribersHearOfTheAcceptedWritesOnly()
     {
         var heard = new List<object>();
         Board.Subscribe<int>("a", value => heard.Add(value));
@@ -38,7 +38,7 @@ public sealed class BlackboardTests : IDisposable
     }
 
     [Fact]
-    public void Clearing_keeps_read_only_values_drops_subscribers_and_applies_the_defaults_by_priority()
+    public void ClearingKeepsReadOnlyValuesDropsSubscribersAndAppliesTheDefaultsByPriority()
     {
         var board = Boards.Create("level", new BlackboardData(
             new BlackboardEntry { key = "lives", priority = 1, intValue = 1 },
@@ -61,7 +61,7 @@ public sealed class BlackboardTests : IDisposable
     }
 
     [Fact]
-    public void A_typed_key_gives_its_subscriber_the_present_value_and_then_each_new_one()
+    public void ATypedKeyGivesItsSubscriberThePresentValueAndThenEachNewOne()
     {
         var gold = new BlackboardKey<int>("gold", Board);
         var heard = new List<int>();
@@ -74,7 +74,7 @@ public sealed class BlackboardTests : IDisposable
     }
 
     [Fact]
-    public void A_later_run_refills_the_keys_that_it_holds_as_their_present_types()
+    public void ALaterRunRefillsTheKeysThatItHoldsAsTheirPresentTypes()
     {
         _host.UseDecimalComma();
         object[] saved = [7, 1.5f, true, "2026-01-01T00:00:00+02:00", new Vector3(1, 2, 3), Color.White, new List<int> { 4 }];
@@ -107,7 +107,7 @@ public sealed class BlackboardTests : IDisposable
     [InlineData("{}")]
     [InlineData("{\"value\": 3, \"prio")]
     [InlineData("{\"value\": null, \"priority\": 0, \"isReadOnly\": false}")]
-    public void A_damaged_file_leaves_the_value(string content)
+    public void ADamagedFileLeavesTheValue(string content)
     {
         Board.SetValue("gold", 5);
         SafeFile.WriteText(_host.DataPath("blackboards/gold.json"), content);
@@ -117,7 +117,7 @@ public sealed class BlackboardTests : IDisposable
     }
 
     [Fact]
-    public void A_hostile_key_reaches_no_file_but_its_own()
+    public void AHostileKeyReachesNoFileButItsOwn()
     {
         string root = Path.GetDirectoryName(_host.DataFolder)!;
         string[] keys =

@@ -20,11 +20,11 @@ public sealed class DataSheetTests : IDisposable
     [InlineData(3, "pear")]
     [InlineData(-1, "apple")]
     [InlineData(4, null)]
-    public void Rows_of_a_configured_sheet_are_found_by_id(int id, string? name) =>
+    public void RowsOfAConfiguredSheetAreFoundById(int id, string? name) =>
         Assert.Equal(name, Sheets.GetDataByID<FruitSheet, Fruit>(id)?.Name);
 
     [Fact]
-    public void A_new_row_is_found_once_its_sheet_has_been_initialised_again()
+    public void ANewRowIsFoundOnceItsSheetHasBeenInitialisedAgain()
     {
         Sheets.GetAllData<FruitSheet, Fruit>()!.Add(new Fruit(9, "fig"));
         Assert.Null(_fruit.GetById(9));
@@ -36,7 +36,7 @@ public sealed class DataSheetTests : IDisposable
     }
 
     [Fact]
-    public void The_last_sheet_wins_a_name_and_a_row_type_and_keeps_them_when_the_first_is_removed()
+    public void TheLastSheetWinsANameAndARowTypeAndKeepsThemWhenTheFirstIsRemoved()
     {
         var winter = new WinterSheet { Name = "Fruit", dataList = [new(1, "quince")] };
         Sheets.AddSheet(winter);
@@ -51,7 +51,7 @@ public sealed class DataSheetTests : IDisposable
     }
 
     [Fact]
-    public void An_empty_sheet_or_registry_gives_nothing_and_says_so()
+    public void AnEmptySheetOrRegistryGivesNothingAndSaysSo()
     {
         Sheets.AddSheet(new WinterSheet());
         Assert.Null(Sheets.GetDataByID<WinterSheet, Fruit>());

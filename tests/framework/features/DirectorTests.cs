@@ -59,6 +59,14 @@ public sealed class DirectorTests : IDisposable
     }
 
     [Fact]
+    public void SynchronousRequestsInOneFrameLoadEachSceneOnce()
+    {
+        Director.LoadScene(new("A", ELoadMode.Additive), new("B", ELoadMode.Additive)).Async(false).Build();
+        Load(async: false, new("A", ELoadMode.Additive), new("C", ELoadMode.Additive));
+        Assert.Equal([FeatureScene.FirstScene, "A", "B", "C"], Loaded);
+    }
+
+    [Fact]
     public void RefusalsAreLoggedAndStillCallBack()
     {
         int calls = 0;

@@ -12,7 +12,7 @@ public sealed class EntityAndCommandTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void An_id_gives_one_entity_for_as_long_as_that_lives()
+    public void AnIdGivesOneEntityForAsLongAsThatLives()
     {
         var pig = Entities.Create<Health>("Pig", 7);
         Assert.Same(pig, Entities.Create("Other", 7));
@@ -27,7 +27,7 @@ public sealed class EntityAndCommandTests : IDisposable
     }
 
     [Fact]
-    public void Deleting_or_removing_a_displaced_entity_spares_its_successor()
+    public void DeletingOrRemovingADisplacedEntitySparesItsSuccessor()
     {
         var first = Entities.Create("First");
         var second = Entities.Create("Second");
@@ -43,7 +43,7 @@ public sealed class EntityAndCommandTests : IDisposable
     }
 
     [Fact]
-    public void An_entity_holds_one_part_of_a_type()
+    public void AnEntityHoldsOnePartOfAType()
     {
         var pig = Entities.Create("Pig");
         var health = pig.Add<Health>();
@@ -58,7 +58,7 @@ public sealed class EntityAndCommandTests : IDisposable
     }
 
     [Fact]
-    public void An_entity_ticks_only_while_it_is_shown()
+    public void AnEntityTicksOnlyWhileItIsShown()
     {
         var walker = new SceneObject("Walker").Add<Walker>();
         Assert.Same(walker, Entities.Create(walker, 3));
@@ -73,7 +73,7 @@ public sealed class EntityAndCommandTests : IDisposable
     }
 
     [Fact]
-    public void A_history_undoes_and_repeats_its_newest_commands_first()
+    public void AHistoryUndoesAndRepeatsItsNewestCommandsFirst()
     {
         var commands = Main.Command!;
         var done = new List<string>();

@@ -25,7 +25,10 @@ public sealed class FeatureScene
         [
             new() { id = "Jump", buttonBindings = [new() { key = Key.Space }, new() { mouseButton = MouseButtonID.Right }] },
             new() { id = "UI_Back", buttonBindings = [new() { key = Key.Escape }] },
-            new() { id = "Move", actionType = InputActionType.Axis2D, axis2DBinding = new() { axisX = "Horizontal", axisY = "Vertical" } },
+            new()
+            {
+                id = "Move", actionType = InputActionType.Axis2D, axis2DBinding = new() { axisX = "Horizontal", axisY = "Vertical" },
+            },
             new() { id = "Steer", actionType = InputActionType.Axis, axisBinding = new() { axis = "Horizontal" } },
             new() { id = "" },
         ],

@@ -56,6 +56,23 @@ public sealed class FeatureSceneTests
     }
 
     [Fact]
+    public void LoadingTheFirstSceneAgainLeavesNothingBehind()
+    {
+        using var host = new FeatureScene().Start();
+        List<int> objectCounts = [];
+        for (int load = 0; load < 3; load++)
+        {
+            Scenes.Load(FeatureScene.FirstScene);
+            host.Step(2);
+            objectCounts.Add(Scenes.FindAll<Transform>(includeInactive: true).Count);
+        }
+
+        Assert.Single(objectCounts.Distinct());
+        Main.UI!.Open<SampleViews.Gift>();
+        host.ClickWhenReady("Close");
+    }
+
+    [Fact]
     public void ModulesWithoutTheirAssetsSaySoAndDoWhatTheyCan()
     {
         using var host = FrameworkHost.With(~ModuleType.None);

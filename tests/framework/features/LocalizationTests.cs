@@ -35,7 +35,7 @@ public sealed class LocalizationTests : IDisposable
     [InlineData("  a  ,  padded  ,,,,,", "padded")]
     [InlineData("a,first\r\n\r\nA,second", "second")]
     [InlineData("a,{0} \0 =1+1 <b>", "{0} \0 =1+1 <b>")]
-    public void Odd_rows_give_a_text_and_no_failure(string rows, string text)
+    public void OddRowsGiveATextAndNoFailure(string rows, string text)
     {
         _data.localizationCSV = "\uFEFFkey,English\r\n\r\n ,no key\n" + rows;
         Assert.True(Texts.SetLanguage(English));
@@ -45,7 +45,7 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
-    public void Texts_and_assets_come_from_the_languages_own_columns_and_misses_are_logged()
+    public void TextsAndAssetsComeFromTheLanguagesOwnColumnsAndMissesAreLogged()
     {
         Assert.Equal("", Texts.GetKey("hello"));
         Texts.SetLanguage(English);
@@ -69,7 +69,7 @@ public sealed class LocalizationTests : IDisposable
     [Theory]
     [InlineData(Table, "Language 'French' not found in localization file headers.")]
     [InlineData("\r\n", "Localization file is empty: ")]
-    public void A_language_that_the_table_lacks_is_refused_and_the_old_one_stays(string table, string complaint)
+    public void ALanguageThatTheTableLacksIsRefusedAndTheOldOneStays(string table, string complaint)
     {
         Texts.SetLanguage(Vietnamese);
         Main.Observer!.Add("UpdateLanguage", _ => Assert.Fail("A switch was announced"));
@@ -84,7 +84,7 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
-    public void Display_components_follow_a_switch_and_catch_up_when_they_are_shown_again()
+    public void DisplayComponentsFollowASwitchAndCatchUpWhenTheyAreShownAgain()
     {
         var voice = AudioClip.Create("vi", frames: 44100, channels: 1, sampleRate: 44100);
         Resources.Register("voice/vi", () => voice);
@@ -121,11 +121,11 @@ public sealed class LocalizationTests : IDisposable
     [InlineData("ChineseTraditional", "ZH-Hant")]
     [InlineData("Elvish", "en")]
     [InlineData(null, "en")]
-    public void Language_names_map_to_their_codes(string? name, string code) =>
+    public void LanguageNamesMapToTheirCodes(string? name, string code) =>
         Assert.Equal(code, LanguageCountryCodeMapper.GetCountryCode(name));
 
     [Fact]
-    public void Tags_survive_a_translation_that_moves_or_loses_them()
+    public void TagsSurviveATranslationThatMovesOrLosesThem()
     {
         List<string[]> rows = [["<b>Big</b> <i>pig</i>", null!], ["1 < 2 > 0"]];
         var tags = LocalizationTagPreserver.PreprocessCsv(rows);

@@ -20,7 +20,7 @@ public sealed class ProcedureTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void Nodes_are_found_only_in_the_named_assemblies_and_none_is_entered()
+    public void NodesAreFoundOnlyInTheNamedAssembliesAndNoneIsEntered()
     {
         Assert.Equal(["Boot.Init", "Menu.Init", "Play.Init"], Calls.Order());
         Assert.Null(Machine.CurrentProcedureNode);
@@ -32,7 +32,7 @@ public sealed class ProcedureTests : IDisposable
     }
 
     [Fact]
-    public void A_change_exits_enters_and_announces_and_ticks_reach_the_current_node_unless_paused()
+    public void AChangeExitsEntersAndAnnouncesAndTicksReachTheCurrentNodeUnlessPaused()
     {
         Calls.Clear();
         ProcedureNodeChangedEventArgs? kept = null;
@@ -58,7 +58,7 @@ public sealed class ProcedureTests : IDisposable
     }
 
     [Fact]
-    public void A_removed_node_stays_current_and_termination_removes_the_rest_in_silence()
+    public void ARemovedNodeStaysCurrentAndTerminationRemovesTheRestInSilence()
     {
         Machine.RunProcedureNode<Play>();
         Calls.Clear();
@@ -79,7 +79,7 @@ public sealed class ProcedureTests : IDisposable
     }
 
     [Fact]
-    public void A_type_that_is_no_node_is_a_misuse()
+    public void ATypeThatIsNoNodeIsAMisuse()
     {
         Assert.Equal("Invalid type!", Assert.Throws<ArgumentException>(() => Machine.RunProcedureNode(null)).Message);
         Assert.Equal(

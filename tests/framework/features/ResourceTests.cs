@@ -59,7 +59,8 @@ public sealed class ResourceTests : IDisposable
     public void ABundlesAssetsAreCountedAndLeaveTheCacheOnlyWhenDestroyed(bool unloadAll)
     {
         using var pixel = Texture.Create(1, 1, static (_, _) => Color.Red);
-        WriteBundle(("art/dot.png", pixel.EncodePng()), ("pig.svg", Encoding.UTF8.GetBytes(Svg + "</svg>")), ("hello.txt", [.. "Hi"u8]));
+        WriteBundle(
+            ("art/dot.png", pixel.EncodePng()), ("pig.svg", Encoding.UTF8.GetBytes(Svg + "</svg>")), ("hello.txt", [.. "Hi"u8]));
         var dot = Fetch<Texture>("art/dot.png")!;
         Assert.Same(dot, Fetch<Texture>("art/dot.png"));
         Assert.Equal(2, Res.ReferenceCounts[BundlePath + "/art/dot.png"]);

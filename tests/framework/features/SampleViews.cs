@@ -25,7 +25,12 @@ public static class SampleViews
     {
         var canvas = Canvas.CreateOnScreen("UI");
         var container = canvas.AddUiChild("Views").Stretch().Transform;
-        canvas.Add(new RootUI { _canvas = canvas.Get<Canvas>()!, _canvasScaler = canvas.Get<CanvasScaler>(), _viewContainer = container });
+        canvas.Add(new RootUI
+        {
+            _canvas = canvas.Get<Canvas>()!,
+            _canvasScaler = canvas.Get<CanvasScaler>(),
+            _viewContainer = container,
+        });
     }
 
     private static DataViewUI Row<T>(Func<T> recipe) where T : View =>

@@ -70,7 +70,8 @@ public sealed class SoundModuleTests : IDisposable
         var paused = Sound.Play("coin")!;
         Sound.SetStatusAllSound(false);
         Assert.All(
-            [Sound.Play("theme"), Sound.Play("theme"), Sound.Play("coin"), Sound.PlayAudioClip(Sounds.Tone(1f), loop: true)], Assert.Null);
+            [Sound.Play("theme"), Sound.Play("theme"), Sound.Play("coin"), Sound.PlayAudioClip(Sounds.Tone(1f), loop: true)],
+            Assert.Null);
         Assert.Equal(0f, _host.Listen(1f).Peak());
         Sound.SetStatusSoundType(SoundType.MUSIC, true);
         _host.Run(5f);
@@ -97,6 +98,24 @@ public sealed class SoundModuleTests : IDisposable
         Assert.Equal((true, 0), (source.IsPlaying, Playing.Count()));
         _host.Run(0.2f);
         Assert.False(source.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void MusicOutlivesASceneOnlyInAKeptGroupAndPlayingGoesOnEitherWay(bool isKept)
+    {
+        Array.ForEach(["coin", "coin", "coin"], id => Sound.Play(id));
+        _host.Run(1f);
+        Sound.SetParentGroup(new SceneObject("Speakers").Transform, dontDestroy: isKept);
+        Sound.Play("theme", loop: true);
+        Sound.Play("coin");
+        _host.Run(1f);
+        Scenes.Load("A");
+        _host.Step(2);
+        Assert.Equal(isKept, _host.Listen(0.2f).Peak() > 0.1f);
+        Assert.All(["coin", "coin", "coin"], id => Assert.True(Sound.Play(id) is { IsPlaying: true }));
+        Assert.Equal(isKept ? 4 : 3, Playing.Count());
     }
 
     [Fact]

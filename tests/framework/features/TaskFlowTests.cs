@@ -11,7 +11,7 @@ public sealed class TaskFlowTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void Each_step_takes_its_own_number_of_frames()
+    public void EachStepTakesItsOwnNumberOfFrames()
     {
         int passes = 0;
         _owner.StartFlowTask()
@@ -35,7 +35,7 @@ public sealed class TaskFlowTests : IDisposable
     }
 
     [Fact]
-    public void A_stop_ends_the_chain_from_a_branch_or_a_counted_loop_but_only_the_pass_of_a_conditional_one()
+    public void AStopEndsTheChainFromABranchOrACountedLoopButOnlyThePassOfAConditionalOne()
     {
         int passes = 0;
         int built = 0;
@@ -54,7 +54,7 @@ public sealed class TaskFlowTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_sub_chain_waits_on_its_parents_clock_whatever_its_last_use(bool ignoreTimeScale)
+    public void ASubChainWaitsOnItsParentsClockWhateverItsLastUse(bool ignoreTimeScale)
     {
         TaskFlow[] earlier = [_owner.StartFlowTask(), _owner.StartFlowTask(), _owner.StartFlowTask()];
         Array.ForEach(earlier, flow => flow.Run(!ignoreTimeScale));
@@ -71,7 +71,7 @@ public sealed class TaskFlowTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_destroyed_owner_or_a_failing_step_ends_the_chain_and_returns_it_to_the_pool(bool isOwnerDestroyed)
+    public void ADestroyedOwnerOrAFailingStepEndsTheChainAndReturnsItToThePool(bool isOwnerDestroyed)
     {
         var flow = _owner.StartFlowTask();
         flow.Repeat(2, body => body.Wait(1f).Call(() => throw new InvalidOperationException("Broken step")));

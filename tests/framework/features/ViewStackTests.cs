@@ -77,6 +77,19 @@ public sealed class ViewStackTests : IDisposable
     }
 
     [Fact]
+    public void RemovingAllEmptiesTheHistoryPastDeadAndFailingViews()
+    {
+        UI.Open<Home>();
+        UI.Open<Gift>()!.Object.DestroyNow();
+        UI.Open<News>()!.OnClosed = () => throw new InvalidOperationException("jam");
+        UI.Open<Shop>();
+        Root.CleanNull();
+        Root.RemoveAll();
+        Assert.Empty(History.Concat(Showing));
+        _host.AssertLogged("[View] Error hiding popped view: jam", "[View] curView null view");
+    }
+
+    [Fact]
     public void AViewThatIsRemovedOnHideIsSpawnedAnewEvenWhenItReplacesItself()
     {
         var first = UI.Open<Gift>();
@@ -155,6 +168,22 @@ public sealed class ViewStackTests : IDisposable
         UI.SetCanvasScaler(CanvasScaleMode.ScaleWithScreen, null, ScreenMatchMode.MatchWidthOrHeight, 0.5f, 100f);
         UI.SetupCanvasScaleForRatio();
         Assert.Equal(match == 1f ? height / 1080f : width / 1920f, UI.Canvas!.ScaleFactor, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(true, CanvasMode.Screen, 1280 / 1080f)]
+    [InlineData(false, CanvasMode.Camera, 960 / 1080f)]
+    public void ACanvasThatIsSetUpAnewScalesAndStillTakesClicks(bool isPortrait, CanvasMode mode, float scale)
+    {
+        Screen.Window.Resize(new Resolution(1280, 960));
+        Root.isPortrait = isPortrait;
+        Root.SetupCanvas();
+        UI.SetCanvas(sortOrder: 1, renderMode: mode, camera: new SceneObject("Eye").Place(30, 5, -10).Add(new Camera()));
+        Assert.Equal(scale, UI.Canvas!.ScaleFactor, 0.001f);
+
+        var news = UI.Open<News>()!;
+        _host.ClickWhenReady("Close");
+        Assert.False(news.IsShowing);
     }
 
     [Fact]

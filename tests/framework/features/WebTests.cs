@@ -17,7 +17,7 @@ public sealed class WebTests : IDisposable
     }
 
     [Fact]
-    public void Each_verb_sends_its_body_and_the_default_headers_override_its_own()
+    public void EachVerbSendsItsBodyAndTheDefaultHeadersOverrideItsOwn()
     {
         string url = _server.Url();
         Web.AddDefaultHeader("X-Game", "vale");
@@ -48,7 +48,7 @@ public sealed class WebTests : IDisposable
     [InlineData("status")]
     [InlineData("body")]
     [InlineData("connection")]
-    public void A_failed_request_ends_in_the_error_callback_alone(string fault)
+    public void AFailedRequestEndsInTheErrorCallbackAlone(string fault)
     {
         _server.Answer = _ => fault == "body" ? new Reply(200, "not compressed") { ContentEncoding = "gzip" } : new Reply(503);
         if (fault == "connection")
@@ -63,7 +63,7 @@ public sealed class WebTests : IDisposable
     [Theory]
     [InlineData(200)]
     [InlineData(404)]
-    public void A_downloader_calls_back_on_success_only_and_always_leaves(int status)
+    public void ADownloaderCallsBackOnSuccessOnlyAndAlwaysLeaves(int status)
     {
         _server.Answer = _ => new Reply(status, "key,é");
         var downloader = new SceneObject("Download").Add<CSVDownloader>();
@@ -83,7 +83,7 @@ public sealed class WebTests : IDisposable
     [InlineData(200, "<html>", "False:")]
     [InlineData(200, "", "False:")]
     [InlineData(429, """[[["Một."]]]""", "False:")]
-    public void A_translation_escapes_every_parameter_and_calls_back_once(int status, string answer, string ending)
+    public void ATranslationEscapesEveryParameterAndCallsBackOnce(int status, string answer, string ending)
     {
         _server.Answer = _ => new Reply(status, answer);
         GoogleTranslate.ServiceAddress = _server.Url();
@@ -93,7 +93,7 @@ public sealed class WebTests : IDisposable
     }
 
     [Fact]
-    public void A_translation_fails_without_an_address_or_the_ui_module()
+    public void ATranslationFailsWithoutAnAddressOrTheUiModule()
     {
         Assert.Equal("False:", Ending(() => Translate("en", "vi", "pig")));
 
@@ -104,12 +104,30 @@ public sealed class WebTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, "False:")]
+    [InlineData(false, "True:lợn")]
+    public void ATranslationStillEndsWhenItsHostIsDestroyedOrDeactivated(bool isDestroyed, string ending)
+    {
+        _server.Answer = _ => new Reply(200, """[[["lợn"]]]""");
+        GoogleTranslate.ServiceAddress = _server.Url();
+        Assert.Equal(ending, Ending(() =>
+        {
+            Translate("en", "vi", "pig");
+            Main.UI!.Object.SetActive(false);
+            if (isDestroyed)
+            {
+                Main.UI.DestroyNow();
+            }
+        }));
+    }
+
+    [Theory]
     [InlineData("slow", 1f, true, 0.3f)]
     [InlineData("dead slow", 1f, true, 0.3f)]
     [InlineData("silent slow", 1f, false, 1f)]
     [InlineData("slow slow", 0f, false, 0f)]
     [InlineData("", 1f, false, 0f)]
-    public void Every_probe_has_the_whole_time_budget(string targets, float timeout, bool isConnected, float seconds)
+    public void EveryProbeHasTheWholeTimeBudget(string targets, float timeout, bool isConnected, float seconds)
     {
         string[] list = targets.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var checker = new SceneObject("Checker").Add(new ScriptedChecker { _theListOfIPs = list, Timeout = timeout });

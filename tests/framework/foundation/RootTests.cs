@@ -38,6 +38,10 @@ public sealed class RootTests
         string[] names = [.. Enum.GetNames<ModuleType>().Skip(1)];
         Assert.Equal(names, Main.Instance!.Transform.Children.Select(child => child.Object.Name));
         host.AssertLogged([.. names.Select(name => $"Module {name} initialized.")]);
+        var inProperties = typeof(Main).GetProperties()
+            .Where(property => property.PropertyType.IsSubclassOf(typeof(GameFrameworkComponent)))
+            .Select(property => property.GetValue(null)?.GetType().Name);
+        Assert.Equal(names.Order(), inProperties.Order());
         Assert.False(host.HasLogged("Configs initialized successfully."));
     }
 

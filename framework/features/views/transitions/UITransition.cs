@@ -39,10 +39,10 @@ public sealed partial class UITransition : Component
     public Task CloseTrans() => PlayTransition(_closingTweenSettings, isOpen: false);
 
     /// <summary>A transition that fails, or whose object is destroyed, never calls back.</summary>
-    public void OpenTrans(Action? onComplete) => CallAfter(OpenTrans(), onComplete).Forget();
+    public void OpenTrans(Action? onComplete) => CallWhenDone(OpenTrans(), onComplete).Forget();
 
     /// <inheritdoc cref="OpenTrans(Action)"/>
-    public void CloseTrans(Action? onComplete) => CallAfter(CloseTrans(), onComplete).Forget();
+    public void CloseTrans(Action? onComplete) => CallWhenDone(CloseTrans(), onComplete).Forget();
 
     /// <summary>Ends whatever is playing, and leaves the view invisible and deaf until its next opening.</summary>
     public void AnyClose(Action? onComplete)
@@ -93,7 +93,7 @@ public sealed partial class UITransition : Component
         TargetRectTransform.AnchoredPosition = Vector2.Zero;
     }
 
-    private static async Task CallAfter(Task transition, Action? onComplete)
+    private static async Task CallWhenDone(Task transition, Action? onComplete)
     {
         await transition;
         onComplete?.Invoke();
