@@ -32,6 +32,7 @@ public static class PlayScene
             _areaManager = areas,
             _animalLands = signs,
             _landBoder = borders,
+            _isWithinReach = IslandMap.IsWithinReach,
         });
         EggField.Build();
     }

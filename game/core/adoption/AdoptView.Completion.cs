@@ -22,6 +22,7 @@ public sealed partial class AdoptView
         SoundManager.Instance.PlaySFX(SFXType.SFX_AdoptComplete);
         Hide();
         HandNewAnimalToAvatar();
+        GameManager.Instance.SaveGame();
         if (!TutorialGameManager.Instance.DoneTutorialTabInfo() && Player.Instance.canShowInfor())
         {
             MobileController.Instance.ShowTutorialInfo();

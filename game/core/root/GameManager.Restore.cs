@@ -4,6 +4,9 @@ public sealed partial class GameManager
     private const long StartingGold = 1000;
     private const float VoiceLoadSeconds = 2f;
 
+    /// <summary>Whether the avatar could fetch an animal from a point of the world.</summary>
+    public required Predicate<Vector2> _isWithinReach;
+
     private bool _isRestoreIncomplete;
 
     private static void SetInitData()
@@ -18,9 +21,9 @@ public sealed partial class GameManager
     /// </summary>
     private async Task<bool> LoadGame()
     {
-        var saved = SaveLoadSystem.LoadGame();
+        var saved = SaveLoadSystem.LoadGame(out bool isAllUsed);
         bool isRestored = saved is not null && await TryRestore(saved);
-        bool isSafeToOverwrite = (isRestored && !_isRestoreIncomplete) || SaveLoadSystem.KeepAside();
+        bool isSafeToOverwrite = (isRestored && isAllUsed && !_isRestoreIncomplete) || SaveLoadSystem.KeepAside();
         bool isPlayable = isRestored || StartNewGame() || StartNewGame();
         if (!isSafeToOverwrite || !isPlayable)
         {
@@ -115,6 +118,12 @@ public sealed partial class GameManager
         if (saved is null || !float.IsFinite(saved.GetVector3().LengthSquared()))
         {
             throw new InvalidDataException("the entry holds no position.");
+        }
+
+        if (!_isWithinReach(saved.GetVector3().XY))
+        {
+            Log.Warning($"Animal {saved.ID} was out at sea, and is back in its first place.");
+            return;
         }
 
         var slot = _animalPrefabController.GetAnimalPos(saved.ID);

@@ -24,6 +24,8 @@ public sealed partial class GameManager
             SaveChangedVoices();
         }
 
+        // Items, spins and gifts are kept there, and a crash must not leave them behind the gold.
+        Preferences.Flush();
         _isSaving = false;
         return isSaved;
     }

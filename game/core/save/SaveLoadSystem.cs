@@ -23,8 +23,13 @@ public static class SaveLoadSystem
         SafeFile.WriteText(PathFile, JsonConvert.SerializeObject(gameSaveData, Formatting.Indented));
 
     /// <summary>Null when there is no file, or when it cannot be used, which is logged. The file is not touched.</summary>
-    public static GameSaveData? LoadGame()
+    public static GameSaveData? LoadGame() => LoadGame(out _);
+
+    /// <inheritdoc cref="LoadGame()"/>
+    /// <param name="isAllUsed">False when the file holds something that the record has no place for, such as a damaged name.</param>
+    public static GameSaveData? LoadGame(out bool isAllUsed)
     {
+        isAllUsed = false;
         if (!File.Exists(PathFile))
         {
             return null;
@@ -37,6 +42,7 @@ public static class SaveLoadSystem
             PatchOldCostumeSave(root);
             var data = root.ToObject<GameSaveData>()!;
             SanitizeSaveData(data);
+            isAllUsed = !MemberPaths(root).Except(MemberPaths(JObject.FromObject(data))).Any();
             return data;
         }
         catch (Exception exception)
@@ -56,6 +62,8 @@ public static class SaveLoadSystem
     public static List<int> LoadIntList() => SimplePrefsList.GetInts(SAVE_KEY);
 
     public static void SaveIntList(List<int> list) => SimplePrefsList.SaveInts(SAVE_KEY, list);
+
+    private static IEnumerable<string> MemberPaths(JObject root) => root.Descendants().OfType<JProperty>().Select(member => member.Path);
 
     private static void PatchOldCostumeSave(JObject root)
     {

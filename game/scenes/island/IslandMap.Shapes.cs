@@ -5,6 +5,7 @@ public static partial class IslandMap
     private const int CurveSteps = 8;
 
     /// <summary>How far the avatar may walk out onto the beach.</summary>
+    private const float ShoreReach = 0.6f;
     private const float BeachWalk = 1.2f;
 
     /// <summary>Where the main island's grass meets its beach, clockwise from the north. Lands meet at the marked points.</summary>
@@ -73,6 +74,10 @@ public static partial class IslandMap
         AnimalLandType.Sanctum => WindIslandOutline,
         _ => DeepCaveOutline,
     };
+
+    /// <summary>On land, or so near that the avatar can reach it from the shore.</summary>
+    public static bool IsWithinReach(Vector2 point) =>
+        Walkable.Any(shape => Contains(shape, point) || Distance(shape, point) <= ShoreReach);
 
     private static Vector2[] Shore(int from, int to) => Coast[(from * CurveSteps)..(to * CurveSteps)];
 

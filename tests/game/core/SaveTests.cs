@@ -119,6 +119,43 @@ public sealed class SaveTests
         Assert.True(File.Exists(host.DataPath(KeptFile)));
     }
 
+    [Theory]
+    [InlineData("AnimalSaveDataDict", "AnimalSaveDatbDict", true)]
+    [InlineData("\"10001\"", "\"90001\"", true)]
+    [InlineData("Pet 1", "Pat 1", false)]
+    public void AFileThatReadsButHasSomethingIgnoredIsKeptAside(string sound, string damaged, bool isKept)
+    {
+        using var host = GameHost.Play(1000, Pig);
+        host.Quit();
+        string path = host.DataPath(SaveLoadSystem.FileName);
+        File.WriteAllText(path, File.ReadAllText(path).Replace(sound, damaged));
+        host.StartGame();
+
+        Assert.Equal(isKept, File.Exists(host.DataPath(KeptFile)));
+    }
+
+    [Fact]
+    public void ACrashAfterASaveKeepsWhatThePreferencesHold()
+    {
+        using var host = GameHost.Play();
+        GameData.NumSpin = 77;
+        GameManager.Instance.SaveGame();
+        host.Kill();
+        host.StartGame();
+
+        Assert.Equal(77, GameData.NumSpin);
+    }
+
+    [Fact]
+    public void AnAnimalSavedOutAtSeaIsBackInItsFirstPlace()
+    {
+        using var host = new GameHost();
+        host.SeedProgress(1000, [Pig], save => save.AnimalPosSaveDataDict[Pig] = new(Pig, new Vector3(99f, 0f, 0f), 0));
+        host.StartGame();
+
+        Assert.Equal(IslandMap.Slot(0), AnimalSteps.Slot(Pig).Transform.Position.XY);
+    }
+
     [Fact]
     public void AFailedWriteIsLoggedLosesNothingAndIsTriedAgain()
     {
