@@ -7,6 +7,8 @@ public static class Tweens
 
     static Tweens() => ProcessState.OnReset(Playing.Clear);
 
+    internal static int PlayingCount => Playing.Count;
+
     public static ValueTween<float> To(Func<float> get, Action<float> set, float end, float duration) =>
         Play(new ValueTween<float>(get, set, end, duration, static (a, b, factor) => a + (b * factor)));
 

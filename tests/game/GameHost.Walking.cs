@@ -22,7 +22,9 @@ public sealed partial class GameHost
     /// <summary>Walks by the keys, round the obstacles, until the avatar is <paramref name="within"/> reach of the point.</summary>
     public void WalkTo(Vector2 point, float within = 0.6f)
     {
-        foreach (var cell in FindWay(AvatarPosition, point, within))
+        var way = FindWay(AvatarPosition, point, within)
+            ?? throw new InvalidOperationException($"No way leads from {AvatarPosition} to within {within} of {point}.");
+        foreach (var cell in way)
         {
             for (float walked = 0f; Vector2.Distance(AvatarPosition, cell) > Cell / 2f; walked += FrameSeconds)
             {
@@ -40,7 +42,8 @@ public sealed partial class GameHost
     public void WalkTo(Component thing, float within = 0.6f) =>
         WalkTo(new Vector2(thing.Transform.Position.X, thing.Transform.Position.Y), within);
 
-    private static Stack<Vector2> FindWay(Vector2 from, Vector2 to, float within)
+    /// <summary>The cells to walk through, the first on top; null when obstacles bar every way.</summary>
+    public static Stack<Vector2>? FindWay(Vector2 from, Vector2 to, float within)
     {
         var start = Vector2.Round(from / Cell) * Cell;
         var obstacles = LayerMask.Of(Layers.Obstacle);
@@ -69,7 +72,7 @@ public sealed partial class GameHost
             }
         }
 
-        throw new InvalidOperationException($"No way leads from {from} to within {within} of {to}.");
+        return null;
     }
 
     private void HoldKeysTowards(Vector2 direction)

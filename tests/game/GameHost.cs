@@ -14,7 +14,7 @@ public sealed partial class GameHost : ServicesHost
     private Action? _seedPreferences;
 
     /// <param name="withAds">False leaves only the ads that the player asks for, so that nothing interrupts a test.</param>
-    public GameHost(int seed = 1, bool withAds = false) : base(seed)
+    public GameHost(int seed = 1, bool withAds = false, string folderName = "data") : base(seed, folderName)
     {
         if (!withAds)
         {

@@ -3,7 +3,7 @@ using Newtonsoft.Json.Linq;
 namespace Tests.Support;
 
 /// <summary>A host whose game runs on the kit's local services. The kit's tests and the game's both compile it.</summary>
-public class ServicesHost(int seed = 1) : TestHost(seed)
+public class ServicesHost(int seed = 1, string folderName = "data") : TestHost(seed, folderName)
 {
     public void WriteRemoteConfig(string json) => File.WriteAllText(DataPath(LocalRemoteConfig.FileName), json);
 

@@ -40,6 +40,16 @@ public sealed class NewPlayer(GameHost host)
             return () => host.Click("Let's go!");
         }
 
+        if (host.CanClick("Reward/Panel/Claim"))
+        {
+            return () => host.Click("Reward/Panel/Claim");
+        }
+
+        if (host.IsShown(GameManager.Instance.GetLocaleText("TUTORIAL_NEED_GOLD")) && host.CanClick("FreeGold"))
+        {
+            return () => host.Click("FreeGold");
+        }
+
         if (host.IsShown("Dialogue"))
         {
             return host.IsShown("Box/Continue") ? () => host.Click("Dialogue/Next") : null;

@@ -1,0 +1,112 @@
+using System.Text;
+using Newtonsoft.Json.Linq;
+
+namespace Tests.Game;
+
+/// <summary>Each start finds its save, an egg file, its preferences, its remote configuration and a voice all damaged.</summary>
+public sealed class DamagedFileTests
+{
+    private const int FilesPerStart = 5;
+
+    [Fact]
+    public void TheGameStartsPlaysAndOverwritesNothingThatItCouldNotRead()
+    {
+        var sound = FilesOfAGameUnderWay();
+        string[] eggFiles = [.. sound.Keys.Where(name => name.Contains("EGG_SPAWN"))];
+        int starts = LongRun.Size(usual: 50, full: 10_000) / FilesPerStart;
+        int unreadableSaves = 0;
+        LongRun.ForEachSeed(starts, seed =>
+        {
+            var mutator = new Mutator(seed);
+            var files = new Dictionary<string, byte[]>(sound);
+            string[] victims = [SaveLoadSystem.FileName, eggFiles[seed % 2], Preferences.FileName, LocalRemoteConfig.FileName, "voice_pig.wav"];
+            Array.ForEach(victims, name => files[name] = mutator.Mutate(name, sound[name]));
+            try
+            {
+                unreadableSaves += StartOn(files, seed) ? 0 : 1;
+            }
+            catch
+            {
+                LongRun.Report($"Seed {seed}: {string.Join(' ', mutator.Changes)}");
+                throw;
+            }
+        });
+        LongRun.Report($"{starts * FilesPerStart} mutations in {starts} starts; {unreadableSaves} unreadable saves, all kept.");
+    }
+
+    [Theory]
+    [InlineData(Preferences.FileName)]
+    [InlineData(SaveLoadSystem.FileName)]
+    public void LosingOneFileLeavesNoTutorialThatCannotBeFinished(string lost)
+    {
+        using var host = new GameHost();
+        DataFolders.SeedFullIsland(host);
+        File.Delete(host.DataPath(lost));
+        host.StartGame();
+
+        new NewPlayer(host).PlayUntil(() => NewPlayer.Step == (int)ETutorialStep.DoneTut);
+        new RandomPlayer(host, seed: 1).ReturnToTheWorld();
+    }
+
+    /// <summary>Gives whether the save could be read.</summary>
+    private static bool StartOn(Dictionary<string, byte[]> files, int seed)
+    {
+        using var host = new GameHost(seed);
+        host.PutFiles(files);
+        host.StartWithSplash();
+        var player = new RandomPlayer(host, seed) { IsExpected = IsComplaintAboutAFile };
+        player.SitThroughTheSplash();
+
+        bool isSaveRead = !host.HasLogged($"Could not read \"{SaveLoadSystem.PathFile}\"") && !host.HasLogged("Could not restore");
+        bool arePreferencesRead = !host.HasLogged("Could not read the preferences");
+        player.Play(seconds: 8);
+        host.Quit();
+
+        var left = host.ReadFiles();
+        Assert.True(isSaveRead || IsKept(SaveLoadSystem.FileName), "The save is gone.");
+        Assert.True(arePreferencesRead || IsKept(Preferences.FileName), "The preferences are gone.");
+        return isSaveRead;
+
+        bool IsKept(string name) => left.Values.Any(content => content.SequenceEqual(files[name]));
+    }
+
+    /// <summary>An error that the game words itself, as against an exception that nothing expected.</summary>
+    private static bool IsComplaintAboutAFile(LogEntry entry) => entry.Exception is null or InvalidDataException;
+
+    private static SortedDictionary<string, byte[]> FilesOfAGameUnderWay()
+    {
+        using var host = new GameHost();
+        host.SeedProgress(gold: 100_000, animals: [10001, 10002, 10003]);
+        host.SeedPreferences(() => Preferences.SetInt(SdkKeys.Prefs.AgeConsentSubmited, 1));
+        host.StartGame();
+        new RandomPlayer(host, seed: 1).Play(LongRun.Size(usual: 30, full: 900));
+        host.StartGame();
+        AnimalManager.Instance.SetAnimalVoice(10001, Sounds.Tone(0.3f));
+        for (int i = 0; !HasEggWith<AnimalEggConfig.EggRewardData>() || !HasEggWith<AnimalEggConfig.CoinRewardData>(); i++)
+        {
+            Assert.True(i < 10_000, "No eggs of both kinds appear.");
+            host.Step(1, frameSeconds: 0.3f);
+        }
+
+        host.Quit();
+        var files = host.ReadFiles();
+        files[LocalRemoteConfig.FileName] = Encoding.UTF8.GetBytes(RemoteKeys().ToString());
+        return files;
+
+        static bool HasEggWith<T>() => Scenes.FindAll<EgePrefab>().Exists(egg => egg.rewardData is T);
+    }
+
+    private static JObject RemoteKeys()
+    {
+        var defaults = JObject.Parse(File.ReadAllText(AssetFiles.PathOf("data/remote-defaults.json")))["remoteDefaults"]!;
+        var keys = new JObject(defaults.Select(entry => new JProperty((string)entry["key"]!, entry["type"]!.ToString() switch
+        {
+            "Long" => (long)entry["value"]!,
+            "Boolean" => (bool)entry["value"]!,
+            _ => entry["value"],
+        })));
+        keys[SdkKeys.RemoteConfig.AdBannerActive] = keys[SdkKeys.RemoteConfig.AdIntersActive] = true;
+        keys[SdkKeys.RemoteConfig.AdOpenadActive] = keys[SdkKeys.RemoteConfig.AdNativeActive] = true;
+        return keys;
+    }
+}
