@@ -95,7 +95,11 @@ public sealed partial class AnimalEgeGenarate : MonoSingleton<AnimalEgeGenarate>
         _spawnCd = GetTimeSpawnEgg();
     }
 
-    protected override void OnStarted() => Init();
+    protected override void OnStarted()
+    {
+        Init();
+        GameManager.Instance.OnReady += OwedAnimals.HatchLeftovers;
+    }
 
     protected override void OnFrame()
     {

@@ -62,18 +62,13 @@ public sealed partial class EgePrefab
 
     private void Claim(RewardData reward)
     {
-        var screen = UIManager.Instance._openEggUI;
         if (reward is EggRewardData egg)
         {
-            var animal = AnimalManager.Instance.AnimalDict[egg.AnimalId];
-            screen.Set(reward.EggType, () =>
-            {
-                AnimalManager.Instance.AdoptAnimalBuyEgg(animal);
-                screen.Hide();
-            });
+            OwedAnimals.Hatch(egg.EggType, egg.AnimalId);
         }
         else if (reward is CoinRewardData gold)
         {
+            var screen = UIManager.Instance._openEggUI;
             GameManager.Instance.SpawnCoin(gold.CoinAmount);
             screen.Set(reward.EggType, () => screen.ShowCoin(gold.CoinAmount));
         }

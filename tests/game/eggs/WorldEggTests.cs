@@ -147,6 +147,21 @@ public sealed class WorldEggTests
         Assert.Equal([EggType.Rare, (EggType)9, EggType.Mythic], paid);
     }
 
+    [Fact]
+    public void AnEggPaidForJustBeforeACrashOpensOnceAtTheNextStart()
+    {
+        using var host = Start(Saved(Animal()));
+        VisitEgg(host);
+        host.Click("BuyEgg");
+        host.Kill();
+
+        host.StartGame();
+        host.RunUntil(() => AnimalManager.Instance.IsAnimalCollected(Duck), seconds: 4f);
+        host.Kill();
+        host.StartGame();
+        Assert.False(host.IsShown("EggOpening"));
+    }
+
     private static EggRewardData Animal(
         int id = Duck, EggType type = EggType.Normal, EggSpawnSourceType source = EggSpawnSourceType.Coin, float lifetime = 60) =>
         new() { AnimalId = id, EggType = type, SpawnSourceType = source, TimeDisappear = lifetime };

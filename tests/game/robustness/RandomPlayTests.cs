@@ -41,18 +41,31 @@ public sealed class RandomPlayTests
         while (counts.Count < samples)
         {
             player.Play(LongRun.Size(usual: 60, FullSeconds) / samples);
-            counts.Add(Census.Take());
-            LongRun.Report($"{player.SecondsPlayed:F0} s, {Scenes.Active}: {counts[^1]}");
+            counts.Add(CensusAtHome(player));
+            LongRun.Report($"{player.SecondsPlayed:F0} s: {counts[^1]}");
         }
 
         Report(player.SecondsPlayed, player.Tally, player.Pressed);
 
-        // Pools and caches fill at first, and coins come and go, so the lowest counts of the two halves are compared.
+        // Pools and caches fill at first, and coins come and go, so the least of the last quarter is held against the second.
         var (early, late) = (counts[(samples / 4)..(samples / 2)], counts[(samples * 3 / 4)..]);
         Assert.InRange(late.Min(count => count.Objects), 0, early.Max(count => count.Objects) * 1.5);
         Assert.InRange(late.Min(count => count.Routines), 0, early.Max(count => count.Routines) + 50);
         Assert.InRange(late.Min(count => count.Tweens), 0, early.Max(count => count.Tweens) + 300);
-        Assert.InRange(late.Min(count => count.Kilobytes), 0, early.Max(count => count.Kilobytes) * 1.25);
+        Assert.InRange(late.Min(count => count.Kilobytes), 0, early.Max(count => count.Kilobytes) * 1.1);
+    }
+
+    /// <summary>Leaves out the voices: up to thirty recordings are memory that the player has asked for.</summary>
+    private static Census CensusAtHome(RandomPlayer player)
+    {
+        while (!GameManager.HasInstance)
+        {
+            player.Play(seconds: 1);
+        }
+
+        var census = Census.Take();
+        long voices = AnimalManager.Instance.AnimalDict.Values.Sum(animal => animal.Voice?.Samples.Length ?? 0) * (long)sizeof(float);
+        return census with { Kilobytes = census.Kilobytes - (voices / 1024) };
     }
 
     private static void PlayGames(int firstSeed, Action<GameHost> prepare)
