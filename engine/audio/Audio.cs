@@ -17,7 +17,7 @@ public static class Audio
     internal static void Advance(float elapsed, bool isPaused)
     {
         Mix.IsPaused = isPaused;
-        Mix.MeasureDistances();
+        Mix.FollowSources();
         _owedFrames += (double)elapsed * Mixdown.SampleRate;
         int frames = (int)Math.Min(_owedFrames, int.MaxValue);
         _owedFrames -= frames;

@@ -83,7 +83,7 @@ public sealed class AudioSource : Component
     internal float Gain => Mute ? 0f : Volume * _distanceGain;
 
     // Not IsActiveAndEnabled: a neighbour that is created first may already play on this source.
-    private bool CanPlay => Enabled && !IsDestroyed && Object.IsActiveInHierarchy;
+    internal bool CanPlay => Enabled && !IsDestroyed && !Object.IsDying && Object.IsActiveInHierarchy;
 
     private Voice? Current => _voice is { IsFinished: false } ? _voice : null;
 

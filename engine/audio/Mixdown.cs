@@ -44,13 +44,21 @@ public sealed class Mixdown
         }
     }
 
-    internal void MeasureDistances()
+    /// <summary>Measures distances, and ends the sounds of sources that were switched off before they had been enabled.</summary>
+    internal void FollowSources()
     {
         lock (_gate)
         {
-            foreach (var voice in _voices)
+            for (var i = _voices.Count - 1; i >= 0; i--)
             {
-                voice.Source.MeasureDistance();
+                if (_voices[i].Source.CanPlay)
+                {
+                    _voices[i].Source.MeasureDistance();
+                }
+                else
+                {
+                    Remove(_voices[i]);
+                }
             }
         }
     }

@@ -35,6 +35,18 @@ public static class Log
         }
     }
 
+    /// <summary>Raises an event so that a listener that throws does not keep it from the later ones.</summary>
+    internal static void GuardEach<T>(T? listeners, Action<T> call) where T : Delegate
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+        {
+            Guard(listener, call);
+        }
+    }
+
+    /// <inheritdoc cref="GuardEach{T}"/>
+    internal static void GuardEach(Action? listeners) => GuardEach(listeners, static listener => listener());
+
     internal static void Reset() => Written = null;
 
     private static void Write(LogEntry entry)

@@ -97,12 +97,12 @@ public static class Application
     internal static void AnnounceQuit()
     {
         SetWindowState(isFocused: false, isMinimised: true);
-        Log.Guard(AboutToQuit);
+        Log.GuardEach(AboutToQuit);
         Lifecycle.Broadcast(static component => component.NotifyQuit());
-        Log.Guard(Quitting);
+        Log.GuardEach(Quitting);
     }
 
-    internal static void AnnounceLowMemory() => Log.Guard(LowMemory);
+    internal static void AnnounceLowMemory() => Log.GuardEach(LowMemory);
 
     internal static void Reset()
     {

@@ -147,11 +147,20 @@ public sealed class SceneObject : IDestroyable
     /// <summary>Disables every component of the trees before it destroys any, so that those hooks still find each other alive.</summary>
     internal static void DestroyTogether(IReadOnlyList<SceneObject> roots)
     {
-        var objects = roots.SelectMany(root => root.GetAllInChildren<Transform>(includeInactive: true)).Select(t => t.Object).ToList();
-        var components = objects.SelectMany(sceneObject => sceneObject._components).ToList();
-        objects.ForEach(static sceneObject => sceneObject._isDying = true);
-        components.ForEach(static component => component.Disable());
-        components.ForEach(static component => component.Finish());
+        List<SceneObject> objects;
+        List<Component> components;
+
+        // The hooks may put new objects and components into the trees, which have to go too.
+        do
+        {
+            objects = [.. roots.SelectMany(root => root.GetAllInChildren<Transform>(includeInactive: true)).Select(t => t.Object)];
+            components = [.. objects.SelectMany(sceneObject => sceneObject._components).Where(component => component.IsAlive())];
+            objects.ForEach(static sceneObject => sceneObject._isDying = true);
+            components.ForEach(static component => component.Disable());
+            components.ForEach(static component => component.Finish());
+        }
+        while (components.Count > 0);
+
         foreach (var sceneObject in objects)
         {
             sceneObject.IsDestroyed = true;

@@ -41,7 +41,7 @@ public sealed class SceneOperation : IWait
             Log.Guard(_perform);
             Progress = 1f;
             IsDone = true;
-            Log.Guard(Completed);
+            Log.GuardEach(Completed);
         }
     }
 }

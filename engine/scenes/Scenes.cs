@@ -119,7 +119,7 @@ public static class Scenes
             Log.Guard(Definitions[index].Build);
             _building = null;
         });
-        Log.Guard(() => SceneLoaded?.Invoke(scene, mode));
+        Log.GuardEach(SceneLoaded, listener => listener(scene, mode));
     }
 
     private static void UnloadNow(Scene scene)
@@ -133,7 +133,7 @@ public static class Scenes
         if (LoadedScenes.Remove(scene))
         {
             scene.IsLoaded = false;
-            Log.Guard(scene, SceneUnloaded);
+            Log.GuardEach(SceneUnloaded, listener => listener(scene));
         }
     }
 }

@@ -21,6 +21,11 @@ public partial class Transform
         get => Siblings.IndexOf(this);
         set
         {
+            if (Object.IsDying)
+            {
+                return;
+            }
+
             LeaveSiblings();
             Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
             SiblingsChanged();
@@ -47,10 +52,10 @@ public partial class Transform
     /// <summary>Also true for the transform itself.</summary>
     public bool IsChildOf(Transform ancestor) => this == ancestor || (Parent?.IsChildOf(ancestor) ?? false);
 
-    /// <summary>Makes this the last child of <paramref name="parent"/>, or a root of its scene.</summary>
+    /// <summary>Makes this the last child of <paramref name="parent"/>, or a root of its scene. Too late once destruction has begun.</summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
-        if (parent == Parent || IsDestroyed)
+        if (parent == Parent || Object.IsDying)
         {
             return;
         }
@@ -78,6 +83,11 @@ public partial class Transform
 
     internal void MoveToRootOf(Scene scene)
     {
+        if (Object.IsDying)
+        {
+            return;
+        }
+
         SetParent(null);
         LeaveSiblings();
         Place(null, scene);

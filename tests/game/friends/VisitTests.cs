@@ -11,6 +11,7 @@ public class VisitTests
     {
         using var host = GameHost.Play(gold: 500, FirstAnimal, FirstAnimal + 1);
         host.RunUntil(() => Eggs.Count > 0, seconds: 300);
+        var listenersAtFirst = Listeners.Lasting();
         for (int visit = 1; visit <= 3; visit++)
         {
             var place = new Vector3(10 + visit, -14, 0);
@@ -35,6 +36,8 @@ public class VisitTests
             Assert.Equal(place, AnimalPrefabController.Instance.GetAnimalPos(FirstAnimal)!.Transform.Position);
             Assert.Equal(eggs.ToHashSet(), Eggs.ToHashSet());
             Assert.True(IsMusicPlaying(host));
+            Assert.DoesNotContain(Listeners.Lasting(), listener => listener.IsDestroyed);
+            Assert.Empty(Listeners.AddedAgain(listenersAtFirst));
             host.WalkTo(new Vector2(-2, 1));
         }
 
