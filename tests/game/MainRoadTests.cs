@@ -53,13 +53,7 @@ public sealed class MainRoadTests
 
     private static void NameAndRecord(GameHost host)
     {
-        host.RunUntil(() => host.CanClick("Beckon/Record"));
-        host.Type("What's my name?", Name);
-        host.Microphone.Say(Sounds.Tone(1.5f));
-        host.Click("Beckon/Record");
-        host.Run(2.5f);
-        host.Click("Stop");
-        host.Run(0.5f);
+        host.NameAndRecord(Name, voiceSeconds: 1.5f);
         host.Screenshot("main-road/4-recorded");
         Assert.Equal(1.5f, AudioClip.FromFile(host.DataPath("voice_pig.wav"))!.Length, 0.3f);
         host.Click("Done");

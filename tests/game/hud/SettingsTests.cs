@@ -48,7 +48,7 @@ public sealed class SettingsTests : IDisposable
         _host.Click("Settings/Panel/Close");
         _host.Click("SettingsButton");
         _host.Run(0.3f);
-        Enumerable.Range(0, 31).ToList().ForEach(_ => _host.Click("Version"));
+        _host.ClickRepeatedly("Version", PlayerSteps.IdleCheatPresses + 1);
 
         Assert.Equal(101_000, _host.Gold);
     }

@@ -80,14 +80,7 @@ public sealed class NewPlayer(GameHost host)
 
     private void NameAndRecord()
     {
-        host.Run(0.5f);
-        var screen = UIManager.Instance._adoptView.Object;
-        host.Click(screen.GetInChildren<InputField>()!);
-        host.Type("Pip");
-        host.Microphone.Say(Sounds.Tone(1f));
-        host.ClickWhenReady("Beckon/Record");
-        host.Run(1.5f);
-        host.ClickWhenReady("Stop");
+        host.NameAndRecord("Pip");
         host.ClickWhenReady("All done!");
     }
 

@@ -24,7 +24,7 @@ public sealed class FishingTests : IDisposable
         _host.Run(0.5f);
         _host.Screenshot("fishing-bite");
 
-        PressInteract();
+        _host.PressUse();
         _host.Run(0.2f);
         _host.Screenshot("fishing-reel");
         RunUntil(FishingState.None);
@@ -41,7 +41,7 @@ public sealed class FishingTests : IDisposable
     {
         _host.Teleport(IslandMap.FishingSpot);
         RunUntil(FishingState.Waiting);
-        PressInteract();
+        _host.PressUse();
         RunUntil(FishingState.None);
 
         RunUntil(FishingState.Biting);
@@ -51,7 +51,7 @@ public sealed class FishingTests : IDisposable
         Time.Scale = 1;
 
         _host.Press(Key.D);
-        PressInteract();
+        _host.PressUse();
         _host.Run(6);
         Assert.Equal(FishingState.None, _zone.State);
         Assert.False(_zone.fishingSpot.fishingLine.Enabled);
@@ -69,7 +69,7 @@ public sealed class FishingTests : IDisposable
         _host.Teleport(IslandMap.FishingSpot);
         RunUntil(FishingState.Biting);
 
-        PressInteract();
+        _host.PressUse();
         _host.RunUntil(() => _host.IsShown(UIManager.Instance._unlockView.Object));
         _host.Run(8);
 
@@ -85,7 +85,7 @@ public sealed class FishingTests : IDisposable
         _host.Teleport(IslandMap.FishingSpot);
         RunUntil(FishingState.Biting);
 
-        PressInteract();
+        _host.PressUse();
         _host.ClickWhenReady("Hooray!");
 
         RunUntil(FishingState.Biting);
@@ -99,6 +99,4 @@ public sealed class FishingTests : IDisposable
     }
 
     private void RunUntil(FishingState state) => _host.RunUntil(() => _zone.State == state, seconds: 10);
-
-    private void PressInteract() => _host.Click(MobileController.Instance._interacBtn.Button);
 }

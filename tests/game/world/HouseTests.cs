@@ -89,7 +89,7 @@ public sealed class HouseTests
         host.RunUntil(() => host.VisibleTexts.Contains("Coming Soon!"), seconds: 3);
 
         host.WalkTo(IslandMap.FruitTree + new Vector2(1.5f, -0.5f));
-        host.Click(MobileController.Instance._interacBtn.Button);
+        host.PressUse();
         host.Run(0.6f);
         host.Screenshot("farm");
         Assert.True(Scenes.FindObject("Leaves")!.Get<ParticleEffect>()!.ParticleCount > 0);

@@ -25,7 +25,7 @@ public sealed class WheelTests
         host.Run(7);
         Assert.Equal(1000, host.Gold);
 
-        host.Click(MobileController.Instance._interacBtn.Button);
+        host.PressUse();
         host.RunUntil(() => host.Gold != 1000);
         host.Run(0.5f);
         host.Screenshot("wheel-won");

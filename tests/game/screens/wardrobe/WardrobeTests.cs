@@ -46,16 +46,16 @@ public sealed class WardrobeTests
     public void AHatIsBoughtWornAndTakenOffButNeverFromAnotherTab()
     {
         using var host = Open(GameHost.Play(1000));
-        OpenTab(host, "Hats");
+        host.Open("HatsTab/Face");
         host.Click("Hat1");
-        OpenTab(host, "Charms");
+        host.Open("CharmsTab/Face");
         host.Click("UseItem");
         Assert.Equal(1000, host.Gold);
         host.Click("Hip4");
         host.Click("UseItem");
         host.Screenshot("wardrobe-charms");
 
-        OpenTab(host, "Hats");
+        host.Open("HatsTab/Face");
         host.Click("Hat1");
         host.Click("UseItem");
         Assert.Equal((600, 1), (host.Gold, WornHat));
@@ -70,7 +70,7 @@ public sealed class WardrobeTests
     public void AnAdItemIsEarnedWithItsLastAd()
     {
         using var host = Open(GameHost.Play());
-        OpenTab(host, "Hats");
+        host.Open("HatsTab/Face");
         host.Click("Hat5");
         for (int watched = 0; watched < 3; watched++)
         {
@@ -107,11 +107,5 @@ public sealed class WardrobeTests
         UIManager.Instance.OnClickCostumeButton();
         host.Run(0.5f);
         return host;
-    }
-
-    private static void OpenTab(GameHost host, string name)
-    {
-        host.Click($"{name}Tab/Face");
-        host.Run(0.4f);
     }
 }
