@@ -118,7 +118,8 @@ public sealed partial class AnimalPrefab : Component
         _rdTime = Rng.Range(ShortestEmojiWait, LongestEmojiWait);
         _lastTime = Time.Now;
         var mood = IsCorrectLand() ? EmojiDataBase.ESpriteEmojiType.Happy : EmojiDataBase.ESpriteEmojiType.Sad;
-        FloatingEmojiAPI.PlayMood(GameDataBase.Instance.GetSpriteForEmoji(mood), Transform.Position + EmojiHeight * Vector3.UnitY);
+        var figure = Get<CarriedPose>()?.Figure ?? Transform;
+        FloatingEmojiAPI.PlayMood(GameDataBase.Instance.GetSpriteForEmoji(mood), figure.Position + EmojiHeight * Vector3.UnitY);
     }
 
     protected override void OnEnabled()

@@ -3,6 +3,7 @@ public static class SpinScreen
 {
     private const float DiscSize = 620;
     private const float PrizeDistance = 186;
+    private const float SideWidth = 600;
     private const float PointerKick = 24;
 
     private static readonly Color[] SliceColors =
@@ -14,12 +15,13 @@ public static class SpinScreen
     public static SpinDialog Build(SceneObject hud)
     {
         var table = SO_SpinData.Load();
-        var dialog = Dialog.Build(hud, "SpinDialog", "Lucky Wheel", 1340, 860);
+        var dialog = Dialog.Build(hud, "SpinDialog", "Lucky Wheel", 1500, 860);
 
         // The dialog has an opening of its own.
         dialog.Panel.Get<PopIn>()!.Enabled = false;
 
-        var stand = dialog.Panel.AddUiChild("Stand").At(-250, -36).Size(720, 720);
+        // Far enough left that the toast with the winnings leaves the pointer in view.
+        var stand = dialog.Panel.AddUiChild("Stand").At(-330, -36).Size(720, 720);
         var disc = stand.AddUiChild("Wheel").Size(DiscSize, DiscSize);
         AddSlices(disc, table.rewards.Length);
         stand.AddUiChild("Rim").Stretch().AddPicture("places/spin_rim");
@@ -27,9 +29,9 @@ public static class SpinScreen
         var pointer = stand.AddUiChild("Pointer").Pivot(new Vector2(0.5f, 0.65f)).At(0, 348).Size(100, 130)
             .AddPicture("places/spin_pointer");
 
-        var side = dialog.Panel.AddUiChild("Side").At(380, -30).Size(440, 680);
+        var side = dialog.Panel.AddUiChild("Side").At(390, -30).Size(SideWidth, 680);
         var detailPlace = AddPrizeWindow(side);
-        var button = side.AddUiChild("Spin").Anchor(Anchor.Bottom).Size(440, 140);
+        var button = side.AddUiChild("Spin").Anchor(Anchor.Bottom).Size(SideWidth, 140);
         var free = AddButtonFace(button, "Free", ButtonLook.Green, "wheel", "Free spin");
         var ad = AddButtonFace(button, "Ad", ButtonLook.Blue, "ad", "Spin");
         var confetti = stand.AddUiChild("Confetti").At(0, 120).Add(new ParticleGraphic { Style = Showcase.Confetti });
@@ -93,14 +95,14 @@ public static class SpinScreen
 
     private static SceneObject AddPrizeWindow(SceneObject side)
     {
-        var window = side.AddUiChild("Window").Anchor(Anchor.Top).Size(440, 510);
+        var window = side.AddUiChild("Window").Anchor(Anchor.Top).Size(SideWidth, 510);
         AddShowpiece(window, "eggs/legendary", "Win gold and eggs!");
         return window;
     }
 
     private static SceneObject AddDetail(SceneObject window, DataRes reward)
     {
-        var detail = window.AddUiChild("Detail").Size(440, 510).With(new PopIn()).Hidden();
+        var detail = window.AddUiChild("Detail").Size(SideWidth, 510).With(new PopIn()).Hidden();
         string name = reward.ResType == ESpinReward.Coin ? $"{reward.Value} coins" : reward.ResType.ToString().Replace("Egg", " egg");
         AddShowpiece(detail, reward.IconPath, name);
         return detail;
@@ -108,16 +110,15 @@ public static class SpinScreen
 
     private static void AddShowpiece(SceneObject frame, string picture, string caption)
     {
-        frame.WithSunnyHill(170).AddFigure(290, feetHeight: 100).AddPicture(picture);
-        frame.AddUiChild("Caption").Anchor(Anchor.Top).At(0, -36).Size(380, 64).AddOutlinedText(caption);
+        frame.WithSunnyHill(170).AddFigure(300, feetHeight: 110).AddPicture(picture);
+        frame.AddUiChild("Caption").Anchor(Anchor.Bottom).At(0, 24).Size(SideWidth - 60, 64).AddOutlinedText(caption);
     }
 
     private static RectTransform AddButtonFace(SceneObject button, string name, ButtonLook look, string icon, string text)
     {
         var face = button.AddUiChild(name).Stretch();
         face.AddButtonFace(look);
-        face.AddUiChild("Icon").Anchor(Anchor.Left).At(28, 5).Size(92, 92).AddPicture($"icons/{icon}");
-        face.AddUiChild("Text").Stretch(124, 0, 28, 10).AddOutlinedText(text, FontSize.Title);
+        face.AddCaption(text, icon, iconSize: 92, FontSize.Title);
         return face.RectTransform;
     }
 }

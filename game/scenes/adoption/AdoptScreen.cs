@@ -118,7 +118,7 @@ public static class AdoptScreen
 
     private static Image BuildSnapshot(SceneObject stage)
     {
-        var photo = stage.AddUiChild("Snapshot").Anchor(Anchor.TopRight).Pivot(Anchor.Center).At(-56, -50).Size(150, 158);
+        var photo = stage.AddUiChild("Snapshot").Anchor(Anchor.TopRight).Pivot(Anchor.Center).At(-88, -92).Size(136, 144);
         photo.Transform.LocalEulerAngles = new Vector3(0, 0, -8);
         photo.AddSkin("cell");
         return photo.AddUiChild("Frame").Stretch(13, 13, 13, 21).With(new Mask { CornerRadius = 16 }).AddUiChild("View").Stretch()

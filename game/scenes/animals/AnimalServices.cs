@@ -1,7 +1,7 @@
 /// <summary>What outlives the scenes and serves the animals in all of them: the database, the coins and the emoji.</summary>
 public static class AnimalServices
 {
-    private const float CoinScale = 0.95f;
+    private const float CoinScale = 1.1f;
 
     /// <summary>A voice is whole within a few steps, and has faded by the time its animal nears the side of the screen.</summary>
     private static AnimalVoice2DConfig Hearing => new() { minHearDistance = 2.5f, maxHearDistance = 13f };
@@ -48,7 +48,7 @@ public static class AnimalServices
         {
             visual = visual.Transform,
             spriteRenderer = visual.AddChild("Picture").Place(0f, 0.15f).Scaled(CoinScale).AddSprite("coins/coin"),
-            valueText = visual.AddChild("Value").Place(0f, 0.13f).AddWorldText(size: 22),
+            valueText = visual.AddChild("Value").Place(0f, 0.13f).AddWorldText(size: 25),
             triggerCollider = coin.Add(new CircleCollider { IsTrigger = true, Radius = 0.6f, Meets = LayerMask.Of(Layers.Player) }),
         });
     }

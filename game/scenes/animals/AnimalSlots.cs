@@ -17,7 +17,7 @@ public static class AnimalSlots
 
     private static Camera BuildPreviewCamera(SceneObject parent)
     {
-        var camera = parent.AddChild("PreviewCamera").Add(new Camera { Size = 4f, Background = Palette.Sea });
+        var camera = parent.AddChild("PreviewCamera").Add(new Camera { Size = 3.2f, Background = Palette.Sea });
         camera.RenderToImage(PreviewPixels, PreviewPixels);
         return camera;
     }

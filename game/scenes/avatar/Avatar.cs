@@ -27,7 +27,7 @@ public static class Avatar
         var rig = new AvatarRig(holder);
         var carryPoint = visual.AddChild("CarryPoint").With(new SortingGroup { SortingOrder = CarriedOrder }).With(new PickUp());
         var ring = AddHoldRing(root);
-        AddName(root);
+        var name = AddName(root);
 
         var player = root.Add(new Player
         {
@@ -42,11 +42,12 @@ public static class Avatar
             RodTip = rig.RodTip,
             pickUpPos = carryPoint.Transform,
             playerCanvas = AddIncomeText(root),
-            tutorialNavigation = AddArrow(root),
+            tutorialNavigation = AddArrow(root, ring.Group),
             _loadingTransform = ring.Group.Transform,
             _loadingCanvasGroup = ring.Group,
             _loadingFillImage = ring.Fill,
         });
+        root.Add(new StepBack { Avatar = player, Parts = [figure.Transform, name] });
         new AvatarClips(rig, Step).AddTo(player.animator);
         return player;
 
@@ -107,16 +108,17 @@ public static class Avatar
     }
 
     /// <summary>Under the feet, where no hat or carried animal covers it.</summary>
-    private static void AddName(SceneObject root)
+    private static Transform AddName(SceneObject root)
     {
         var label = root.AddChild("Name").Place(0, -0.5f);
         label.Add(new PlayerNamePanel { _playerNameText = label.AddWorldText(size: FontSize.Small) });
+        return label.Transform;
     }
 
-    private static TutorialNavigation AddArrow(SceneObject root)
+    private static TutorialNavigation AddArrow(SceneObject root, CanvasGroup ring)
     {
         var arrow = root.AddChild("GuideArrow").Hidden();
-        arrow.AddSprite("effects/arrow", SortOrder.Labels + 2);
+        arrow.Add(new ArrowGivesWay { Arrow = arrow.AddSprite("effects/arrow", SortOrder.Labels + 2), Ring = ring });
         var pulse = new AnimationClip(0.7f, loop: true).Scale(arrow.Transform, (0, 0.75f), (0.35f, 0.95f), (0.7f, 0.75f));
         arrow.Add(new Animator()).State("Pulse", pulse);
         return arrow.Add(new TutorialNavigation

@@ -85,7 +85,6 @@ public static class EggTemplate
     {
         var offer = button.AddUiChild(name).Stretch();
         offer.AddButtonFace(look);
-        offer.AddUiChild("Icon").Anchor(Anchor.Left).At(18, 5).Size(58, 58).AddPicture($"icons/{icon}");
-        return offer.AddUiChild("Text").Stretch(80, 0, 20, 10).AddOutlinedText();
+        return offer.AddCaption("", icon, iconSize: 58);
     }
 }

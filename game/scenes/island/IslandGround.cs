@@ -14,6 +14,8 @@ internal static class IslandGround
     private static readonly Color PathEdge = Color.Hex(0xcfa968);
     private static readonly Color CaveRock = Color.Hex(0x38324e);
 
+    private static readonly Vector2 BayMouth = new(-11, -36);
+
     /// <summary>More than the widest window shows from any shore.</summary>
     public static Rect Sea { get; } = Rect.FromCorners(new(-110, -65), new(110, 95));
 
@@ -48,6 +50,8 @@ internal static class IslandGround
             Fill(ground, land, Palette.Sea, 10.5f);
         }
 
+        // The margins of the bay's two shores leave a wedge of deep water between them.
+        ground.AddShape(Polygons.Ellipse(BayMouth, new Vector2(7f)), Palette.Sea);
         foreach (var point in scatter.PointsIn(sea, areaEach: 26f))
         {
             ground.AddDecal(Sprite.Load($"places/wave_{scatter.Variant(3)}"), point, scatter.Between(0.8f, 1.3f), scatter.Flip);

@@ -45,16 +45,20 @@ internal sealed class Scatter(int seed, IEnumerable<Vector2> keepClear)
     private static IEnumerable<Rect> Clearings() =>
     [
         Around(IslandMap.Start, 10, 3, 6),
+
+        // What lies under the joystick and the buttons in the first view of the game.
+        Around(IslandMap.Start - new Vector2(14.5f, 4.5f), 7, 3, 3),
+        Around(IslandMap.Start + new Vector2(13.5f, -3), 9, 4, 4),
         Around(IslandMap.House, 11, 3, 8),
         Around(IslandMap.EggShop, 10, 3, 6),
-        Around(IslandMap.RankingBoard, 6, 3, 5),
+        Around(IslandMap.RankingBoard, 6, 3, 7.5f),
         Around(IslandMap.Wheel, 6, 3, 5),
         Around(IslandMap.Farm, 10, 3.5f, 4.5f),
         Around(IslandMap.FruitTree, 6, 2, 5),
         Around(IslandSights.Windmill, 7, 1.5f, 6),
         IslandMap.Pier.Grown(3),
-        .. IslandSights.Lamps.Append(IslandSights.Bench).Select(foot => Around(foot, 3, 1, 3)),
-        .. Enum.GetValues<CampType>().Select(camp => Around(IslandMap.Camp(camp), 14, 5, 5.5f)),
+        .. IslandSights.Lamps.Append(IslandSights.Bench).Select(foot => Around(foot, 4.5f, 1.5f, 4.5f)),
+        .. Enum.GetValues<CampType>().Select(camp => Around(IslandMap.Camp(camp), 17, 5, 8)),
         .. IslandMap.EggPoints.Select(point => Around(point, 3, 1.6f, 2)),
         .. ((Gate[])[IslandMap.WindIslandGate, IslandMap.DeepCaveGate])
             .SelectMany(gate => (Rect[])[Around(gate.Position, 12, 9, 6), Around(gate.Sign, 6, 2, 4)]),

@@ -12,7 +12,7 @@ public static class ConsentScreens
 
     public static PopupAgeConsent BuildAge()
     {
-        var frame = BuildFrame("How old are you?");
+        var frame = BuildFrame("How old are you?", "Use the arrows\nto show your age!");
         var row = frame.Panel.AddUiChild("Stepper").At(0, 70).Size(640, 170);
         var well = row.AddUiChild("Well").Size(280, 170);
         well.AddSkin("panel_inset");
@@ -33,7 +33,7 @@ public static class ConsentScreens
 
     public static OptionSelectConsent BuildOptions()
     {
-        var frame = BuildFrame("How do you play?");
+        var frame = BuildFrame("How do you play?", "Pick a picture!");
         return frame.Root.Add(new OptionSelectConsent
         {
             _optionButtons = [.. Options.Select((option, index) => BuildOption(frame.Panel, index, option.Caption, option.Picture))],
@@ -59,7 +59,7 @@ public static class ConsentScreens
         return cell.Add(new OptionSelectButton { button = cell.MakeButton(), bgImage = face });
     }
 
-    private static Frame BuildFrame(string title)
+    private static Frame BuildFrame(string title, string hint)
     {
         var root = Canvas.CreateOnScreen("Consent", CanvasOrder);
         var dialog = Dialog.Build(root, "Dialog", title, 900, 580);
@@ -68,7 +68,7 @@ public static class ConsentScreens
         dialog.Panel.Transform.SetParent(box, keepWorldPose: false);
 
         // The submit button covers this hint once it shows.
-        dialog.Panel.AddUiChild("Hint").At(0, -120).Size(330, 60).AddParagraph("Pick one!");
+        dialog.Panel.AddUiChild("Hint").At(0, -120).Size(330, 96).AddParagraph(hint);
         var submit = dialog.Panel.AddUiChild("Submit").At(0, -120).Size(380, 116).AddButton("OK", ButtonLook.Green);
         var countdown = dialog.Panel.AddUiChild("Countdown").At(0, -218).Size(760, 44).AddParagraph("Closing in {0} s", FontSize.Small);
         return new Frame(root, box, dialog.Panel, submit, countdown);

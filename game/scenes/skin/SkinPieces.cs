@@ -5,6 +5,7 @@
 public static class SkinPieces
 {
     private const float ButtonLip = 10;
+    private const float ButtonPadding = 22;
     private const float OutlinePerSize = 0.13f;
     private const float PressPitch = 1.5f;
     private const float RaysTurnSeconds = 24;
@@ -95,15 +96,24 @@ public static class SkinPieces
         /// <summary>A button with a caption, and an icon from "icons/" before it if one is named. At least 80 tall.</summary>
         public Button AddButton(string text, ButtonLook look, Action? onClick = null, string? icon = null)
         {
-            float iconSize = icon is null ? 0 : target.RectTransform.Size.Y * 0.62f;
             target.AddButtonFace(look);
+            target.AddCaption(text, icon, iconSize: target.RectTransform.Size.Y * 0.62f);
+            return target.MakeButton(onClick);
+        }
+
+        /// <summary>The words on a button's face, centred together with the icon before them.</summary>
+        public Label AddCaption(string text, string? icon, float iconSize, float size = FontSize.Button)
+        {
+            float iconRoom = icon is null ? 0 : iconSize + IconBeforeText.Gap;
+            var caption = target.AddUiChild("Text").Stretch(ButtonPadding + iconRoom, 0, ButtonPadding, ButtonLip)
+                .AddOutlinedText(text, size);
             if (icon is not null)
             {
-                target.AddUiChild("Icon").Anchor(Anchor.Left).At(22, ButtonLip / 2).Size(iconSize, iconSize).AddPicture($"icons/{icon}");
+                var picture = target.AddUiChild("Icon").At(0, ButtonLip / 2).Size(iconSize, iconSize).AddPicture($"icons/{icon}");
+                target.Add(new IconBeforeText { Icon = picture.RectTransform, Caption = caption });
             }
 
-            target.AddUiChild("Text").Stretch(24 + iconSize, 0, 24, ButtonLip).AddOutlinedText(text);
-            return target.MakeButton(onClick);
+            return caption;
         }
 
         /// <summary>A square button that shows an icon from "icons/".</summary>

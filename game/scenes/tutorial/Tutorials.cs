@@ -55,9 +55,9 @@ public static class Tutorials
     {
         var root = hud.AddUiChild("Dialogue").Stretch().Hidden();
         var veil = root.AddUiChild("Next").Stretch().With(new Image { Color = Palette.Veil.WithAlpha(0.4f) });
-        var stage = root.AddUiChild("Stage").Anchor(Anchor.Bottom).At(0, 130).Size(1380, 520).With(new PopIn());
+        var stage = root.AddUiChild("Stage").Anchor(Anchor.Bottom).At(0, 116).Size(1380, 520).With(new PopIn());
 
-        var box = stage.AddUiChild("Box").Anchor(Anchor.BottomRight).Size(1040, 270);
+        var box = stage.AddUiChild("Box").Anchor(Anchor.BottomRight).Size(1040, 256);
         box.AddSkin("panel").IsHitTarget = false;
         var arrow = box.AddUiChild("Continue").Anchor(Anchor.BottomRight).At(-36, 44).Size(64, 64).AddPicture("icons/arrow_down");
         var owl = stage.AddUiChild("Owl").Anchor(Anchor.BottomLeft).Pivot(Anchor.Bottom).At(190, -50).Size(440, 520)
@@ -69,7 +69,7 @@ public static class Tutorials
 
         var view = root.Add(new DialogueView
         {
-            _dialogueText = box.AddUiChild("Text").Stretch(100, 36, 100, 40).AddParagraph(size: 44, alignment: TextAlignment.TopLeft),
+            _dialogueText = box.AddUiChild("Text").Stretch(100, 30, 100, 36).AddParagraph(size: 44, alignment: TextAlignment.TopLeft),
             arrow = arrow.Object,
             characterImage = owl,
             happyImage = owl.Sprite,

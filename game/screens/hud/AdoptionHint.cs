@@ -4,6 +4,8 @@
 /// </summary>
 public sealed class AdoptionHint : Component
 {
+    private const float HintSeconds = 12f;
+
     public required UIManager _hud;
 
     private bool _isPending;
@@ -12,10 +14,7 @@ public sealed class AdoptionHint : Component
     public void Dismiss()
     {
         _hud.HideHand();
-        if (_hud._tutorial.Object.IsActiveSelf)
-        {
-            _hud.HideTutorial();
-        }
+        CloseHint();
     }
 
     protected override void OnEnabled()
@@ -32,6 +31,15 @@ public sealed class AdoptionHint : Component
         {
             _isPending = false;
             _hud.PlayTutorial();
+            CallAfter(HintSeconds, CloseHint);
+        }
+    }
+
+    private void CloseHint()
+    {
+        if (_hud._tutorial.Object.IsActiveSelf)
+        {
+            _hud.HideTutorial();
         }
     }
 

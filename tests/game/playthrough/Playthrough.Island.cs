@@ -34,7 +34,8 @@ internal sealed partial class Playthrough
     public void OpenTheAreas()
     {
         host.WalkTo(IslandMap.WindIslandGate.Sign - Vector2.UnitY, within: 1f);
-        album.Add("area-sign", after: 1.5f);
+        host.RunUntil(() => host.CanClick("Open"));
+        album.Add("area-sign", after: 0.5f);
         host.Click("Open");
         album.Add("area-opened", after: 1.2f);
         host.Run(3f);
