@@ -77,7 +77,7 @@ public sealed class MainRoadTests
         var loudness = new List<float>();
         foreach (float distance in new[] { 1f, 8f, 15f })
         {
-            host.WalkTo(home + Vector2.Normalize(IslandMap.Start - home) * distance, within: 1f);
+            host.WalkTo(home - Vector2.UnitX * distance, within: 1f);
             loudness.Add(HearASong(host));
         }
 

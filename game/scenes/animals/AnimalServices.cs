@@ -23,7 +23,7 @@ public static class AnimalServices
 
             // Wide enough to leave an animal's feet, and most of the coins' labels, in view.
             burstRadiusMin = 0.9f,
-            burstRadiusMax = 2.2f,
+            burstRadiusMax = 2.9f,
         });
         new SceneObject("FloatingEmojiController").Add(new FloatingEmojiController
         {

@@ -4,7 +4,7 @@ internal static class FriendVillage
     /// <summary>Of a house's picture, whose roof and shadow reach further than its walls.</summary>
     private const float WallShare = 0.8f;
 
-    public static readonly Vector2 HostPlace = new(5, 1.2f);
+    public static readonly Vector2 HostPlace = new(-4.9f, 0.6f);
 
     public static void Build(FakeFriendDataSO world, FriendUIData? host)
     {
@@ -47,7 +47,7 @@ internal static class FriendVillage
         host.With(new CircleCollider { Radius = 0.5f }).With(new SortingGroup { SortingOrder = SortOrder.At(HostPlace.Y) });
         host.AddChild("Shadow").AddSprite("avatar/shadow", order: -1);
         var figure = host.AddChild("Figure");
-        figure.AddChild("Picture").Scaled(0.5f).Add(new SpriteRenderer { Sprite = friend.GetPortrait() });
+        figure.AddChild("Picture").Scaled(0.5f).Add(new SpriteRenderer { Sprite = friend.GetPortrait(), FlipX = true });
         figure.Looping(new AnimationClip(2.4f, loop: true)
             .OffsetY(
                 figure.Transform,

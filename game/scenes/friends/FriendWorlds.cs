@@ -11,7 +11,7 @@ public static class FriendWorlds
     private const float Stray = 0.5f;
 
     /// <summary>In sight of the start, so that a visitor is met by animals.</summary>
-    private static readonly Vector2[] VillageGreen = Polygons.Points((5.5f, -3.8f), (-9, -4.2f), (11.5f, -2.8f));
+    private static readonly Vector2[] VillageGreen = Polygons.Points((5.5f, -3.8f), (-4, -4.6f), (11.5f, -2.8f));
 
     private static readonly Vector2 FavouritePlace = new(5.4f, 2);
 

@@ -58,7 +58,7 @@ public static partial class IslandMap
     /// <summary>Where two lands of the main island meet, with the land whose edge is drawn there.</summary>
     internal static IEnumerable<(Vector2[] Line, AnimalLandType Land)> Seams =>
     [
-        (WestSide, AnimalLandType.Terra), (TerraSide, AnimalLandType.Terra), (FrostSide, AnimalLandType.Frost),
+        (FrostSide, AnimalLandType.Frost), (WestSide, AnimalLandType.Terra), (TerraSide, AnimalLandType.Terra),
         (DuneSide, AnimalLandType.Dune), (EastSide, AnimalLandType.Volcano), (VolcanoSide, AnimalLandType.Volcano),
     ];
 

@@ -17,8 +17,8 @@ public static partial class IslandMap
     public static Vector2 House => new(10, 3.2f);
     public static Vector2 RankingBoard => new(-19.5f, 3.4f);
     public static Vector2 Wheel => new(19, 3.4f);
-    public static Vector2 Farm => new(-12, -11);
-    public static Vector2 FruitTree => new(-19, -12);
+    public static Vector2 Farm => new(-12, -12.6f);
+    public static Vector2 FruitTree => new(-19, -13);
 
     /// <summary>The end of the pier, with water on its left.</summary>
     public static Vector2 FishingSpot => new(-6.6f, -27.2f);
@@ -28,7 +28,7 @@ public static partial class IslandMap
 
     /// <summary>All on the main island; the first is in sight of the start.</summary>
     public static Vector2[] EggPoints { get; } = Points(
-        (6, -5.5f), (-5, -15), (17, -8), (9, -27), (-17, 17), (18, 14), (-33, 1.5f), (-43, 26), (-32, -6), (-42, -34), (44, 4), (42, -30));
+        (-4.2f, -5.2f), (-5, -15.5f), (17, -8), (9, -27), (-17, 17), (18, 14), (-33, 1.5f), (-43, 26), (-32, -6), (-42, -34), (44, 4), (42, -30));
 
     public static Vector2 Camp(CampType camp) => camp switch
     {

@@ -8,10 +8,10 @@ internal sealed record LandPlan(AnimalLandType Land, uint Ground, uint LightPatc
     [
         new(AnimalLandType.Meadow, 0x9ad860, 0xa8e070, 0x8ece56, 0x74b848)
         {
-            Sign = new(-9.4f, -6.8f),
+            Sign = new(-9.4f, -7),
             Landmark = new(15, -22),
             Ponds = Points((14.5f, -29.5f)),
-            Homes = Points((11, -6.5f), (-4.2f, -6), (9, -12.5f), (-3, -11.5f), (15.5f, -12)),
+            Homes = Points((7.4f, -3.8f), (12, -8), (9, -12.5f), (-3, -11.5f), (15.5f, -12)),
             Weather = new("effects/leaf", Color.Hex(0xc9f08a), Gravity: 0.25f),
         },
         new(AnimalLandType.Frost, 0xeef8ff, 0xffffff, 0xdceefa, 0xb9dcf0)

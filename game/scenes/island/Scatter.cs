@@ -50,7 +50,7 @@ internal sealed class Scatter(int seed, IEnumerable<Vector2> keepClear)
         Around(IslandMap.Start - new Vector2(14.5f, 4.5f), 7, 3, 3),
         Around(IslandMap.Start + new Vector2(13.5f, -3), 9, 4, 4),
         Around(IslandMap.House, 11, 3, 8),
-        Around(IslandMap.EggShop, 10, 3, 6),
+        Around(IslandMap.EggShop, 10, 3, 9),
         Around(IslandMap.RankingBoard, 6, 3, 7.5f),
         Around(IslandMap.Wheel, 6, 3, 5),
         Around(IslandMap.Farm, 10, 3.5f, 4.5f),

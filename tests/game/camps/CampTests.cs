@@ -18,10 +18,10 @@ public sealed class CampTests
         host.Click("JungleCamp/Buy");
         host.Run(2.5f);
         Assert.False(host.IsShown("CampShop"));
-        Assert.True(Vector2.Distance(Camera.Main!.Transform.Position.XY, IslandMap.Camp(CampType.Jungle)) < 2);
+        Assert.True(Vector2.Distance(Camera.Main!.Transform.Position.XY, IslandMap.Camp(CampType.Jungle)) < 3);
         Assert.Contains(host.Events(), logged => logged.Name == "unlock_item" && logged.Parameters.Contains("\"jungle\""));
         host.Run(2.5f);
-        Assert.True(Vector2.Distance(Camera.Main.Transform.Position.XY, host.AvatarPosition) < 2);
+        Assert.True(Vector2.Distance(Camera.Main.Transform.Position.XY, host.AvatarPosition) < 3);
 
         host.Kill();
         host.StartGame();

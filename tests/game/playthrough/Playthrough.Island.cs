@@ -59,8 +59,8 @@ internal sealed partial class Playthrough
 
         host.Open("CollectionButton");
         album.Add("album");
-        host.Open("Cell0");
-        album.Add("album-friend");
+        host.Open($"Cell{Strangers.First().Index}");
+        album.Add("album-stranger");
         host.Close("Collection");
     }
 
