@@ -15,8 +15,8 @@ public static partial class IslandMap
     public static Vector2 Start => Vector2.Zero;
     public static Vector2 EggShop => new(-9.2f, 4);
     public static Vector2 House => new(10, 3.2f);
-    public static Vector2 RankingBoard => new(-19.5f, 3.4f);
-    public static Vector2 Wheel => new(19, 3.4f);
+    public static Vector2 RankingBoard => new(19.5f, 3.4f);
+    public static Vector2 Wheel => new(-19.5f, 3.4f);
     public static Vector2 Farm => new(-12, -12.6f);
     public static Vector2 FruitTree => new(-19, -13);
 

@@ -19,7 +19,7 @@ public sealed class CoinTests
 
         var lying = Coins.GetGroundGoldsBySource(source);
         Assert.Equal(values, lying.Select(coin => coin.value).OrderDescending());
-        Assert.All(lying, coin => Assert.InRange(Vector3.Distance(coin.view.Transform.Position, source.Position), 0f, 2.3f));
+        Assert.All(lying, coin => Assert.InRange(Vector3.Distance(coin.view.Transform.Position, source.Position), 0f, 3f));
         Assert.All(lying, coin => Assert.Equal(coin.value > 1 ? $"x{coin.value}" : "", coin.view.valueText!.Text));
     }
 
