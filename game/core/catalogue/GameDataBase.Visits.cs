@@ -29,6 +29,8 @@ public sealed partial class GameDataBase
 
         (CurrentFakeFriendSO, CurrentHost) = (world, host);
         _goldAtDeparture ??= Wallet.Instance.CurrentGold;
+        Application.AboutToQuit -= SaveVisitGold;
+        Application.AboutToQuit += SaveVisitGold;
         GoldController.Instance.RemoveAllCoin();
         Scenes.Load(ChattervaleGame.FriendSceneIndex);
         return true;
@@ -40,6 +42,16 @@ public sealed partial class GameDataBase
         long gathered = Wallet.Instance.CurrentGold - _goldAtDeparture ?? 0;
         _goldAtDeparture = null;
         return gathered;
+    }
+
+    /// <summary>The game is closed during a visit: all else was saved on leaving, so only the gold is written into that save.</summary>
+    private void SaveVisitGold()
+    {
+        if (_goldAtDeparture is not null && SaveLoadSystem.LoadGame() is { } saved)
+        {
+            saved.CurrentGold = Wallet.Instance.CurrentGold;
+            SaveLoadSystem.SaveGame(saved);
+        }
     }
 
     private FakeFriendDataSO? FindWorld(int worldId) => worldId == AnyNormalWorld

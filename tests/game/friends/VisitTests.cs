@@ -7,6 +7,21 @@ public class VisitTests
     private static List<int> Eggs => [.. AnimalEgeGenarate.Instance.AliveEggs.Select(egg => egg.posSpawn)];
 
     [Fact]
+    public void ClosingTheGameDuringAVisitKeepsWhatWasGathered()
+    {
+        using var host = GameHost.Play(gold: 500, FirstAnimal);
+        host.Click(LikeSomeone(host, fromPodium: false)._seeBtn);
+        host.RunUntilLanded();
+        long gold = GatherCoins(host);
+
+        host.StartGame();
+
+        Assert.True(gold > 500);
+        Assert.Equal(gold, host.Gold);
+        Assert.True(AnimalManager.Instance.IsAnimalCollected(FirstAnimal));
+    }
+
+    [Fact]
     public void ThreeVisitsLoseNothingAndLeaveAGameThatWorks()
     {
         using var host = GameHost.Play(gold: 500, FirstAnimal, FirstAnimal + 1);

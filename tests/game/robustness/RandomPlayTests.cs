@@ -88,7 +88,8 @@ public sealed class RandomPlayTests
 
     private static void Report(double seconds, SortedDictionary<string, int> tally, Dictionary<string, int> pressed)
     {
-        LongRun.Report($"{seconds:F0} s of game time, {pressed.Count} different buttons.");
+        int visits = pressed.Where(button => button.Key.EndsWith("/Back", StringComparison.Ordinal)).Sum(button => button.Value);
+        LongRun.Report($"{seconds:F0} s of game time, {pressed.Count} different buttons, {visits} returns from a friend's world.");
         LongRun.Report(string.Join(", ", tally.Select(move => $"{move.Value} {move.Key}")));
     }
 }

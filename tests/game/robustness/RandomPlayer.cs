@@ -60,7 +60,7 @@ internal sealed partial class RandomPlayer(GameHost host, int seed)
 
     private void Make(Action move)
     {
-        Count(move.Method.Name);
+        Count(GameManager.HasInstance ? move.Method.Name : "away from the main scene");
         Note($"{SecondsPlayed:F1} s: {move.Method.Name}");
         move();
         var error = host.Logged.Find(entry => entry.Level == LogLevel.Error && !IsExpected(entry));
@@ -70,7 +70,12 @@ internal sealed partial class RandomPlayer(GameHost host, int seed)
 
     private void PressAButton()
     {
-        if (host.PressableButtons is [_, ..] buttons)
+        // A friend's world has few buttons but the way home, and would be left at once.
+        if (!GameManager.HasInstance && Chance(0.9))
+        {
+            Make(GoSomewhere);
+        }
+        else if (host.PressableButtons is [_, ..] buttons)
         {
             // Of a few, the one least tried, so that thirty album cells do not crowd out what lies behind one button.
             Press(Enumerable.Range(0, 3).Select(_ => Pick(buttons)).MinBy(button => Pressed.GetValueOrDefault(button.Object.Path))!);
