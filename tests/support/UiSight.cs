@@ -12,7 +12,7 @@ internal static class UiSight
     public static List<SceneObject> Matching(string target) =>
     [
         .. Scenes.FindAll<RectTransform>(includeInactive: true).Select(rect => rect.Object).Where(candidate =>
-            $"/{candidate.Path}".EndsWith($"/{target}", StringComparison.Ordinal) || candidate.Get<Label>()?.PlainText == target),
+            PathEndsIn(candidate, target) || candidate.Get<Label>()?.PlainText == target),
     ];
 
     /// <summary>Null for an object that draws something on screen, itself or through its children.</summary>
@@ -90,6 +90,11 @@ internal static class UiSight
 
         return receiver.Get<Selectable>() is { AcceptsInput: false } ? "is not interactable" : null;
     }
+
+    /// <summary>The name is tried first, since making every object's path is slow.</summary>
+    private static bool PathEndsIn(SceneObject candidate, string target) =>
+        (target.EndsWith(candidate.Name, StringComparison.Ordinal) || candidate.Name.Contains('/'))
+        && $"/{candidate.Path}".EndsWith($"/{target}", StringComparison.Ordinal);
 
     private static Rect ScreenRectOf(SceneObject target) => target.Get<Label>() is { } label && target.Get<Selectable>() is null
         ? label.RectTransform.ToScreen(label.Scroll is null ? label.TextBounds : label.RectTransform.Rect)

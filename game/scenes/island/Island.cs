@@ -4,6 +4,12 @@ public static class Island
     private const int HomeSeed = 7;
     private const float ShoreStep = 0.4f;
 
+    /// <summary>The shore is fenced in short pieces, so that the physics can rule out all but the nearest by their bounds.</summary>
+    private const int StepsPerWall = 24;
+
+    /// <summary>The same on every island, and slow to trace.</summary>
+    private static readonly Vector2[][] Walls = [.. IslandMap.Walkable.SelectMany(WallsRound)];
+
     /// <param name="seed">Decides where trees, props and flowers fall; the map itself is always the same.</param>
     /// <param name="keepClear">More places, besides those of the map, where something will stand.</param>
     /// <returns>The lands' borders, in the order of <see cref="AnimalLandType"/>.</returns>
@@ -18,7 +24,8 @@ public static class Island
             LandScenery.Build(root.AddChild(plan.Land.ToString()), plan, scatter);
         }
 
-        FenceIn(root.AddChild("Shore").OnLayer(Layers.Obstacle));
+        var shore = root.AddChild("Shore").OnLayer(Layers.Obstacle);
+        Array.ForEach(Walls, wall => shore.Add(new EdgeCollider { Points = wall }));
         root.AddChild("Sea").OnLayer(Layers.Background).Add(Region(Polygons.Corners(IslandGround.Sea)));
         var borders = root.AddChild("Borders").OnLayer(Layers.UpperGround);
         return [.. LandPlan.All.Select(plan => borders.Add(Region(plan.Border)))];
@@ -27,36 +34,32 @@ public static class Island
     /// <summary>An area that can be asked about, and that nothing bumps into.</summary>
     private static PolygonCollider Region(Vector2[] outline) => new() { Points = outline, IsTrigger = true, Meets = LayerMask.None };
 
-    /// <summary>Walls in the union of the walkable shapes: each shape's outline, except where it runs through another.</summary>
-    private static void FenceIn(SceneObject shore)
+    /// <summary>A walkable shape's outline, except where it runs through another. Together they wall in the union.</summary>
+    private static IEnumerable<Vector2[]> WallsRound(Vector2[] shape)
     {
-        foreach (var shape in IslandMap.Walkable)
+        var wall = new List<Vector2>();
+        foreach (var point in Polygons.Walk(shape, ShoreStep))
         {
-            var wall = new List<Vector2>();
-            foreach (var point in Polygons.Walk(shape, ShoreStep))
+            bool isOpen = IslandMap.Walkable.Any(other => other != shape && Polygons.Contains(other, point));
+            if (wall.Count > 1 && (isOpen || wall.Count > StepsPerWall))
             {
-                bool isOpen = IslandMap.Walkable.Any(other => other != shape && Polygons.Contains(other, point));
-                if (isOpen)
-                {
-                    Raise(wall);
-                }
-                else
-                {
-                    wall.Add(point);
-                }
+                yield return [.. wall];
+                wall.RemoveRange(0, wall.Count - 1);
             }
 
-            Raise(wall);
+            if (isOpen)
+            {
+                wall.Clear();
+            }
+            else
+            {
+                wall.Add(point);
+            }
         }
 
-        void Raise(List<Vector2> wall)
+        if (wall.Count > 1)
         {
-            if (wall.Count > 1)
-            {
-                shore.Add(new EdgeCollider { Points = wall });
-            }
-
-            wall.Clear();
+            yield return [.. wall];
         }
     }
 }

@@ -16,8 +16,11 @@ internal static class Polygons
         bool isInside = false;
         for (int i = 0, j = polygon.Length - 1; i < polygon.Length; j = i++)
         {
-            var (a, b) = (polygon[i], polygon[j]);
-            isInside ^= (point.Y < a.Y) != (point.Y < b.Y) && point.X < a.X + (point.Y - a.Y) * (b.X - a.X) / (b.Y - a.Y);
+            if ((point.Y < polygon[i].Y) != (point.Y < polygon[j].Y))
+            {
+                var (a, b) = (polygon[i], polygon[j]);
+                isInside ^= point.X < a.X + (point.Y - a.Y) * (b.X - a.X) / (b.Y - a.Y);
+            }
         }
 
         return isInside;
@@ -29,7 +32,9 @@ internal static class Polygons
         float nearest = float.MaxValue;
         foreach (var corner in curve)
         {
-            nearest = MathF.Min(nearest, Vector2.DistanceSquared(corner, point));
+            // Spelt out, since laying out an island comes here millions of times, and a debug build inlines nothing.
+            float x = corner.X - point.X, y = corner.Y - point.Y, squared = (x * x) + (y * y);
+            nearest = squared < nearest ? squared : nearest;
         }
 
         return MathF.Sqrt(nearest);
