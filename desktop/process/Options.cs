@@ -18,6 +18,8 @@ internal sealed record Options
 
     public bool Raster { get; private init; }
 
+    public bool Gl { get; private init; }
+
     public int? Seed { get; private init; }
 
     public bool Verbose { get; private init; }
@@ -32,6 +34,7 @@ internal sealed record Options
           --size WxH        open the window at this size (default 1280x720, at least {MinWidth}x{MinHeight})
           --fullscreen      start in full screen (F11 switches)
           --raster          draw without OpenGL
+          --gl              draw with OpenGL even where no graphics card is behind it
           --seed N          repeat the same random draws
           --verbose         print the whole log, not only errors
           --help            print this text
@@ -50,6 +53,7 @@ internal sealed record Options
                 "--size" => options with { Size = ParseSize(TakeValue(option, rest)) },
                 "--fullscreen" => options with { FullScreen = true },
                 "--raster" => options with { Raster = true },
+                "--gl" => options with { Gl = true },
                 "--seed" => options with { Seed = ParseSeed(TakeValue(option, rest)) },
                 "--verbose" => options with { Verbose = true },
                 "--help" or "-h" => options with { Help = true },

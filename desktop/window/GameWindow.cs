@@ -17,6 +17,7 @@ internal sealed unsafe class GameWindow : IWindow, IDisposable
 
     private static readonly Resolution DefaultSize = new(1280, 720);
 
+    private readonly WindowIcon _icon = new();
     private readonly Options _options;
     private readonly SDL_Window* _handle;
     private readonly ISurface _surface;
@@ -24,22 +25,24 @@ internal sealed unsafe class GameWindow : IWindow, IDisposable
     private Resolution? _sizeAfterFullScreen;
     private (bool Typing, bool Sync, bool Awake)? _wishes;
 
-    /// <summary>Makes the window, still hidden: with OpenGL where that works, otherwise for raster drawing.</summary>
+    /// <summary>Makes the window, still hidden: with OpenGL where a graphics card offers it, otherwise for raster drawing.</summary>
     public GameWindow(string title, Options options)
     {
         _options = options;
         ConnectToDisplay();
-        if (!options.Raster)
+        if (!options.Raster && (options.Gl || !GraphicsCard.IsSurelyMissing))
         {
             GlSurface.RequestFormat();
             _handle = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-            if (_handle is not null && GlSurface.TryCreate(_handle) is { } gl)
+            var gl = _handle is null ? null : GlSurface.TryCreate(_handle);
+            if (gl is not null && (options.Gl || !GraphicsCard.IsEmulator(gl.Description)))
             {
                 _surface = gl;
                 return;
             }
 
-            _glFailure = SDL_GetError();
+            _glFailure = gl is null ? SDL_GetError() : null;
+            gl?.Dispose();
             SDL_DestroyWindow(_handle);
         }
 
@@ -87,7 +90,6 @@ internal sealed unsafe class GameWindow : IWindow, IDisposable
         SDL_SetWindowMinimumSize(_handle, Options.MinWidth, Options.MinHeight);
         SetSize(_options.Size ?? new Resolution(Preferences.GetInt(WidthKey, usual.Width), Preferences.GetInt(HeightKey, usual.Height)));
         SDL_SetWindowFullscreen(_handle, _options.FullScreen || (_options.Size is null && Preferences.GetInt(FullScreenKey, 0) != 0));
-        WindowIcon.Apply(_handle);
         SDL_ShowWindow(_handle);
         SDL_SyncWindow(_handle);
         Measure();
@@ -136,9 +138,10 @@ internal sealed unsafe class GameWindow : IWindow, IDisposable
 
     public void Draw()
     {
+        _icon.ApplyOnceReady(_handle);
         if (_surface.BeginFrame(Size.Width, Size.Height) is { } canvas)
         {
-            Log.Guard(canvas, Renderer.Draw);
+            Log.Guard(canvas, Renderer.DrawLive);
             _surface.Present();
         }
     }

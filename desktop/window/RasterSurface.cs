@@ -8,7 +8,7 @@ namespace Desktop;
 internal sealed unsafe class RasterSurface(SDL_Window* window) : ISurface
 {
     private SKBitmap? _pixels;
-    private SKSurface? _surface;
+    private BandedCanvas? _canvas;
     private SDL_Surface* _picture;
 
     public string Description => "raster";
@@ -28,15 +28,16 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : ISurface
         {
             Dispose();
             _pixels = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-            _surface = SKSurface.Create(_pixels.Info, _pixels.GetPixels(), _pixels.RowBytes);
+            _canvas = new BandedCanvas(_pixels);
             _picture = SDL_CreateSurfaceFrom(width, height, SDL_PIXELFORMAT_BGRX32, _pixels.GetPixels(), _pixels.RowBytes);
         }
 
-        return _surface?.Canvas;
+        return _canvas?.BeginFrame();
     }
 
     public void Present()
     {
+        _canvas?.EndFrame();
         var target = SDL_GetWindowSurface(window);
         if (target is not null && SDL_BlitSurface(_picture, null, target, null))
         {
@@ -50,7 +51,7 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : ISurface
     {
         SDL_DestroySurface(_picture);
         _picture = null;
-        _surface?.Dispose();
+        _canvas?.Dispose();
         _pixels?.Dispose();
     }
 }

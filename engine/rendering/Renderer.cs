@@ -11,23 +11,13 @@ public static class Renderer
     internal static long FramesDrawn { get; private set; }
 
     /// <summary>Draws the world and then the screen canvases on a canvas of the screen's size in pixels.</summary>
-    public static void Draw(SKCanvas canvas)
-    {
-        FramesDrawn++;
-        SpriteAtlas.Tidy();
-        VectorSprite.ReadAhead();
-        Canvases.FitToScreen();
-        Painter.Begin(canvas, Screen.Width, Screen.Height);
-        try
-        {
-            DrawWorld();
-            Canvases.DrawOnScreen(Painter);
-        }
-        finally
-        {
-            Painter.End();
-        }
-    }
+    public static void Draw(SKCanvas canvas) => Draw(canvas, isLive: false);
+
+    /// <summary>
+    /// Draws for a window, where being on time comes first: a picture at a new size is coarse for the frame or two that another
+    /// thread needs to rasterise it, and the ground just outside the view is painted ahead.
+    /// </summary>
+    public static void DrawLive(SKCanvas canvas) => Draw(canvas, isLive: true);
 
     /// <summary>Draws the present frame without a display.</summary>
     public static Texture Capture()
@@ -35,6 +25,26 @@ public static class Renderer
         using var surface = SKSurface.Create(Skia.ImageInfo(Screen.Width, Screen.Height));
         Draw(surface.Canvas);
         return new Texture(surface.Snapshot());
+    }
+
+    private static void Draw(SKCanvas canvas, bool isLive)
+    {
+        FramesDrawn++;
+        SpriteAtlas.Tidy();
+        VectorSprite.ReadAhead(makesDrafts: isLive);
+        Canvases.FitToScreen();
+        Painter.Begin(canvas, Screen.Width, Screen.Height);
+        Painter.IsLive = isLive;
+        try
+        {
+            Painter.SkipUntil(Canvases.FindCover());
+            DrawWorld();
+            Canvases.DrawOnScreen(Painter);
+        }
+        finally
+        {
+            Painter.End();
+        }
     }
 
     private static void DrawWorld()

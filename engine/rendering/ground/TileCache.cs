@@ -7,23 +7,37 @@ internal sealed class TileCache(Action<Painter, SKRect> paintArea)
 {
     private const int Side = 256;
 
-    /// <summary>64 MB, which is well over a screenful at 3840×2160.</summary>
-    private const int MostTiles = 256;
+    /// <summary>As many tiles are kept as fill the largest view and its surroundings this many times.</summary>
+    private const float ViewsKept = 1.5f;
 
     private static readonly Painter TilePainter = new();
 
     private readonly Dictionary<Key, Tile> _tiles = [];
+    private int _mostTiles;
 
     public void Draw(Painter painter, Rect worldBounds)
     {
         var toCanvas = painter.ToCanvas;
-        var shown = SKRect.Intersect(worldBounds.Transformed(toCanvas).ToSkia(), painter.CanvasClip.ToSkia());
-        shown.Offset(-toCanvas.M31, -toCanvas.M32);
-        for (var row = (int)MathF.Floor(shown.Top / Side); row * Side < shown.Bottom; row++)
+        var shown = TilesIn(painter.CanvasClip, worldBounds, toCanvas);
+        var near = TilesIn(painter.CanvasClip.Grown(Side), worldBounds, toCanvas);
+        _mostTiles = Math.Max(_mostTiles, (int)(near.Width * near.Height * ViewsKept));
+
+        // One tile a frame is painted ahead, which keeps well in front of a walk; a whole column at once would be a hitch.
+        var paintsAhead = painter.IsLive;
+        for (var row = near.Top; row < near.Bottom; row++)
         {
-            for (var column = (int)MathF.Floor(shown.Left / Side); column * Side < shown.Right; column++)
+            for (var column = near.Left; column < near.Right; column++)
             {
-                painter.Blit(ImageOf(new Key(toCanvas.M11, column, row)), toCanvas.M31 + (column * Side), toCanvas.M32 + (row * Side));
+                var key = new Key(toCanvas.M11, column, row);
+                if (shown.Contains(column, row))
+                {
+                    painter.Blit(ImageOf(key), toCanvas.M31 + (column * Side), toCanvas.M32 + (row * Side));
+                }
+                else if (paintsAhead)
+                {
+                    paintsAhead = _tiles.ContainsKey(key);
+                    ImageOf(key);
+                }
             }
         }
     }
@@ -36,6 +50,19 @@ internal sealed class TileCache(Action<Painter, SKRect> paintArea)
         }
 
         _tiles.Clear();
+    }
+
+    /// <summary>The columns and rows of the tiles that hold something of the painting within an area of the canvas.</summary>
+    private static SKRectI TilesIn(Rect canvasArea, Rect worldBounds, in Matrix3x2 toCanvas)
+    {
+        var area = SKRect.Intersect(worldBounds.Transformed(toCanvas).ToSkia(), canvasArea.ToSkia());
+        if (area.IsEmpty)
+        {
+            return SKRectI.Empty;
+        }
+
+        area.Offset(-toCanvas.M31, -toCanvas.M32);
+        return SKRectI.Ceiling(new SKRect(area.Left / Side, area.Top / Side, area.Right / Side, area.Bottom / Side), outwards: true);
     }
 
     private SKImage ImageOf(Key key)
@@ -53,7 +80,7 @@ internal sealed class TileCache(Action<Painter, SKRect> paintArea)
     /// <summary>Drops the tile that has been out of sight longest. A screen that needs more than the limit gets them.</summary>
     private void MakeRoom()
     {
-        if (_tiles.Count >= MostTiles && _tiles.MinBy(pair => pair.Value.LastShown) is var (key, tile)
+        if (_tiles.Count >= _mostTiles && _tiles.MinBy(pair => pair.Value.LastShown) is var (key, tile)
             && tile.LastShown < Renderer.FramesDrawn - 1)
         {
             _tiles.Remove(key);

@@ -134,13 +134,13 @@ public sealed partial class Painter
         }
 
         _imagePaint.Color = color;
-        _imagePaint.ColorFilter = region is null ? null : TintFilters.For(color);
         if (region is null)
         {
             Place(toCanvas).DrawRect(rect.ToSkia(), _imagePaint);
             return;
         }
 
+        region = TintedCopies.Of(region, color);
         var topLeft = region.PixelAt(part.X, part.Y + part.Height);
         var source = SKRect.Create(topLeft.X, topLeft.Y, part.Width * region.Area.Width, part.Height * region.Area.Height);
         var upsideDown = SKRect.Create(rect.X, -rect.Y - rect.Height, rect.Width, rect.Height);

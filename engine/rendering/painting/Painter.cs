@@ -17,12 +17,16 @@ public sealed partial class Painter : IDisposable
     private Matrix3x2 _flip;
     private Rect _clip;
     private int _saveCount;
+    private object? _cover;
 
     /// <summary>Multiplies the opacity of everything drawn.</summary>
     public float Alpha { get; set; } = 1;
 
     /// <summary>The GPU that the target lives on, or none when it is drawn by the processor.</summary>
     internal GRRecordingContext? Gpu { get; private set; }
+
+    /// <summary>Whether it paints for a window, where being on time matters more than full detail.</summary>
+    internal bool IsLive { get; set; }
 
     /// <summary>From the painter's space to the canvas's pixels, which count from the top left.</summary>
     internal Matrix3x2 ToCanvas { get; private set; }
@@ -40,6 +44,7 @@ public sealed partial class Painter : IDisposable
         _flip = new Matrix3x2(1, 0, 0, -1, 0, height);
         _clip = new Rect(0, 0, width, height);
         _outerClips.Clear();
+        _cover = null;
         Gpu = canvas.Context;
         ToCanvas = _flip;
         Alpha = 1;
@@ -112,6 +117,30 @@ public sealed partial class Painter : IDisposable
 
     /// <summary>Sets the matrix from the painter's space to the target's pixels, counted from the bottom left.</summary>
     internal void SetView(in Matrix3x2 view) => ToCanvas = view * _flip;
+
+    /// <summary>
+    /// Fills no pixel until <see cref="Reach"/> is told of <paramref name="cover"/>, outside all clips. What is drawn meanwhile is
+    /// still rasterised, so it is ready when the cover goes.
+    /// </summary>
+    internal void SkipUntil(object? cover)
+    {
+        _cover = cover;
+        if (cover is not null)
+        {
+            Canvas.Save();
+            Canvas.ClipRect(SKRect.Empty);
+        }
+    }
+
+    internal void Reach(object next)
+    {
+        if (next == _cover)
+        {
+            _batch.Flush();
+            Canvas.Restore();
+            _cover = null;
+        }
+    }
 
     /// <summary>Copies an image pixel for pixel, with its top left corner at a pixel of the canvas.</summary>
     internal void Blit(SKImage image, float left, float top) =>

@@ -5,7 +5,8 @@ namespace Engine;
 /// <summary>One shared sheet, filled shelf by shelf.</summary>
 internal sealed class AtlasPage : IDisposable
 {
-    public const int Side = 2048;
+    /// <summary>Small, since a GPU fetches the whole page again whenever a picture joins it.</summary>
+    public const int Side = 1024;
 
     /// <summary>Each picture's edge is repeated this far, so that filtering never reaches a neighbour.</summary>
     private const int Gutter = 1;

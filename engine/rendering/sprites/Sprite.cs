@@ -44,6 +44,16 @@ public abstract class Sprite
         return sprite;
     }
 
+    /// <summary>Loads the whole art folder, so that a window has read every picture in the background before a screen asks for it.</summary>
+    public static void LoadAll()
+    {
+        var folder = AssetFiles.PathOf("art");
+        foreach (var file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
+        {
+            Load(Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/'));
+        }
+    }
+
     /// <summary>Whether there is a picture at the path, for art that is optional.</summary>
     public static bool Exists(string path) => Loaded.ContainsKey(path) || File.Exists(AssetFiles.PathOf(VectorSprite.FileOf(path)));
 

@@ -8,10 +8,10 @@ namespace Engine;
 /// </summary>
 internal static class SpriteAtlas
 {
-    private const int LargestSharedSide = 512;
+    private const int LargestSharedSide = 340;
 
     /// <summary>Beyond this many pixels everything is dropped, and what is still shown is rasterised again.</summary>
-    private const long PixelBudget = 16L * AtlasPage.Side * AtlasPage.Side;
+    private const long PixelBudget = 64L << 20;
 
     private static readonly List<AtlasPage> Pages = [];
     private static readonly List<ImageRegion> Newcomers = [];

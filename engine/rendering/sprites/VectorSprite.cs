@@ -9,12 +9,14 @@ namespace Engine;
 internal sealed class VectorSprite : Sprite
 {
     private const int LargestSide = 4096;
-    private const float MeasuringScale = 0.25f;
+    private const float DraftScale = 0.25f;
 
     private static readonly List<VectorSprite> Unread = [];
 
     private readonly ImageRegion?[] _levels = new ImageRegion?[DetailLevels.Count];
     private readonly Lazy<(SKPicture? Picture, string Fault)> _shapes;
+    private volatile ImageRegion? _draft;
+    private (int Level, Task<SKImage> Image)? _ordered;
     private Rect? _inkBounds;
     private bool _isDamaged;
 
@@ -26,6 +28,9 @@ internal sealed class VectorSprite : Sprite
     }
 
     public override Rect InkBounds => _inkBounds ??= Picture() is { } picture ? MeasureInk(picture) : Bounds;
+
+    /// <summary>A soft picture, such as a glow, looks the same stretched, so it is never rasterised above its own size.</summary>
+    private bool IsSoft { get; init; }
 
     public static string FileOf(string path) => $"art/{path}.svg";
 
@@ -59,7 +64,7 @@ internal sealed class VectorSprite : Sprite
             var border = Numbers(root, "data-slice", 4) is [var left, var top, var right, var bottom]
                 ? new SliceBorder(left, top, right, bottom)
                 : default;
-            return new VectorSprite(path, source, size, pivot, border);
+            return new VectorSprite(path, source, size, pivot, border) { IsSoft = root.GetAttribute("data-soft") == "true" };
         }
         catch (Exception exception) when (exception is XmlException or FormatException)
         {
@@ -72,25 +77,46 @@ internal sealed class VectorSprite : Sprite
     /// Reads the shapes of newly loaded sprites on another thread. That is most of a picture's cost, and would otherwise make
     /// the frame in which it first comes into view stutter.
     /// </summary>
-    public static void ReadAhead()
+    /// <param name="makesDrafts">Also makes a coarse picture of each, to show while the right one is being made.</param>
+    public static void ReadAhead(bool makesDrafts)
     {
         if (Unread.Count > 0)
         {
             ThreadPool.QueueUserWorkItem(
-                static sprites => Array.ForEach(sprites, sprite => _ = sprite._shapes.Value), Unread.ToArray(), preferLocal: false);
+                static job => Array.ForEach(job.Sprites, sprite => sprite.Prepare(job.makesDrafts)),
+                (Sprites: Unread.ToArray(), makesDrafts),
+                preferLocal: false);
             Unread.Clear();
         }
     }
 
     internal override ImageRegion? Resolve(float scale, Painter painter)
     {
-        var level = DetailLevels.For(scale);
+        var level = DetailLevels.For(IsSoft ? MathF.Min(scale, 1) : scale);
         if (_levels[level] is { IsAlive: true } region)
         {
             return region;
         }
 
-        return Picture() is { } picture ? _levels[level] = SpriteAtlas.Add(Rasterise(picture, DetailLevels.ScaleOf(level))) : null;
+        if (_ordered is var (orderedLevel, image) && (image.IsCompleted || !painter.IsLive))
+        {
+            _ordered = null;
+            _levels[orderedLevel] = SpriteAtlas.Add(image.Result);
+            return Resolve(scale, painter);
+        }
+
+        if (Picture() is not { } picture)
+        {
+            return null;
+        }
+
+        if (painter.IsLive && StandIn() is { } standIn)
+        {
+            _ordered ??= (level, RasteriseInBackground(picture, DetailLevels.ScaleOf(level)));
+            return standIn;
+        }
+
+        return _levels[level] = SpriteAtlas.Add(Rasterise(picture, DetailLevels.ScaleOf(level)));
     }
 
     private static float[]? Numbers(XmlReader root, string attribute, int count)
@@ -121,6 +147,17 @@ internal sealed class VectorSprite : Sprite
         }
     }
 
+    private void Prepare(bool makesDraft)
+    {
+        if (_shapes.Value.Picture is { } picture && makesDraft)
+        {
+            _draft = new ImageRegion(Rasterise(picture, DraftScale));
+        }
+    }
+
+    /// <summary>The finest pixels that there are already.</summary>
+    private ImageRegion? StandIn() => Array.FindLast(_levels, static level => level is { IsAlive: true }) ?? _draft;
+
     private SKPicture? Picture()
     {
         var (picture, fault) = _shapes.Value;
@@ -135,7 +172,7 @@ internal sealed class VectorSprite : Sprite
 
     private Rect MeasureInk(SKPicture picture)
     {
-        using var image = Rasterise(picture, MeasuringScale);
+        using var image = Rasterise(picture, DraftScale);
         using var pixels = image.PeekPixels();
         var grid = new Vector2(image.Width, image.Height);
         var (min, max) = (grid, Vector2.Zero);
@@ -153,6 +190,8 @@ internal sealed class VectorSprite : Sprite
 
         return Rect.FromCorners(Bounds.Min + Bounds.Size * min / grid, Bounds.Min + Bounds.Size * max / grid);
     }
+
+    private Task<SKImage> RasteriseInBackground(SKPicture picture, float scale) => Task.Run(() => Rasterise(picture, scale));
 
     private SKImage Rasterise(SKPicture picture, float scale)
     {

@@ -30,6 +30,7 @@ internal sealed class CameraImage(Camera camera, Vector2 size) : Sprite("camera"
             _frame = Renderer.FramesDrawn;
             DropPicture();
             var pixels = Vector2.Max(Vector2.One, Size * MathF.Min(LargestScale, DetailLevels.ScaleOf(DetailLevels.For(scale))));
+            _painter.IsLive = painter.IsLive;
             Render(Skia.ImageInfo((int)MathF.Round(pixels.X), (int)MathF.Round(pixels.Y)), painter.Gpu);
         }
 

@@ -20,6 +20,9 @@ internal static class CanvasTree
         return HitTest(canvas.Transform, canvas, point);
     }
 
+    /// <summary>The foremost graphic, outside all masks, that is opaque over the whole screen.</summary>
+    public static Graphic? FindCover(Canvas canvas) => TintOf(canvas.Transform.Parent).A < 1 ? null : FindCover(canvas.Transform, canvas);
+
     /// <summary>The tint that the groups and controls on and above a transform add up to.</summary>
     public static Color TintOf(Transform? node) => node is null ? Color.White : TintOf(node.Parent) * OwnTint(node);
 
@@ -40,6 +43,7 @@ internal static class CanvasTree
         {
             if (component is Graphic { IsActiveAndEnabled: true } graphic)
             {
+                painter.Reach(graphic);
                 Log.Guard((graphic, painter, color: graphic.Color * tint), static call => call.graphic.Draw(call.painter, call.color));
             }
         }
@@ -59,6 +63,24 @@ internal static class CanvasTree
         {
             painter.PopClip();
         }
+    }
+
+    private static Image? FindCover(Transform node, Canvas canvas)
+    {
+        if (!BelongsTo(node, canvas) || OwnTint(node).A < 1 || MaskOn(node) is not null)
+        {
+            return null;
+        }
+
+        for (var i = node.ChildCount - 1; i >= 0; i--)
+        {
+            if (FindCover(node.GetChild(i), canvas) is { } cover)
+            {
+                return cover;
+            }
+        }
+
+        return node.Get<Image>() is { IsActiveAndEnabled: true, HidesScreen: true } image ? image : null;
     }
 
     private static Graphic? HitTest(Transform node, Canvas canvas, Vector2 point)

@@ -32,6 +32,21 @@ internal static class Canvases
         }
     }
 
+    /// <summary>The foremost graphic that hides the whole screen, so that nothing behind it need be painted.</summary>
+    public static Graphic? FindCover()
+    {
+        Active.SortNearlySorted(DepthOf);
+        for (var i = Active.Count - 1; i >= 0; i--)
+        {
+            if (Active[i] is { IsOnScreen: true, IsLayer: true } canvas && CanvasTree.FindCover(canvas) is { } cover)
+            {
+                return cover;
+            }
+        }
+
+        return null;
+    }
+
     public static Graphic? HitTest(Vector2 screenPoint)
     {
         Active.SortNearlySorted(DepthOf);

@@ -8,6 +8,9 @@ public class Image : Graphic
     private const float TopDegrees = 90;
     private const float FullTurn = 360;
 
+    /// <summary>Less than half a pixel, which is not enough to leave one unpainted.</summary>
+    private const float RoundingSlack = 0.25f;
+
     public Sprite? Sprite { get; set; }
 
     /// <summary>Fits the sprite inside the rectangle without stretching it.</summary>
@@ -23,6 +26,12 @@ public class Image : Graphic
 
     /// <summary>How much of the image shows, from 0 to 1, when it has a <see cref="Fill"/>.</summary>
     public float FillAmount { get; set => field = value > 0 ? Math.Min(value, 1) : 0; } = 1;
+
+    /// <summary>On a screen canvas, whether it is an upright, opaque colour that reaches every corner.</summary>
+    internal bool HidesScreen => this is { Sprite: null, Alpha: >= 1, CornerRadius: 0, Fill: FillMethod.None }
+        && Transform.LocalToWorld2D is { M12: 0, M21: 0 } matrix
+        && RectTransform.Rect.Transformed(matrix).Grown(RoundingSlack) is var area
+        && area.Contains(Vector2.Zero) && area.Contains(Screen.Size);
 
     /// <summary>Gives the rectangle the size that the sprite was drawn at.</summary>
     public Image SetNativeSize()

@@ -83,6 +83,7 @@ public sealed partial class SplashCtrl : MonoSingleton<SplashCtrl>
         }
 
         DataSdkManager.PreloadPrefabResources();
+        Sprite.LoadAll();
         yield return EndPhase(maxPercentLoadScene);
     }
 

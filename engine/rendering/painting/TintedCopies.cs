@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>
+/// Pictures with their tint multiplied in, for drawing without a GPU: the processor copies a plain picture several times faster
+/// than it filters one.
+/// </summary>
+internal static class TintedCopies
+{
+    private const long PixelBudget = 4 << 20;
+
+    /// <summary>Every copy counts as at least this many pixels, which bounds their number.</summary>
+    private const int LeastPixels = 64 * 64;
+
+    private static readonly Dictionary<(ImageRegion, SKColor), ImageRegion> Copies = [];
+
+    private static long _pixels;
+    private static long _frameOfLastPurge = -1;
+
+    /// <summary>The region itself for white. The tint's alpha is left to the paint.</summary>
+    public static ImageRegion Of(ImageRegion region, SKColor tint)
+    {
+        tint = tint.WithAlpha(byte.MaxValue);
+        if (tint == SKColors.White)
+        {
+            return region;
+        }
+
+        if (!Copies.TryGetValue((region, tint), out var copy))
+        {
+            MakeRoom();
+            copy = Copies[(region, tint)] = new ImageRegion(Multiply(region, tint));
+            _pixels += Math.Max(LeastPixels, (long)(region.Area.Width * region.Area.Height));
+        }
+
+        return copy;
+    }
+
+    /// <summary>At most once a frame, so that a frame that needs more than the budget still keeps what it has made.</summary>
+    private static void MakeRoom()
+    {
+        if (_pixels > PixelBudget && _frameOfLastPurge < Renderer.FramesDrawn - 1)
+        {
+            foreach (var copy in Copies.Values)
+            {
+                copy.Sheet.Dispose();
+            }
+
+            Copies.Clear();
+            (_pixels, _frameOfLastPurge) = (0, Renderer.FramesDrawn);
+        }
+    }
+
+    private static SKImage Multiply(ImageRegion region, SKColor tint)
+    {
+        using var surface = SKSurface.Create(Skia.ImageInfo((int)region.Area.Width, (int)region.Area.Height));
+        surface.Canvas.DrawImage(region.Sheet.Image, -region.Area.Left, -region.Area.Top, SKSamplingOptions.Default);
+        surface.Canvas.DrawColor(tint, SKBlendMode.Modulate);
+        return surface.Snapshot();
+    }
+}

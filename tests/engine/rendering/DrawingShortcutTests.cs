@@ -1,0 +1,60 @@
+using SkiaSharp;
+
+namespace Tests.Engine;
+
+/// <summary>What is done for speed must not show in the picture.</summary>
+public sealed class DrawingShortcutTests : IDisposable
+{
+    private readonly Stage _stage = new();
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void OnlyAnOpaqueColourOverTheWholeScreenHidesWhatIsBehindIt()
+    {
+        Stage.Square(Color.Red);
+        var screen = Canvas.CreateOnScreen("Screen");
+        var group = screen.Add(new CanvasGroup());
+        var cover = screen.AddUiChild("Cover").Stretch().Add(new Image { Color = Color.Blue });
+        screen.AddUiChild("Front").At(600, 0).Size(100, 100).Add(new Image { Color = Color.Green });
+        Assert.Same(cover, Canvases.FindCover());
+        _stage.Expect((0, 0, Color.Blue), (10, 0, Color.Green));
+
+        group.Alpha = 0.5f;
+        _stage.Expect((0, 0, new Color(0.5f, 0, 0.5f)));
+
+        group.Alpha = 1;
+        cover.Object.Stretch(1000, 0, 0, 0);
+        _stage.Expect((0, 0, Color.Red), (5, 0, Color.Blue));
+
+        cover.Object.Stretch();
+        screen.Add(new Mask { CornerRadius = 500 });
+        _stage.Expect((-15.5f, 8.5f, Stage.Backdrop), (0, 0, Color.Blue));
+    }
+
+    [Fact]
+    public void AWindowsBandsAndDraftsSettleOnTheExactPicture()
+    {
+        new SceneObject("Ground").Add(new GroundRenderer()).AddShape([new(-30, -5), new(30, -5), new(0, 8)], Color.Green);
+        var pig = new SceneObject("Pig").Add(new SpriteRenderer { Sprite = VectorSprite.Read("animals/pig") });
+        using var pixels = new SKBitmap(Screen.Width, Screen.Height);
+        using var bands = new BandedCanvas(pixels);
+        byte[] DrawLive()
+        {
+            Renderer.DrawLive(bands.BeginFrame());
+            bands.EndFrame();
+            return pixels.Bytes;
+        }
+
+        Renderer.Capture().Dispose();
+        pig.Transform.LocalScale = new Vector3(6);
+        _stage.Camera.Transform.Position = new Vector3(3, 0, 0);
+        var draft = DrawLive();
+        Assert.True(SpinWait.SpinUntil(() => !DrawLive().SequenceEqual(draft), TimeSpan.FromMinutes(1)), "The pig stays coarse.");
+
+        var settled = DrawLive();
+        using var whole = new SKCanvas(pixels);
+        Renderer.Draw(whole);
+        Assert.InRange(settled.Zip(pixels.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+    }
+}
