@@ -20,13 +20,19 @@ internal static class Measure
         {
             for (var i = 0; i < actions.Length; i++)
             {
-                var start = Stopwatch.GetTimestamp();
-                actions[i]();
-                times[i][frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                times[i][frame] = Once(actions[i]);
             }
         }
 
         return Array.ConvertAll(times, samples => samples.Order().ElementAt(Frames / 2));
+    }
+
+    /// <summary>The milliseconds of one call.</summary>
+    public static double Once(Action action)
+    {
+        var start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     /// <summary>The mean bytes that the action allocates on the managed heap.</summary>

@@ -7,8 +7,10 @@ internal sealed class Rig : IDisposable
 {
     private readonly SKSurface _surface;
 
-    public Rig(GameDefinition game)
+    /// <param name="fillFolder">Is given the data folder before the game starts.</param>
+    public Rig(GameDefinition game, Action<string>? fillFolder = null)
     {
+        fillFolder?.Invoke(Host.DataFolder);
         Host.Start(game);
         _surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
     }

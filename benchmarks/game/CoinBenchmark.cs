@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Benchmarks;
 
 /// <summary>The richest friend's world lays 149 coins around each of 30 animals. They must lie, and fly, without a stutter.</summary>
@@ -23,7 +21,7 @@ internal sealed class CoinBenchmark : IBenchmark
         void Step() => rig.Host.Step();
         Coins.maxGroundCoinPerSource = CoinsPerSource;
 
-        yield return new Result("Coins: laying 4,470 for the first time", Milliseconds(Lay), "ms");
+        yield return new Result("Coins: laying 4,470 for the first time", Measure.Once(Lay), "ms");
         yield return new Result("Coins: a step with 4,470 on the ground", Measure.Milliseconds(Step)[0], "ms", 0.5);
 
         sources.SelectMany(Coins.GetGroundGoldsBySource).ToList().ForEach(coin => Coins.Collect(coin, collector, EndlessFlight));
@@ -34,7 +32,7 @@ internal sealed class CoinBenchmark : IBenchmark
         Lay();
         Step();
         Coins.CollectAllTo(collector);
-        double worst = Enumerable.Range(0, MagnetFrames).Max(_ => Milliseconds(Step));
+        double worst = Enumerable.Range(0, MagnetFrames).Max(_ => Measure.Once(Step));
         yield return new Result("Coins: the worst step of a magnet on 4,470", worst, "ms", 16);
     }
 
@@ -43,12 +41,5 @@ internal sealed class CoinBenchmark : IBenchmark
         AnimalResources.Register();
         WardrobeResources.Register();
         AnimalServices.Build();
-    }
-
-    private static double Milliseconds(Action action)
-    {
-        long start = Stopwatch.GetTimestamp();
-        action();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }

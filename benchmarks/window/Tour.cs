@@ -1,0 +1,95 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Desktop;
+
+namespace Benchmarks;
+
+/// <summary>
+/// Plays the game in its real window, in a fresh process so that everything is seen for the first time, and writes a line of JSON
+/// for each figure.
+/// </summary>
+internal sealed class Tour : Component
+{
+    public const string Option = "--tour";
+
+    private const float StopSeconds = 4;
+    private const float WalkSeconds = 20;
+
+    /// <summary>Sixty a second, less a frame or two lost at the moment of opening.</summary>
+    private const double LeastFrameRate = 58;
+
+    /// <summary>Three frames' time: a longer one is seen as a hitch.</summary>
+    private const double LongestFrameMilliseconds = 50;
+
+    private static UIManager Hud => UIManager.Instance;
+
+    public static int Run(string[] windowOptions)
+    {
+        var game = ChattervaleGame.Definition;
+        var splash = game.Scenes[0] with { Build = game.Scenes[0].Build + (() => new SceneObject("Tour").Add(new Tour())) };
+        return DesktopApp.Run(game with { Scenes = [splash, .. game.Scenes.Skip(1)] }, windowOptions);
+    }
+
+    protected override void OnStarted()
+    {
+        Object.KeepAcrossScenes();
+        Application.RunInBackground = true;
+        StartRoutine(Play());
+    }
+
+    private static IEnumerator Play()
+    {
+        yield return Wait.Until(() => Worlds.IsHomeReady);
+        Worlds.FillHome();
+        yield return Watch("the village");
+        yield return Walk("walking on new ground");
+        yield return StandInCrowd("the busiest view at home");
+
+        var animal = AnimalManager.Instance.GetAnimalList()[^1];
+        yield return Watch("a dialog", Hud._settingView.Show, Hud._settingView.Hide);
+        yield return Watch("the album", Hud.CollectionView.Show, Hud.CollectionView.Hide);
+        yield return Watch("the reveal", () => Hud.ShowUnlockView(animal), Hud._unlockView.Hide);
+        yield return Watch("the adopt screen", () => Hud.ShowAdoptView(animal), Hud._adoptView.OnClickCompleteButton);
+        yield return Watch("the wardrobe", Hud.CostumeUI.Show, Hud.CostumeUI.Hide);
+        yield return Watch("the ranking", Hud._rankingPopup.Show, Hud._rankingPopup.Hide);
+
+        Worlds.VisitFriend();
+        yield return Wait.Until(() => Worlds.IsFriendReady);
+        yield return StandInCrowd("the busiest view at a friend's");
+        yield return Walk("walking at a friend's");
+        Report(new Result("resident memory at its peak", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, "MB", Limit: 350));
+        Application.Quit();
+    }
+
+    private static IEnumerator Walk(string name)
+    {
+        var stroll = Stroll.Begin();
+        return Watch(name, close: () => stroll.Enabled = false, seconds: WalkSeconds);
+    }
+
+    private static IEnumerator StandInCrowd(string name)
+    {
+        Worlds.GoToBusiestView();
+        yield return Wait.RealSeconds(2);
+        yield return Watch(name);
+    }
+
+    private static IEnumerator Watch(string name, Action? open = null, Action? close = null, float seconds = StopSeconds)
+    {
+        var (frames, longest) = (0, 0f);
+        var start = Time.Real;
+        open?.Invoke();
+        while (Time.Real - start < seconds)
+        {
+            yield return null;
+            (frames, longest) = (frames + 1, MathF.Max(longest, Time.RealDelta));
+        }
+
+        Report(new Result(name, frames / (Time.Real - start), "fps", Floor: LeastFrameRate));
+        Report(new Result($"{name}, longest frame", longest * 1000, "ms", LongestFrameMilliseconds));
+        close?.Invoke();
+        yield return Wait.RealSeconds(0.5f);
+    }
+
+    private static void Report(Result result) => Console.WriteLine(JsonSerializer.Serialize(result));
+}

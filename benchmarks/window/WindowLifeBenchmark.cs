@@ -1,0 +1,56 @@
+using System.Diagnostics;
+
+namespace Benchmarks;
+
+/// <summary>The shipped executable from outside: how soon it hands over control, and what it costs while minimised.</summary>
+internal sealed class WindowLifeBenchmark : IBenchmark
+{
+    /// <summary>What the splash takes however fast the machine is: its last phase.</summary>
+    private const double FixedWaitSeconds = 3;
+
+    private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(10);
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan Watching = TimeSpan.FromSeconds(10);
+
+    public IEnumerable<Result> Run()
+    {
+        if (!WindowedGame.HasDisplay)
+        {
+            yield break;
+        }
+
+        using var game = new WindowedGame("Chattervale.dll");
+        while (!HasHandedOver(game) && !game.Process.HasExited)
+        {
+            Thread.Sleep(Glance);
+        }
+
+        yield return new Result("Start: hand-over, beyond the fixed waits", game.Age.Elapsed.TotalSeconds - FixedWaitSeconds, "s", Limit: 1.5);
+        if (OperatingSystem.IsLinux())
+        {
+            Process.Start("xdotool", ["search", "--onlyvisible", "--name", ChattervaleGame.Definition.Name, "windowminimize"]).WaitForExit();
+            Thread.Sleep(Settling);
+            yield return new Result("Minimised: share of one core", 100 * ShareOfCore(game.Process), "%", Limit: 2);
+        }
+    }
+
+    private static bool HasHandedOver(WindowedGame game)
+    {
+        var journal = new FileInfo(Path.Combine(game.DataFolder, AnalyticsJournal.FileName));
+        if (!journal.Exists)
+        {
+            return false;
+        }
+
+        using var reader = new StreamReader(journal.Open(FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd().Contains("splash_loading_end");
+    }
+
+    private static double ShareOfCore(Process process)
+    {
+        var before = process.TotalProcessorTime;
+        Thread.Sleep(Watching);
+        process.Refresh();
+        return (process.TotalProcessorTime - before) / Watching;
+    }
+}
