@@ -44,6 +44,9 @@ internal sealed class Contact
         }
     }
 
+    /// <summary>A spare contact that still knew its colliders would keep their whole scene in memory.</summary>
+    public void Forget() => (First, Second) = (null!, null!);
+
     private void RaiseEnterOrStay(ref bool hasEntered, Collider own, Collider other)
     {
         if (!HasEnded)

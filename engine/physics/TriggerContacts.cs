@@ -119,6 +119,7 @@ internal sealed class TriggerContacts(PhysicsWorld world)
         {
             if (contact.HasEnded)
             {
+                contact.Forget();
                 _spare.Push(contact);
             }
         }

@@ -83,6 +83,7 @@ public sealed partial class GoldController : PersistentSingleton<GoldController>
         if (gold.view.IsAlive())
         {
             gold.view.SetActiveView(false);
+            gold.view.Unbind();
             gold.view.Transform.SetParent(poolRoot, keepWorldPose: false);
             pool.Push(gold.view);
         }

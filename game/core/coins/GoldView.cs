@@ -22,6 +22,9 @@ public sealed class GoldView : Component
     public void Bind(GoldController ownerController, GoldController.GoldRuntime goldRuntime) =>
         (controller, runtime) = (ownerController, goldRuntime);
 
+    /// <summary>The pool outlives scenes, and a coin's record would keep the scene of its source in memory.</summary>
+    public void Unbind() => runtime = null;
+
     public void SetCollider(bool isEnable) => triggerCollider?.Enabled = isEnable;
 
     public void SetValueText(int value)

@@ -7,6 +7,35 @@ public class VisitTests
     private static List<int> Eggs => [.. AnimalEgeGenarate.Instance.AliveEggs.Select(egg => egg.posSpawn)];
 
     [Fact]
+    public void ScenesThatWereLeftDoNotStayInMemory()
+    {
+        using var host = GameHost.Play(gold: 500, FirstAnimal);
+        host.Run(10f);
+        var left = new List<WeakReference>();
+        for (int visit = 0; visit < 2; visit++)
+        {
+            VisitAndReturn();
+        }
+
+        host.WalkTo(new Vector2(-2, 1));
+        host.Run(5f);
+        GC.Collect();
+
+        // The singletons of the last world visited still point at it, until the next visit.
+        Assert.DoesNotContain(left.SkipLast(1), avatar => avatar.IsAlive);
+
+        void VisitAndReturn()
+        {
+            left.Add(new WeakReference(Player.Instance));
+            Assert.True(GameDataBase.Instance.SetWold(GameDataBase.AnyNormalWorld));
+            host.RunUntilLanded();
+            GatherCoins(host);
+            left.Add(new WeakReference(Player.Instance));
+            host.GoHome();
+        }
+    }
+
+    [Fact]
     public void ClosingTheGameDuringAVisitKeepsWhatWasGathered()
     {
         using var host = GameHost.Play(gold: 500, FirstAnimal);
