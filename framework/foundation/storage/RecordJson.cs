@@ -41,8 +41,12 @@ internal static class RecordJson
     private static string Write(object? record, IContractResolver members, Formatting formatting, ReferenceLoopHandling loops)
     {
         using var text = new StringWriter(CultureInfo.InvariantCulture) { NewLine = "\n" };
-        new JsonSerializer { ContractResolver = members, Formatting = formatting,
-            ReferenceLoopHandling = loops }.Serialize(text, record);
+        new JsonSerializer
+        {
+            ContractResolver = members,
+            Formatting = formatting,
+            ReferenceLoopHandling = loops
+        }.Serialize(text, record);
         return text.ToString();
     }
 }

@@ -26,7 +26,8 @@ public partial class MonoManager
 
     /// <inheritdoc cref="ToMainThreadImpl(Action)"/>
     public Action<T> ToMainThreadImpl<T>(Action<T>? action) =>
-        action is null ? static _ => { } : value => RunOnMainThreadImpl(() => action(value));
+        action is null ? static _ => { }
+    : value => RunOnMainThreadImpl(() => action(value));
 
     private void RunPostedActions()
     {
