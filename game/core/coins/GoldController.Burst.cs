@@ -50,7 +50,8 @@ public sealed partial class GoldController
         var (sin, cos) = MathF.SinCos(Rng.Range(0f, MathF.Tau));
         gold.state = GoldState.Burst;
         gold.duration = burstDuration;
-        gold.endPos = gold.startPos + new Vector3(Rng.Range(burstRadiusMin, burstRadiusMax) * cos, Rng.Range(-DeepestLanding, 0f), 0f);
+        var offset = new Vector3(Rng.Range(burstRadiusMin, burstRadiusMax) * cos, Rng.Range(-DeepestLanding, 0f), 0f);
+        gold.endPos = KeepInReach(gold.startPos, gold.startPos + offset);
         float speed = Rng.Range(4f, 7f);
         gold.velocity = new Vector3(speed * cos, Rng.Range(5f, 8f), speed * sin);
         gold.gravity = Rng.Range(18f, 28f);

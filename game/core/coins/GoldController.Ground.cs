@@ -2,6 +2,7 @@ public sealed partial class GoldController
 {
     private const int GroundCoinsShared = 200;
     private const int FewestGroundCoinsPerSource = 15;
+    private const int RetreatSteps = 4;
     private const float MergedScale = 1.15f;
 
     /// <summary>Beyond this many, a source's gold joins the coins that already lie around it.</summary>
@@ -69,12 +70,27 @@ public sealed partial class GoldController
     private static Vector3 RandomGroundPosition(Vector3 center) =>
         center + new Vector3(Rng.Range(Rng.Range(-3f, 3f), Rng.Range(-0.5f, 0f)), Rng.Range(-1f, 0f), 0f);
 
+    /// <summary>Draws a landing place back towards its source until it is out of the water and the scenery.</summary>
+    private Vector3 KeepInReach(Vector3 center, Vector3 landing)
+    {
+        for (int step = 0; step < RetreatSteps; step++)
+        {
+            var place = Vector3.Lerp(landing, center, (float)step / RetreatSteps);
+            if (isOpenGround?.Invoke(place.XY) ?? true)
+            {
+                return place;
+            }
+        }
+
+        return center;
+    }
+
     private List<GoldRuntime> GroundOf(Transform source) =>
         _groundBySource.TryGetValue(source, out var lying) ? lying : _groundBySource[source] = [];
 
     private void LayOnGround(Transform source, Vector3 center, int value)
     {
-        var gold = Spawn(source, RandomGroundPosition(center), value, scale: 1f);
+        var gold = Spawn(source, KeepInReach(center, RandomGroundPosition(center)), value, scale: 1f);
         gold.endPos = gold.currentPos;
         Settle(gold);
     }

@@ -12,6 +12,9 @@ public sealed partial class GoldController : PersistentSingleton<GoldController>
     /// <summary>Bounds the preload only: the pool grows as far as it must.</summary>
     public int maxTotalGoldObject = 300;
 
+    /// <summary>Where a coin may come to lie; anywhere when unset.</summary>
+    public Predicate<Vector2>? isOpenGround;
+
     public Transform? poolRoot;
     public Transform? activeRoot;
     public bool sortByY = true;

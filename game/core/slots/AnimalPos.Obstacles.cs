@@ -4,6 +4,10 @@ public sealed partial class AnimalPos
     private const float NegligibleSquared = 0.0001f;
 
     public LayerMask obstacleMask;
+
+    /// <summary>Tells land from sea, since only the shoreline itself is an obstacle. All is land when unset.</summary>
+    public Predicate<Vector2>? isAshore;
+
     public float checkRadius = 0.18f;
     public Vector2 checkBoxSize = new(0.4f, 0.4f);
     public bool useBoxCheck;
@@ -12,9 +16,7 @@ public sealed partial class AnimalPos
     public int angleSamplesPerStep = 5;
     public float angleStepDeg = 20f;
 
-    public bool IsBlocked(Vector3 pos) => useBoxCheck
-        ? Physics.OverlapBox(pos.XY, checkBoxSize, layers: obstacleMask).IsAlive()
-        : Physics.OverlapCircle(pos.XY, checkRadius, obstacleMask).IsAlive();
+    public bool IsBlocked(Vector3 pos) => isAshore?.Invoke(pos.XY) == false || TouchesObstacle(pos.XY);
 
     /// <summary>Moves it out of an obstacle, to the nearest free point towards the middle of the map. True if it moved.</summary>
     public bool SnapToSafePositionIfBlocked()
@@ -36,6 +38,10 @@ public sealed partial class AnimalPos
 
         return true;
     }
+
+    private bool TouchesObstacle(Vector2 point) => useBoxCheck
+        ? Physics.OverlapBox(point, checkBoxSize, layers: obstacleMask).IsAlive()
+        : Physics.OverlapCircle(point, checkRadius, obstacleMask).IsAlive();
 
     private Vector3 FindNearestSafePositionTowardMapCenter(Vector3 start)
     {

@@ -20,6 +20,7 @@ public static class AnimalServices
         new SceneObject("GoldController").Add(new GoldController
         {
             goldPrefab = new Template<GoldView>("Coin", BuildCoin),
+            isOpenGround = point => IslandMap.IsAshore(point) && Physics.OverlapPoint(point, LayerMask.Of(Layers.Obstacle)) is null,
 
             // Wide enough to leave an animal's feet, and most of the coins' labels, in view.
             burstRadiusMin = 0.9f,

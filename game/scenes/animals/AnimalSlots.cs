@@ -37,6 +37,7 @@ public static class AnimalSlots
                 Meets = LayerMask.Of(Layers.Player),
             }),
             obstacleMask = LayerMask.Of(Layers.Obstacle),
+            isAshore = IslandMap.IsAshore,
             emojiOffsetY = 2f,
         });
     }

@@ -3,6 +3,7 @@ internal static class IslandGround
 {
     private const float EdgeWidth = 0.5f;
     private const float BeachWidth = 2.3f;
+    private const float ShelfWidth = 10.5f;
     private const float PathWidth = 2.5f;
     private const float PatchRadius = 2.6f;
 
@@ -14,7 +15,6 @@ internal static class IslandGround
     private static readonly Color PathEdge = Color.Hex(0xcfa968);
     private static readonly Color CaveRock = Color.Hex(0x38324e);
 
-    private static readonly Vector2 BayMouth = new(-11, -36);
 
     /// <summary>More than the widest window shows from any shore.</summary>
     public static Rect Sea { get; } = Rect.FromCorners(new(-110, -65), new(110, 95));
@@ -47,11 +47,12 @@ internal static class IslandGround
         ground.AddShape(sea, Depths, smooth: false);
         foreach (var land in (Vector2[][])[IslandMap.Coast, IslandMap.WindIslandOutline, IslandMap.DeepCaveOutline])
         {
-            Fill(ground, land, Palette.Sea, 10.5f);
+            Fill(ground, land, Palette.Sea, ShelfWidth);
         }
 
-        // The margins of the bay's two shores leave a wedge of deep water between them.
-        ground.AddShape(Polygons.Ellipse(BayMouth, new Vector2(7f)), Palette.Sea);
+        // The shelves of the bay's two sides would leave a spike of deep water between them.
+        ground.AddStroke(IslandMap.BayMouth, 2 * ShelfWidth, Palette.Sea, smooth: false);
+
         foreach (var point in scatter.PointsIn(sea, areaEach: 26f))
         {
             ground.AddDecal(Sprite.Load($"places/wave_{scatter.Variant(3)}"), point, scatter.Between(0.8f, 1.3f), scatter.Flip);

@@ -3,9 +3,9 @@ using static Polygons;
 public static partial class IslandMap
 {
     private const int CurveSteps = 8;
+    private const float ShoreReach = 0.6f;
 
     /// <summary>How far the avatar may walk out onto the beach.</summary>
-    private const float ShoreReach = 0.6f;
     private const float BeachWalk = 1.2f;
 
     /// <summary>Where the main island's grass meets its beach, clockwise from the north. Lands meet at the marked points.</summary>
@@ -25,6 +25,9 @@ public static partial class IslandMap
 
     public static Vector2[] DeepCaveOutline { get; } = Loop(
         (16, 38.4f), (9, 39.8f), (6, 47), (7, 57), (15, 66), (30, 69), (43, 63), (47, 51), (39, 42), (26, 38.8f));
+
+    /// <summary>From headland to headland across the fishing bay.</summary>
+    internal static Vector2[] BayMouth { get; } = Curve((11, -36), (-10, -34), (-34, -39));
 
     internal static Rect WindIslandBridge { get; } = Rect.FromCenter(new(-14, 34.8f), new(3.2f, 8.6f));
     internal static Rect DeepCaveBridge { get; } = Rect.FromCenter(new(16, 34.8f), new(3.2f, 8.6f));
@@ -76,8 +79,21 @@ public static partial class IslandMap
     };
 
     /// <summary>On land, or so near that the avatar can reach it from the shore.</summary>
-    public static bool IsWithinReach(Vector2 point) =>
-        Walkable.Any(shape => Contains(shape, point) || Distance(shape, point) <= ShoreReach);
+    public static bool IsWithinReach(Vector2 point) => IsAshore(point) || Walkable.Any(shape => Distance(shape, point) <= ShoreReach);
+
+    /// <summary>Whether a point lies on this side of the shore. It may still be inside an obstacle.</summary>
+    public static bool IsAshore(Vector2 point)
+    {
+        foreach (var shape in Walkable)
+        {
+            if (Contains(shape, point))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private static Vector2[] Shore(int from, int to) => Coast[(from * CurveSteps)..(to * CurveSteps)];
 
