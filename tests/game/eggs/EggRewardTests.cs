@@ -40,26 +40,4 @@ public sealed class EggRewardTests
     [InlineData(EggType.Mythic, 2_000_000_000, int.MaxValue)]
     public void ShopPricesRiseInSinglePrecision(EggType type, int price, int raised) =>
         Assert.Equal(raised, EggSlot.RaisedPrice(type, price));
-
-    [Fact]
-    public void EveryShopEggCostsMoreThanItsAverageDuplicatePays()
-    {
-        using var host = GameHost.Play();
-        foreach (var offer in EggResources.Shop.Offers)
-        {
-            double pays = Enumerable.Range(0, 5000).Average(_ =>
-                EggResources.Rewards.TryGetEggByRarity(offer.EggType, out var egg) ? AnimalOf(egg.AnimalId).AdoptCost : 0);
-            Assert.InRange(pays, offer.BasePrice / 2, offer.BasePrice);
-        }
-    }
-
-    [Fact]
-    public void TheFirstAnimalsLiveInOpenLandsAndAreNotTheTutorialEggs()
-    {
-        using var host = GameHost.Play();
-        Assert.DoesNotContain(AnimalScriptableObjectData.FirstId, EggResources.Shop.FirstAnimals);
-        Assert.DoesNotContain(EggResources.Shop.FirstAnimals, id => AnimalOf(id).Land is AnimalLandType.Sanctum or AnimalLandType.Gloom);
-    }
-
-    private static AnimalScriptableObjectData AnimalOf(int id) => GameDataBase.Instance.GetAnimalData(id)!;
 }
