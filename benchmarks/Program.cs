@@ -9,7 +9,7 @@ if (args is [Tour.Option, .. var windowOptions])
 
 // Runs every benchmark, or those whose class name contains one of the arguments.
 var benchmarks = typeof(IBenchmark).Assembly.GetTypes()
-    .Where(type => type.IsClass && type.IsAssignableTo(typeof(IBenchmark)))
+    .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(IBenchmark)))
     .Where(type => args.Length == 0 || args.Any(word => type.Name.Contains(word, StringComparison.OrdinalIgnoreCase)))
     .OrderBy(type => type.Name)
     .Select(type => (IBenchmark)Activator.CreateInstance(type)!);

@@ -1,0 +1,41 @@
+namespace Benchmarks;
+
+/// <summary>
+/// What the pastimes that can be repeated without end pay a player who does nothing else, beside what the animals pay. Every animal
+/// is owned, so each egg pays as a duplicate.
+/// </summary>
+internal sealed class PastimePaceBenchmark : IBenchmark
+{
+    private const int Rounds = 200;
+
+    public IEnumerable<Result> Run()
+    {
+        var catalogue = AssetFiles.ReadTable<AnimalDataSO>("animals");
+        int[] everyAnimal = [.. catalogue.AnimalScriptableObjectList.Select(animal => animal.ID)];
+        double normals = catalogue.CommonList.Sum(animal => (double)animal.Income / animal.IncomeInterval);
+        double fishing = Pay(everyAnimal, child => child.GoToThePier(), child => child.CatchAFish());
+        double wheel = Pay(everyAnimal, child => child.GoToTheWheel(), child => child.Spin());
+        return
+        [
+            new("the Normal animals, at home", normals, "gold/s"),
+            new("nothing but fishing", fishing, "gold/s", normals),
+            new("nothing but the wheel (one jackpot moves this a lot)", wheel, "gold/s"),
+        ];
+    }
+
+    private static double Pay(int[] animals, Action<Child> arrive, Action<Child> round)
+    {
+        using var host = GameHost.Play(gold: 0, animals);
+
+        // The seeded list would keep every animal out of the eggs; in play it stays empty.
+        SimplePrefsList.SaveInts(GAMEKEY.ALL_ANIMAL_ADOPT_KEY, []);
+        var child = new Child(host, watchesAds: true);
+        arrive(child);
+        for (int i = 0; i < Rounds; i++)
+        {
+            round(child);
+        }
+
+        return host.Gold / (child.Minutes * 60);
+    }
+}
