@@ -53,6 +53,17 @@ internal sealed partial class Child
         _hands.PlayUntil(IsReadyToPlay);
     }
 
+    /// <summary>Picks a friend's world clean, nearest coin first, and comes home.</summary>
+    /// <param name="world">A pro's world, or -1 for any ordinary one.</param>
+    public void Visit(int world)
+    {
+        host.Run(MenuSeconds);
+        host.Visit(world);
+        var animals = Scenes.FindAll<AnimalPrefab>().Select(animal => animal.Transform);
+        PickUp([.. animals.SelectMany(GoldController.Instance.GetGroundGoldsBySource)]);
+        host.GoHome();
+    }
+
     private float DistanceTo(Vector3 point) => Vector2.Distance(host.AvatarPosition, point.XY);
 
     /// <summary>Picks up the heap that pays best for the walk.</summary>
@@ -61,14 +72,18 @@ internal sealed partial class Child
         var heap = AnimalPrefabController.Instance.GetCurrentActiveAnimalTransforms().Append(Player.Instance.Transform)
             .Select(GoldController.Instance.GetGroundGoldsBySource)
             .MaxBy(coins => coins is [] ? 0 : coins.Sum(coin => coin.value) / (DistanceTo(coins[0].currentPos) + StopDistance))!;
-        var lying = heap.Where(coin => coin.state == GoldController.GoldState.Ground);
+        PickUp(heap);
+        host.Run(0.5f);
+    }
+
+    private void PickUp(List<GoldController.GoldRuntime> coins)
+    {
+        var lying = coins.Where(coin => coin.state == GoldController.GoldState.Ground);
         while (lying.MinBy(coin => DistanceTo(coin.currentPos)) is { } nearest)
         {
-            heap.Remove(nearest);
+            coins.Remove(nearest);
             host.WalkTo(nearest.currentPos.XY, CoinReach);
         }
-
-        host.Run(0.5f);
     }
 
     /// <summary>Takes what is free. With ads, also the gifts, the double income, and a spin and the magnet every few minutes.</summary>

@@ -3,7 +3,7 @@ using static Polygons;
 public static partial class IslandMap
 {
     private const int CurveSteps = 8;
-    private const float ShoreReach = 0.6f;
+    private const float ShoreReach = 1.5f;
 
     /// <summary>How far the avatar may walk out onto the beach.</summary>
     private const float BeachWalk = 1.2f;

@@ -32,15 +32,16 @@ public sealed class ShoreTests
     [Fact]
     public void An_animal_held_out_over_the_sea_at_a_quit_comes_back_on_land_and_cannot_be_poked_off_it()
     {
+        var westBeach = new Vector2(-67.3f, -18f);
         using var host = GameHost.Play(gold: 0, Pig);
-        host.Teleport(IslandMap.FishingSpot);
+        host.Teleport(westBeach);
         Player.Instance.Pick(Slot(Pig));
         host.SetKey(Key.A, true);
-        host.Run(1f);
-        Assert.True(Slot(Pig).Transform.Position.X < IslandMap.Pier.Left);
+        host.Run(0.3f);
+        Assert.False(IslandMap.IsAshore(Slot(Pig).Transform.Position.XY));
 
         host.StartGame();
-        host.Teleport(IslandMap.FishingSpot);
+        host.Teleport(westBeach);
         host.Press(Key.A);
         for (int poke = 0; poke < 3; poke++)
         {
@@ -48,6 +49,7 @@ public sealed class ShoreTests
             host.Run(0.5f);
         }
 
-        Assert.True(IslandMap.Pier.Contains(Slot(Pig).Transform.Position.XY));
+        Assert.True(IslandMap.IsAshore(Slot(Pig).Transform.Position.XY));
+        Assert.InRange(Vector2.Distance(Slot(Pig).Transform.Position.XY, westBeach), 0f, 2f);
     }
 }
