@@ -15,7 +15,6 @@ internal static class IslandGround
     private static readonly Color PathEdge = Color.Hex(0xcfa968);
     private static readonly Color CaveRock = Color.Hex(0x38324e);
 
-
     /// <summary>More than the widest window shows from any shore.</summary>
     public static Rect Sea { get; } = Rect.FromCorners(new(-110, -65), new(110, 95));
 
