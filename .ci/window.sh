@@ -27,6 +27,7 @@ trap clean_up EXIT
 fail() {
     echo "Failed: $*"
     [ ! -f "$log" ] || tail -n 30 "$log"
+    [ -z "${window:-}" ] || timeout 10 import -window "$window" "$pictures/$(basename "$0")-failed.png" || true
     exit 1
 }
 
