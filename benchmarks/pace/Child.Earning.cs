@@ -73,6 +73,13 @@ internal sealed partial class Child
             .Select(GoldController.Instance.GetGroundGoldsBySource)
             .MaxBy(coins => coins is [] ? 0 : coins.Sum(coin => coin.value) / (DistanceTo(coins[0].currentPos) + StopDistance))!;
         PickUp(heap);
+
+        // Coins may lie at a door, which opens for whoever lingers.
+        if (Player.Instance.timeLoad > 0)
+        {
+            host.WalkTo(IslandMap.Start);
+        }
+
         host.Run(0.5f);
     }
 
