@@ -19,7 +19,8 @@ public sealed class DamagedFileTests
         {
             var mutator = new Mutator(seed);
             var files = new Dictionary<string, byte[]>(sound);
-            string[] victims = [SaveLoadSystem.FileName, eggFiles[seed % 2], Preferences.FileName, LocalRemoteConfig.FileName, "voice_pig.wav"];
+            string[] victims =
+                [SaveLoadSystem.FileName, eggFiles[seed % 2], Preferences.FileName, LocalRemoteConfig.FileName, "voice_pig.wav"];
             Array.ForEach(victims, name => files[name] = mutator.Mutate(name, sound[name]));
             try
             {

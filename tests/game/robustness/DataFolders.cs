@@ -3,8 +3,8 @@ namespace Tests.Game;
 /// <summary>Makes, copies and puts back the files of a data folder.</summary>
 internal static class DataFolders
 {
-    /// <summary>Leaves the files of a player who owns every animal, the first <paramref name="voices"/> of them with a voice.</summary>
-    public static void SeedFullIsland(GameHost host, int voices = 3)
+    /// <summary>Leaves the files of a player who owns every animal, a few of them with a voice.</summary>
+    public static void SeedFullIsland(GameHost host)
     {
         host.SeedProgress();
         host.StartGame();
@@ -12,7 +12,7 @@ internal static class DataFolders
         host.Quit();
         host.SeedProgress(gold: 500_000, animals, save => save.AreaSaveData = new AreaSaveData(true, true));
         host.StartGame();
-        Array.ForEach(animals[..voices], id => AnimalManager.Instance.SetAnimalVoice(id, Sounds.Tone(1f)));
+        Array.ForEach(animals[..3], id => AnimalManager.Instance.SetAnimalVoice(id, Sounds.Tone(1f)));
         host.Quit();
     }
 

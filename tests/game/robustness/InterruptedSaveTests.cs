@@ -25,7 +25,8 @@ public sealed class InterruptedSaveTests
                 string name = Path.GetRelativePath(host.DataFolder, path);
                 byte[] content = File.ReadAllBytes(path + SafeFile.TemporarySuffix);
                 versions.Add((name, content));
-                crashes.Add(new(crashes[^1], StringComparer.Ordinal) { [name + SafeFile.TemporarySuffix] = content[..(content.Length / 2)] });
+                byte[] torn = content[..(content.Length / 2)];
+                crashes.Add(new(crashes[^1], StringComparer.Ordinal) { [name + SafeFile.TemporarySuffix] = torn });
             }
         });
         host.Quit();
@@ -34,7 +35,8 @@ public sealed class InterruptedSaveTests
         Assert.Equal(5, versions.Skip(old.Count).DistinctBy(version => version.Name).Count());
         foreach (var left in crashes)
         {
-            Assert.All(old.Keys, name => Assert.Contains(versions, version => version.Name == name && version.Content.SequenceEqual(left[name])));
+            Assert.All(old.Keys, name =>
+                Assert.Contains(versions, version => version.Name == name && version.Content.SequenceEqual(left[name])));
         }
 
         foreach (var left in Sample(crashes))
@@ -94,7 +96,8 @@ public sealed class InterruptedSaveTests
     {
         host.StartGame();
         Assert.Contains(host.Gold, new[] { OldGold, NewGold });
-        Assert.Contains(MathF.Round(AnimalManager.Instance.AnimalDict[Pig].Voice!.Length, 2), new[] { OldVoiceSeconds, NewVoiceSeconds });
+        float voiceSeconds = MathF.Round(AnimalManager.Instance.AnimalDict[Pig].Voice!.Length, 2);
+        Assert.Contains(voiceSeconds, new[] { OldVoiceSeconds, NewVoiceSeconds });
         Assert.Equal("Robin", Preferences.GetString(GAMEKEY.PLAYER_NAME_KEY));
         host.Quit();
     }

@@ -8,9 +8,10 @@ namespace Tests.Game;
 public sealed class KilledProcessTests
 {
     private const int Terminate = 15;
-    private const int Voices = 3;
+    private const long Gold = 4321;
     private const int MostMissesPerKill = 20;
 
+    private static readonly int[] Animals = [10001, 10002, 10003];
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     [Fact]
@@ -18,10 +19,10 @@ public sealed class KilledProcessTests
     {
         Assert.SkipWhen(OperatingSystem.IsWindows(), "It needs signals.");
         using var host = new GameHost();
-        host.SeedProgress(gold: 4321, animals: [10001, 10002, 10003]);
+        host.SeedProgress(Gold, Animals);
         host.SeedPreferences(() => Preferences.SetInt(SdkKeys.Prefs.AgeConsentSubmited, 1));
         host.StartGame();
-        Array.ForEach([10001, 10002, 10003], id => AnimalManager.Instance.SetAnimalVoice(id, Sounds.Tone(5f)));
+        Array.ForEach(Animals, id => AnimalManager.Instance.SetAnimalVoice(id, Sounds.Tone(5f)));
         host.Quit();
         var whole = host.ReadFiles();
         string[] written = [.. whole.Keys.Where(name => name != LocalRemoteConfig.FileName)];
@@ -39,11 +40,12 @@ public sealed class KilledProcessTests
             KillWhileWriting(host, written[random.Next(written.Length)]);
             var left = host.ReadFiles();
             caught.AddRange(left.Keys.Where(name => name.EndsWith(SafeFile.TemporarySuffix, StringComparison.Ordinal)));
-            Assert.All(written, name => Assert.True(left[name].SequenceEqual(old[name]) || IsWhole(name, left[name], whole[name]), name));
+            Assert.All(written, name =>
+                Assert.True(left[name].SequenceEqual(old[name]) || IsWhole(name, left[name], whole[name]), name));
 
             host.StartGame();
-            Assert.True(host.Gold >= 4321);
-            Assert.Equal(Voices, AnimalManager.Instance.AnimalDict.Values.Count(animal => animal is { IsCollected: true, Voice: not null }));
+            Assert.True(host.Gold >= Gold);
+            Assert.All(Animals, id => Assert.True(AnimalSteps.Record(id) is { IsCollected: true, Voice: not null }));
             host.Kill();
         }
 
@@ -57,7 +59,8 @@ public sealed class KilledProcessTests
     private static void KillWhileWriting(GameHost host, string file)
     {
         string executable = Path.Combine(AppContext.BaseDirectory.Replace("/tests/game/bin/", "/desktop/bin/"), "Chattervale.dll");
-        using var game = Process.Start(new ProcessStartInfo("dotnet", [executable, "--data-dir", host.DataFolder, "--raster", "--size", "640x360"])
+        string[] arguments = [executable, "--data-dir", host.DataFolder, "--raster", "--size", "640x360"];
+        using var game = Process.Start(new ProcessStartInfo("dotnet", arguments)
         {
             Environment = { ["SDL_VIDEO_DRIVER"] = "dummy", ["SDL_AUDIO_DRIVER"] = "dummy" },
         })!;

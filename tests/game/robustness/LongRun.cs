@@ -2,12 +2,13 @@ using System.Globalization;
 
 namespace Tests.Game;
 
-/// <summary>The size of the robustness tests: small, unless the environment asks for the long run (1) or a share of it (0.1).</summary>
+/// <summary>The size of these tests: small, unless the environment asks for the long run (1) or a share of it (0.1).</summary>
 internal static class LongRun
 {
     private const string Variable = "CHATTERVALE_LONG_RUN";
 
-    private static readonly double Share = double.Parse(Environment.GetEnvironmentVariable(Variable) ?? "0", CultureInfo.InvariantCulture);
+    private static readonly double Share =
+        double.Parse(Environment.GetEnvironmentVariable(Variable) ?? "0", CultureInfo.InvariantCulture);
 
     public static int Size(int usual, int full) => Math.Max(usual, (int)Math.Round(full * Share));
 

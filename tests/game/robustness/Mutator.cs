@@ -1,4 +1,5 @@
 using System.Text;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Tests.Game;
@@ -13,8 +14,8 @@ internal sealed class Mutator(int seed)
 
     private static readonly string[] Oddities =
     [
-        "9223372036854775807", "-9223372036854775808", "1e30", "-1e18", "1e-30", "0.5", "NaN", "Infinity", "null", "true", "false", "[]",
-        "{}", "[null]", "[[1]]", """{"$type":"System.IO.FileInfo"}""",
+        "9223372036854775807", "-9223372036854775808", "1e30", "-1e18", "1e-30", "0.5", "NaN", "Infinity", "null", "true",
+        "false", "[]", "{}", "[null]", "[[1]]", """{"$type":"System.IO.FileInfo"}""",
     ];
 
     private static readonly string[] Texts =
@@ -57,7 +58,7 @@ internal sealed class Mutator(int seed)
 
     private byte[] DamageJson(byte[] content)
     {
-        using var reader = new Newtonsoft.Json.JsonTextReader(new StreamReader(new MemoryStream(content))) { DateParseHandling = default };
+        using var reader = new JsonTextReader(new StreamReader(new MemoryStream(content))) { DateParseHandling = default };
         var root = JObject.Load(reader);
         for (int i = _random.Next(1, 5); i > 0 && root.HasValues; i--)
         {
@@ -81,7 +82,7 @@ internal sealed class Mutator(int seed)
             (_, JObject record) => new JObject(record.Properties().Where(_ => _random.Next(2) == 0)),
             _ => JToken.Parse(Pick(Numbers)),
         };
-        Changes.Add($"{entry.Path} = {string.Concat((value?.ToString(Newtonsoft.Json.Formatting.None) ?? "gone").Take(40))}");
+        Changes.Add($"{entry.Path} = {string.Concat((value?.ToString(Formatting.None) ?? "gone").Take(40))}");
         if (value is null)
         {
             entry.Remove();

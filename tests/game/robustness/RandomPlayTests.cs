@@ -1,6 +1,6 @@
 namespace Tests.Game;
 
-/// <summary>The long run adds up to ten hours of game time: 200 minutes each for the newcomer, the wealthy player and the sitting.</summary>
+/// <summary>The long run is ten hours of game time: a third each for the newcomer, the wealthy player and the sitting.</summary>
 public sealed class RandomPlayTests
 {
     private const int FullSeconds = 200 * 60;

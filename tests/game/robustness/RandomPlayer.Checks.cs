@@ -9,7 +9,7 @@ internal sealed partial class RandomPlayer
     private static bool IsWorldInView =>
         !Application.IsSuspended && Pointer.HitUi(Screen.Size / 2f)?.GetInParents<Canvas>() is null or { Root.Mode: CanvasMode.World };
 
-    /// <summary>Closes whatever is open. Fails unless the avatar can then walk, has a way to the village, and a button works.</summary>
+    /// <summary>Closes whatever is open. Fails unless the menu then works and the avatar can walk to the village.</summary>
     public void ReturnToTheWorld()
     {
         Persist(() => IsWorldInView && CanWalk() && IsWorldInView && SeesAvatarAndMenu(), "The player is stuck.");
@@ -98,8 +98,9 @@ internal sealed partial class RandomPlayer
         && host.CanClick(GameManager.HasInstance ? "SettingsButton" : "Hud/Back");
 
     // The search keeps wider of obstacles than the avatar does, so it may have to start a step away.
-    private static bool HasWayHome(Vector2 from) => new[] { Vector2.Zero, Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX, -Vector2.UnitY }
-        .Any(step => GameHost.FindWay(from + step, IslandMap.Start, within: 2f) is not null);
+    private static bool HasWayHome(Vector2 from) =>
+        new[] { Vector2.Zero, Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX, -Vector2.UnitY }
+            .Any(step => GameHost.FindWay(from + step, IslandMap.Start, within: 2f) is not null);
 
     private void Require(bool holds, string complaint)
     {

@@ -11,7 +11,8 @@ internal sealed partial class RandomPlayer(GameHost host, int seed)
 
     private static readonly string[] Words =
     [
-        "Pip", "Bé Heo", " ", "<b>", "</color><size=900>", "{0}{", "\"\\", "../../x", "🐷👩‍👩‍👧", "مرحبا", "e\u0301\u0301", "\t\r\n\0",
+        "Pip", "Bé Heo", " ", "<b>", "</color><size=900>", "{0}{", "\"\\", "../../x",
+        "🐷👩‍👩‍👧", "مرحبا", "e\u0301\u0301", "\t\r\n\0",
         "2026-01-02T03:04:05Z", "-1,5", "a|b;c", new('W', 300),
     ];
 
