@@ -19,12 +19,14 @@ internal sealed partial class RandomPlayer
         Require(stranded is null || Player.Instance.isPickUp, $"{stranded} is out at sea, at {stranded?.Transform.Position}.");
     }
 
-    /// <summary>Puts the window and the microphone back as they were.</summary>
+    /// <summary>Puts the window, the microphone and the avatar back where they began, and goes home from a visit.</summary>
     public void TidyUp()
     {
         host.Window.Resize(new HeadlessWindow().Size);
         (host.Microphone.IsPluggedIn, host.Microphone.IsBroken) = (true, false);
-        host.Run(1f);
+        Persist(() => GameManager.HasInstance && GameManager.Instance.IsReady, "There is no way home.");
+        host.Teleport(IslandMap.Start);
+        ReturnToTheWorld();
     }
 
     public void SitThroughTheSplash() =>

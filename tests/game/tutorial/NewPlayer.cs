@@ -50,6 +50,11 @@ public sealed class NewPlayer(GameHost host)
             return () => host.Click("FreeGold");
         }
 
+        if (host.IsShown(GameManager.Instance.GetLocaleText("TUTORIAL_PUT_DOWN")) && host.CanClick("PickUp"))
+        {
+            return () => host.Click("PickUp");
+        }
+
         if (host.IsShown("Dialogue"))
         {
             return host.IsShown("Box/Continue") ? () => host.Click("Dialogue/Next") : null;
