@@ -70,6 +70,8 @@ public sealed class TutorialCoach : Component
 
     private string GuideToShop(Player player)
     {
+        // An adoption from the album brings out the hand of a lesson that is not due yet.
+        MobileController.Instance.HideTutorial();
         if (!Wallet.Instance.HasEnoughGold(_firstEggPrice))
         {
             return "TUTORIAL_NEED_GOLD";

@@ -68,6 +68,21 @@ public sealed class FirstRunTests
     }
 
     [Fact]
+    public void AdoptingFromTheAlbumBeforeTheFirstEggLeavesNoStrayHint()
+    {
+        using var host = new GameHost();
+        host.StartGame();
+        var player = new NewPlayer(host);
+        player.PlayUntil(() => host.IsShown("Goal"));
+        host.ClickWhenReady("CollectionButton");
+        host.ClickWhenReady("Adopt");
+        player.PlayUntil(() => Player.Instance.isPickUp);
+
+        Assert.False(host.IsShown("TutorialHand/Picture"));
+        player.FinishTutorial();
+    }
+
+    [Fact]
     public void AnAnimalPutDownTooEarlyIsPointedOutAgain()
     {
         using var host = new GameHost();
