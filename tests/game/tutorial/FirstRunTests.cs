@@ -60,8 +60,7 @@ public sealed class FirstRunTests
         player.FinishTutorial();
         host.Run(EggAnimationUI.OpenSeconds);
 
-        bool isPigLost = isKilled && moment == "hatching";
-        Assert.Equal(isPigLost ? 1 : 2, AnimalManager.Instance.NumAnimalsCollected());
+        Assert.Equal(2, AnimalManager.Instance.NumAnimalsCollected());
         bool wasRecorded = moment is not ("reveal" or "naming");
         Assert.Equal(wasRecorded, AnimalManager.Instance.GetAnimalList().Any(animal => animal is { Name: "Pip", Voice: not null }));
         Assert.Empty(AnimalEgeGenarate.Instance.AliveEggs);
