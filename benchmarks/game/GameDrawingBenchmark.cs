@@ -13,7 +13,7 @@ internal sealed class GameDrawingBenchmark : IBenchmark
         Worlds.GoToBusiestView();
         rig.Host.Run(SettlingSeconds);
         var bare = new BareView();
-        var times = Measure.Milliseconds(() => Renderer.Draw(rig.Canvas), () => bare.Draw(rig.Canvas));
+        var times = Measure.Milliseconds(() => Renderer.DrawLive(rig.Canvas), () => bare.Draw(rig.Canvas));
         yield return new Result($"{world}: {bare.Pictures} pictures and {bare.Texts} texts, raster: engine", times[0], "ms");
         yield return new Result($"{world}: the same by bare Skia", times[1], "ms");
         yield return new Result($"{world}: engine / bare", times[0] / times[1], "times", Limit: 1.25);

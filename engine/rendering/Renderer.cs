@@ -6,6 +6,7 @@ namespace Engine;
 public static class Renderer
 {
     private static readonly Painter Painter = new();
+    private static readonly Stamps Stamps = new();
 
     /// <summary>Counts the frames drawn, which in a headless run are far fewer than the frames stepped.</summary>
     internal static long FramesDrawn { get; private set; }
@@ -31,10 +32,11 @@ public static class Renderer
     {
         FramesDrawn++;
         SpriteAtlas.Tidy();
+        Stamps.Tidy();
         VectorSprite.ReadAhead(makesDrafts: isLive);
         Canvases.FitToScreen();
         Painter.Begin(canvas, Screen.Width, Screen.Height);
-        Painter.IsLive = isLive;
+        (Painter.IsLive, Painter.Stamps) = (isLive, isLive ? Stamps : null);
         try
         {
             Painter.SkipUntil(Canvases.FindCover());

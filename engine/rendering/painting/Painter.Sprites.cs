@@ -9,6 +9,9 @@ public sealed partial class Painter
 
     private static readonly Rect Whole = new(0, 0, 1, 1);
 
+    /// <summary>Tidy layouts often end on half a pixel, where rounding errors would make a picture flit between two places.</summary>
+    private static readonly Vector2 TieBreak = new(0.013f);
+
     /// <summary>Stretches a sprite over a rectangle, multiplied by a tint. No sprite gives the plain colour.</summary>
     public void DrawSprite(Sprite? sprite, Rect rect, in Matrix3x2 matrix, Color tint) => DrawPart(sprite, rect, Whole, matrix, tint);
 
@@ -141,10 +144,28 @@ public sealed partial class Painter
         }
 
         region = TintedCopies.Of(region, color);
+        if (part == Whole && TryStamp(region, rect, toCanvas))
+        {
+            return;
+        }
+
         var topLeft = region.PixelAt(part.X, part.Y + part.Height);
         var source = SKRect.Create(topLeft.X, topLeft.Y, part.Width * region.Area.Width, part.Height * region.Area.Height);
         var upsideDown = SKRect.Create(rect.X, -rect.Y - rect.Height, rect.Width, rect.Height);
         Place(Matrix3x2.CreateScale(1, -1) * toCanvas).DrawImage(region.Sheet.Image, source, upsideDown, Skia.Smooth, _imagePaint);
+    }
+
+    /// <summary>Copies an upright picture to the nearest whole pixel, if it has a stamp.</summary>
+    private bool TryStamp(ImageRegion region, Rect rect, in Matrix3x2 toCanvas)
+    {
+        if (toCanvas is not { M12: 0, M21: 0 } || Stamps?.Find(region, rect.Size * new Vector2(toCanvas.M11, -toCanvas.M22)) is not { } stamp)
+        {
+            return false;
+        }
+
+        var corner = Vector2.Round(Vector2.Transform(rect.Center, toCanvas) - (new Vector2(stamp.Width, stamp.Height) / 2) + TieBreak);
+        Place(Matrix3x2.Identity).DrawImage(stamp, corner.X, corner.Y, SKSamplingOptions.Default, _imagePaint);
+        return true;
     }
 
     private void BatchQuad(ImageRegion? region, Rect rect, Rect part, in Matrix3x2 toCanvas, SKColor color)

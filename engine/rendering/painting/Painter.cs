@@ -28,6 +28,9 @@ public sealed partial class Painter : IDisposable
     /// <summary>Whether it paints for a window, where being on time matters more than full detail.</summary>
     internal bool IsLive { get; set; }
 
+    /// <summary>With them, still pictures are drawn faster by the processor, and up to half a pixel off.</summary>
+    internal Stamps? Stamps { get; set; }
+
     /// <summary>From the painter's space to the canvas's pixels, which count from the top left.</summary>
     internal Matrix3x2 ToCanvas { get; private set; }
 

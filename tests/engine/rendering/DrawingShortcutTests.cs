@@ -37,24 +37,43 @@ public sealed class DrawingShortcutTests : IDisposable
     {
         new SceneObject("Ground").Add(new GroundRenderer()).AddShape([new(-30, -5), new(30, -5), new(0, 8)], Color.Green);
         var pig = new SceneObject("Pig").Add(new SpriteRenderer { Sprite = VectorSprite.Read("animals/pig") });
-        using var pixels = new SKBitmap(Screen.Width, Screen.Height);
-        using var bands = new BandedCanvas(pixels);
-        byte[] DrawLive()
-        {
-            Renderer.DrawLive(bands.BeginFrame());
-            bands.EndFrame();
-            return pixels.Bytes;
-        }
-
+        pig.Transform.LocalEulerAngles = new Vector3(0, 0, 20);
         Renderer.Capture().Dispose();
         pig.Transform.LocalScale = new Vector3(6);
         _stage.Camera.Transform.Position = new Vector3(3, 0, 0);
         var draft = DrawLive();
         Assert.True(SpinWait.SpinUntil(() => !DrawLive().SequenceEqual(draft), TimeSpan.FromMinutes(1)), "The pig stays coarse.");
 
-        var settled = DrawLive();
-        using var whole = new SKCanvas(pixels);
-        Renderer.Draw(whole);
-        Assert.InRange(settled.Zip(pixels.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+        AssertLiveFrameIsExact();
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AStillPictureKeepsItsPlaceMirroringAndTintWhenItIsStamped(bool flipX, bool flipY)
+    {
+        new SceneObject("Still").Place(2, 1)
+            .Add(new SpriteRenderer { Sprite = Stage.Quarters, FlipX = flipX, FlipY = flipY, Color = new Color(1, 0.5f, 1, 0.5f) });
+        DrawLive();
+        AssertLiveFrameIsExact();
+    }
+
+    private static byte[] DrawLive()
+    {
+        using var pixels = new SKBitmap(Screen.Width, Screen.Height);
+        using var bands = new BandedCanvas(pixels);
+        Renderer.DrawLive(bands.BeginFrame());
+        bands.EndFrame();
+        return pixels.Bytes;
+    }
+
+    private static void AssertLiveFrameIsExact()
+    {
+        var live = DrawLive();
+        using var pixels = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(pixels);
+        Renderer.Draw(canvas);
+        Assert.InRange(live.Zip(pixels.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
     }
 }

@@ -1,0 +1,61 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>
+/// Pictures resampled to the very size at which they are shown, for drawing without a GPU: copying one is several times faster than
+/// resampling it in every frame. Only a size that has held for two frames gets one, so whatever swells or breathes stays smooth.
+/// </summary>
+internal sealed class Stamps
+{
+    private const float LargestSide = 4096;
+
+    /// <summary>Steps per pixel in which sizes are told apart: fine enough to notice slow swelling, and above rounding errors.</summary>
+    private const float Steps = 64;
+
+    private readonly Dictionary<Key, (SKImage? Image, long Frame)> _stamps = [];
+
+    /// <summary>Call between frames: it disposes of the stamps that the last one did not use.</summary>
+    public void Tidy()
+    {
+        foreach (var (key, (image, frame)) in _stamps)
+        {
+            if (frame < Renderer.FramesDrawn - 1)
+            {
+                image?.Dispose();
+                _stamps.Remove(key);
+            }
+        }
+    }
+
+    /// <param name="size">In pixels; negative along an axis that is mirrored.</param>
+    /// <returns>None until the same has been asked in an earlier frame.</returns>
+    public SKImage? Find(ImageRegion region, Vector2 size)
+    {
+        if (!(MathF.Abs(size.X) is >= 1 and <= LargestSide && MathF.Abs(size.Y) is >= 1 and <= LargestSide))
+        {
+            return null;
+        }
+
+        ref var stamp = ref CollectionsMarshal.GetValueRefOrAddDefault(_stamps, new Key(region, Vector2.Round(size * Steps)), out var isKnown);
+        if (isKnown && stamp.Frame < Renderer.FramesDrawn)
+        {
+            stamp.Image ??= Resample(region, Vector2.Round(size));
+        }
+
+        stamp.Frame = Renderer.FramesDrawn;
+        return stamp.Image;
+    }
+
+    private static SKImage Resample(ImageRegion region, Vector2 size)
+    {
+        var info = Skia.ImageInfo((int)MathF.Abs(size.X), (int)MathF.Abs(size.Y));
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Scale(MathF.Sign(size.X), MathF.Sign(size.Y), info.Width / 2f, info.Height / 2f);
+        surface.Canvas.DrawImage(region.Sheet.Image, region.Area, info.Rect, Skia.Smooth);
+        return surface.Snapshot();
+    }
+
+    private readonly record struct Key(ImageRegion Region, Vector2 Size);
+}
