@@ -19,6 +19,7 @@ public sealed class SceneObject : IDestroyable
         Transform = transform ?? new Transform();
         Transform.AttachTo(this);
         Transform.Place(parent?.Transform);
+        BuildScope.NoteNew(this);
     }
 
     public string Name { get; set; }

@@ -2,7 +2,7 @@ namespace Engine;
 
 /// <summary>
 /// A recipe for a tree of objects. The recipe makes a root object and wires everything below it; no hook runs until it has
-/// returned and the tree has been placed.
+/// returned and the tree has been placed. A recipe that throws leaves nothing in the scene.
 /// </summary>
 public class Template(string name, Func<SceneObject> recipe)
 {

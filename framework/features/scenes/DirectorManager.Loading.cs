@@ -4,6 +4,9 @@ public partial class DirectorManager
 {
     private readonly List<SceneOperation> _heldLoads = [];
 
+    /// <summary>The synchronous loads, by scene, that are recorded already and still wait for the end of the frame.</summary>
+    private readonly Dictionary<string, SceneOperation> _arrivingLoads = [];
+
     private static IEnumerator AwaitAll(List<SceneOperation> ops)
     {
         while (!ops.TrueForAll(static load => load.IsDone))
@@ -51,6 +54,13 @@ public partial class DirectorManager
         bool isRecorded = LoadedScenes.Contains(scene.sceneName);
         if (isRecorded && scene.loadMode == ELoadMode.Reload)
         {
+            if (_arrivingLoads.TryGetValue(scene.sceneName, out var arriving))
+            {
+                // There is nothing to unload yet, and what arrives is as fresh as a reload would make it.
+                ops.Add(arriving);
+                yield break;
+            }
+
             yield return UnloadRecorded(scene.sceneName);
         }
         else if (isRecorded && (scene.loadMode == ELoadMode.Additive || kept.Contains(scene.sceneName)))
@@ -69,6 +79,8 @@ public partial class DirectorManager
         {
             // It arrives at the end of this frame whatever follows, so a request made before then must not load it again.
             LoadedScenes.Add(scene.sceneName);
+            _arrivingLoads[scene.sceneName] = loading;
+            loading.Completed += () => _arrivingLoads.Remove(scene.sceneName);
         }
     }
 

@@ -46,7 +46,7 @@ public partial class DirectorManager : GameFrameworkComponent
         }
     }
 
-    /// <summary>Unloads a scene, recorded or not, and adds it again. The record is not changed.</summary>
+    /// <summary>Unloads a scene, recorded or not, and adds it again, unless it is just arriving. The record is not changed.</summary>
     public void ReloadSceneForce(string sceneName) => StartRoutine(ReloadSceneForceRoutine(sceneName));
 
     public bool ValidateScenes(DataScene[] scenes)
@@ -66,8 +66,13 @@ public partial class DirectorManager : GameFrameworkComponent
 
     private static bool IsLoaded(string sceneName) => Scenes.GetLoaded(sceneName) is not null;
 
-    private static IEnumerator ReloadSceneForceRoutine(string sceneName)
+    private IEnumerator ReloadSceneForceRoutine(string sceneName)
     {
+        if (_arrivingLoads.ContainsKey(sceneName))
+        {
+            yield break;
+        }
+
         if (Scenes.Unload(sceneName) is { } unloading)
         {
             yield return unloading;

@@ -23,6 +23,30 @@ public class TeardownTests
     }
 
     [Fact]
+    public void ARecipeThatThrowsLeavesNothingAndSparesTheBuildAroundIt()
+    {
+        using var host = TestHost.WithScene();
+        var created = new List<string>();
+        var broken = new Template("Broken", () =>
+        {
+            new SceneObject("Half").AddChild("Built").Add(new Script { Created = () => created.Add("broken") });
+            throw new InvalidOperationException();
+        });
+        var careful = new Template("Careful", () =>
+        {
+            var root = new SceneObject("Root").With(new Script { Created = () => created.Add("careful") });
+            Assert.Throws<InvalidOperationException>(() => broken.Instantiate());
+            return root;
+        });
+
+        Assert.Throws<InvalidOperationException>(() => broken.Instantiate());
+        var whole = careful.Instantiate();
+
+        Assert.Equal([whole], Scenes.Active.Roots);
+        Assert.Equal(["careful"], created);
+    }
+
+    [Fact]
     public void ADestroyedObjectNeverReturnsToTheTree()
     {
         using var host = TestHost.WithScene();

@@ -66,6 +66,20 @@ public sealed class DirectorTests : IDisposable
         Assert.Equal([FeatureScene.FirstScene, "A", "B", "C"], Loaded);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AReloadInTheFrameOfASynchronousLoadLeavesOneScene(bool async)
+    {
+        Director.LoadScene(new DataScene("A", ELoadMode.Additive)).Async(false).Build();
+        Load(async, new DataScene("A", ELoadMode.Reload));
+        Director.LoadScene(new DataScene("B", ELoadMode.Additive)).Async(false).Build();
+        Director.ReloadSceneForce("B");
+        _host.Step(6);
+        Assert.Equal([FeatureScene.FirstScene, "A", "B"], Loaded);
+        Assert.Equal(["A", "B"], Director.LoadedScenes.Order());
+    }
+
     [Fact]
     public void RefusalsAreLoggedAndStillCallBack()
     {
