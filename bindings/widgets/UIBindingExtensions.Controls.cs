@@ -44,7 +44,7 @@ public static partial class UIBindingExtensions
         input.ValueChanged += WriteBack;
         return BothWays(shown, () => input.ValueChanged -= WriteBack);
 
-        void WriteBack(string text) => src.Value = text;
+        void WriteBack(string newText) => src.Value = newText;
     }
 
     /// <summary>An index outside the options selects the nearest one.</summary>

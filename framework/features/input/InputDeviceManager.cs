@@ -6,9 +6,8 @@ public class InputDeviceManager : GameFrameworkComponent
     private const float DistanceFromCamera = 10f;
 
     private readonly Dictionary<string, InputActionRuntime> runtime = [];
-
-    /// <summary>Null until the module is initialised.</summary>
     private InputConfigSO? config;
+    private bool isInit;
 
     static InputDeviceManager() => ProcessState.OnReset(() => OnActionDown = OnActionUp = null);
 
@@ -31,12 +30,19 @@ public class InputDeviceManager : GameFrameworkComponent
         {
             runtime[action.id] = new InputActionRuntime(action.id);
         }
+
+        isInit = true;
     }
 
     public InputActionRuntime? Get(string? id) => id is null ? null : runtime.GetValueOrDefault(id);
 
     protected override void OnFrame()
     {
+        if (!isInit)
+        {
+            return;
+        }
+
         foreach (var (id, state) in runtime)
         {
             if (InputContextManager.Allow(id))

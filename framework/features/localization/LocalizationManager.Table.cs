@@ -75,15 +75,15 @@ public partial class LocalizationManager
         ReadRows(lines, textColumn, PathReader(headers, "sprite", language), PathReader(headers, "audio", language));
         GetListLanguageCsv(headers);
         MyLogger.Log($"Load localization data for language: {language}. "
-            + $"Keys: {k_LocalizedText.Count}, Sprites: {_sprites.PathCount}, Audios: {_clips.PathCount}");
+            + $"Keys: {k_LocalizedText.Count}, Sprites: {spriteCache.PathCount}, Audios: {audioCache.PathCount}");
         return true;
     }
 
     private void Unload()
     {
         k_LocalizedText.Clear();
-        _sprites.Clear();
-        _clips.Clear();
+        spriteCache.Clear();
+        audioCache.Clear();
         _listLanguagesCvs.Clear();
     }
 
@@ -100,8 +100,8 @@ public partial class LocalizationManager
             }
 
             k_LocalizedText[key] = CellAt(cells, textColumn) ?? "";
-            _sprites.SetPath(key, spritePathOf(cells));
-            _clips.SetPath(key, audioPathOf(cells));
+            spriteCache.SetPath(key, spritePathOf(cells));
+            audioCache.SetPath(key, audioPathOf(cells));
         }
     }
 }

@@ -7,14 +7,16 @@ namespace Velk;
 public partial class LocalizationManager : GameFrameworkComponent
 {
     private readonly Dictionary<string, string> k_LocalizedText = new(StringComparer.OrdinalIgnoreCase);
-    private readonly LocalizedAssets<Sprite> _sprites = new(Sprite.Exists, Sprite.Load);
-    private readonly LocalizedAssets<AudioClip> _clips = new(AudioClip.Exists, AudioClip.Load);
+    private readonly LocalizedAssets<Sprite> spriteCache = new(Sprite.Exists, Sprite.Load);
+    private readonly LocalizedAssets<AudioClip> audioCache = new(AudioClip.Exists, AudioClip.Load);
     private readonly List<SystemLanguage> _listLanguagesCvs = [];
+    private SystemLanguage _currentLanguage = SystemLanguage.English;
+    private bool _isSetDefaultLanguage;
 
     /// <summary>Whether a language has been set at least once.</summary>
-    public bool IsSetDefaultLanguage { get; private set; }
+    public bool IsSetDefaultLanguage => _isSetDefaultLanguage;
 
-    public SystemLanguage GetCurrentLanguage { get; private set; } = SystemLanguage.English;
+    public SystemLanguage GetCurrentLanguage => _currentLanguage;
 
     /// <summary>The languages that the table's header names, once one has been loaded.</summary>
     public SystemLanguage[] GetAllLanguages => [.. _listLanguagesCvs];
@@ -35,7 +37,7 @@ public partial class LocalizationManager : GameFrameworkComponent
             return false;
         }
 
-        (IsSetDefaultLanguage, GetCurrentLanguage) = (true, languageCode);
+        (_isSetDefaultLanguage, _currentLanguage) = (true, languageCode);
         MyLogger.Log($"Set language to: {languageCode}");
         return true;
     }
@@ -66,14 +68,14 @@ public partial class LocalizationManager : GameFrameworkComponent
         return "";
     }
 
-    public Sprite? GetSprite(string? key) => _sprites.Get(key);
+    public Sprite? GetSprite(string? key) => spriteCache.Get(key);
 
-    public AudioClip? GetAudioClip(string? key) => _clips.Get(key);
+    public AudioClip? GetAudioClip(string? key) => audioCache.Get(key);
 
     /// <summary>Loads every sprite and clip now. Those that are missing are passed over in silence.</summary>
     public void PreloadAssets()
     {
-        _sprites.Preload();
-        _clips.Preload();
+        spriteCache.Preload();
+        audioCache.Preload();
     }
 }

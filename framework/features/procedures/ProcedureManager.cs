@@ -9,13 +9,29 @@ namespace Velk;
 public class ProcedureManager : GameFrameworkComponent
 {
     private readonly ProcedureProcessor procedureProcessor = new();
+    private readonly Type procedureNodeType = typeof(ProcedureNode);
+    private Action<ProcedureNodeAddedEventArgs>? onProcedureNodeAdd;
+    private Action<ProcedureNodeRemovedEventArgs>? onProcedureNodeRemove;
+    private Action<ProcedureNodeChangedEventArgs>? onProcedureNodeChange;
     private bool isPause;
 
-    public event Action<ProcedureNodeAddedEventArgs>? OnProcedureNodeAdd;
+    public event Action<ProcedureNodeAddedEventArgs>? OnProcedureNodeAdd
+    {
+        add => onProcedureNodeAdd += value;
+        remove => onProcedureNodeAdd -= value;
+    }
 
-    public event Action<ProcedureNodeRemovedEventArgs>? OnProcedureNodeRemove;
+    public event Action<ProcedureNodeRemovedEventArgs>? OnProcedureNodeRemove
+    {
+        add => onProcedureNodeRemove += value;
+        remove => onProcedureNodeRemove -= value;
+    }
 
-    public event Action<ProcedureNodeChangedEventArgs>? OnProcedureNodeChange;
+    public event Action<ProcedureNodeChangedEventArgs>? OnProcedureNodeChange
+    {
+        add => onProcedureNodeChange += value;
+        remove => onProcedureNodeChange -= value;
+    }
 
     public int ProcedureNodeCount => procedureProcessor.NodeCount;
 
@@ -76,31 +92,31 @@ public class ProcedureManager : GameFrameworkComponent
 
     public void OnFixedUpdate() => Running?.OnFixedUpdate();
 
-    private static Type Validated(Type? type) => type switch
+    private Type Validated(Type? type) => type switch
     {
         null => throw new ArgumentException("Invalid type!"),
-        _ when type.IsAssignableTo(typeof(ProcedureNode)) => type,
+        _ when type.IsAssignableTo(procedureNodeType) => type,
         _ => throw new NotImplementedException($"Type: {type.FullName} is not derived from ProcedureNode."),
     };
 
     private void ProcedureNodeAddCallback(Type type)
     {
         var args = ProcedureNodeAddedEventArgs.Create(type);
-        OnProcedureNodeAdd?.Invoke(args);
+        onProcedureNodeAdd?.Invoke(args);
         ProcedureNodeAddedEventArgs.Release(args);
     }
 
     private void ProcedureNodeRemoveCallback(Type type)
     {
         var args = ProcedureNodeRemovedEventArgs.Create(type);
-        OnProcedureNodeRemove?.Invoke(args);
+        onProcedureNodeRemove?.Invoke(args);
         ProcedureNodeRemovedEventArgs.Release(args);
     }
 
     private void ProcedureNodeChangedCallback(Type? exitedNodeType, Type enteredNodeType)
     {
         var args = ProcedureNodeChangedEventArgs.Create(exitedNodeType, enteredNodeType);
-        OnProcedureNodeChange?.Invoke(args);
+        onProcedureNodeChange?.Invoke(args);
         ProcedureNodeChangedEventArgs.Release(args);
     }
 }

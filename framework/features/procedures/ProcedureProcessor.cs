@@ -9,16 +9,32 @@ public sealed class ProcedureProcessor
     private const BindingFlags AnyConstructor = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     private readonly Dictionary<Type, ProcedureNode> typeNodeDict = [];
+    private ProcedureNode? currentNode;
+    private Action<Type?, Type>? onProcedureNodeChange;
+    private Action<Type>? onProcedureNodeAdd;
+    private Action<Type>? onProcedureNodeRemove;
 
     /// <summary>The exited type, none on the first change, and the entered type.</summary>
-    public event Action<Type?, Type>? OnProcedureNodeChange;
+    public event Action<Type?, Type>? OnProcedureNodeChange
+    {
+        add => onProcedureNodeChange += value;
+        remove => onProcedureNodeChange -= value;
+    }
 
-    public event Action<Type>? OnProcedureNodeAdd;
+    public event Action<Type>? OnProcedureNodeAdd
+    {
+        add => onProcedureNodeAdd += value;
+        remove => onProcedureNodeAdd -= value;
+    }
 
-    public event Action<Type>? OnProcedureNodeRemove;
+    public event Action<Type>? OnProcedureNodeRemove
+    {
+        add => onProcedureNodeRemove += value;
+        remove => onProcedureNodeRemove -= value;
+    }
 
     /// <summary>Only <see cref="ChangeNode"/> moves it: a node that is removed while current stays current.</summary>
-    public ProcedureNode? CurrentNode { get; private set; }
+    public ProcedureNode? CurrentNode => currentNode;
 
     public int NodeCount => typeNodeDict.Count;
 
@@ -40,7 +56,7 @@ public sealed class ProcedureProcessor
         }
 
         node.OnInit(this);
-        OnProcedureNodeAdd?.Invoke(node.GetType());
+        onProcedureNodeAdd?.Invoke(node.GetType());
         return true;
     }
 
@@ -55,7 +71,7 @@ public sealed class ProcedureProcessor
         }
 
         node.OnRemove(this);
-        OnProcedureNodeRemove?.Invoke(type);
+        onProcedureNodeRemove?.Invoke(type);
         return true;
     }
 
@@ -72,17 +88,17 @@ public sealed class ProcedureProcessor
         }
 
         // Both hooks may change the node again, so each type is read after its hook.
-        CurrentNode?.OnExit(this);
-        var exited = CurrentNode?.GetType();
-        CurrentNode = next;
+        currentNode?.OnExit(this);
+        var exited = currentNode?.GetType();
+        currentNode = next;
         next.OnEnter(this);
-        OnProcedureNodeChange?.Invoke(exited, CurrentNode.GetType());
+        onProcedureNodeChange?.Invoke(exited, currentNode.GetType());
     }
 
     /// <summary>Exits the current node and removes every node, without events.</summary>
     public void ClearAllNode()
     {
-        CurrentNode?.OnExit(this);
+        currentNode?.OnExit(this);
         foreach (var node in typeNodeDict.Values.ToArray())
         {
             node.OnRemove(this);
@@ -91,11 +107,11 @@ public sealed class ProcedureProcessor
         typeNodeDict.Clear();
     }
 
-    public void OnUpdate() => CurrentNode?.OnUpdate(this);
+    public void OnUpdate() => currentNode?.OnUpdate(this);
 
-    public void OnFixedUpdate() => CurrentNode?.OnFixedUpdate(this);
+    public void OnFixedUpdate() => currentNode?.OnFixedUpdate(this);
 
-    public void OnLateUpdate() => CurrentNode?.OnLateUpdate(this);
+    public void OnLateUpdate() => currentNode?.OnLateUpdate(this);
 
     private static bool IsConstructibleNode(Type type) =>
         type is { IsAbstract: false, ContainsGenericParameters: false }

@@ -17,7 +17,7 @@ public partial class DirectorManager
 
     private IEnumerator LoadScenesCoroutine(DataScene[] scenes, bool async, float minLoadTime, Action? onStart, Action? onComplete)
     {
-        LoadingProgress = 0f;
+        _loadingProgress = 0f;
         onStart?.Invoke();
         List<SceneOperation> ops = [];
         yield return PrepareScenes(scenes, async, ops);
@@ -27,7 +27,7 @@ public partial class DirectorManager
         }
 
         yield return AwaitAll(ops);
-        LoadingProgress = 1f;
+        _loadingProgress = 1f;
         MyLogger.Log("[DirectorManager] Scenes loaded: " + string.Join(", ", scenes.Select(scene => scene.sceneName)));
         onComplete?.Invoke();
     }
@@ -109,10 +109,10 @@ public partial class DirectorManager
     {
         for (float timer = Time.Delta; ; timer += Time.Delta)
         {
-            LoadingProgress = minLoadTime > 0f
+            _loadingProgress = minLoadTime > 0f
                 ? Maths.Clamp01(timer / minLoadTime)
                 : _heldLoads.Average(load => Maths.Clamp01(load.Progress / SceneOperation.ReadyProgress));
-            if (LoadingProgress >= 1f)
+            if (_loadingProgress >= 1f)
             {
                 break;
             }

@@ -3,11 +3,13 @@ namespace Velk;
 /// <summary>The scene module: it runs one request at a time, and keeps a record of the scenes that it has loaded.</summary>
 public partial class DirectorManager : GameFrameworkComponent
 {
+    private float _loadingProgress;
+
     /// <summary>Scenes that were loaded or unloaded by other means, the first one included, are not tracked.</summary>
     public HashSet<string> LoadedScenes { get; set; } = [];
 
     /// <summary>Of the latest request, from 0 to 1.</summary>
-    public float LoadingProgress { get; private set; }
+    public float LoadingProgress => _loadingProgress;
 
     public override void OnInit()
     {

@@ -10,10 +10,10 @@ public sealed class FileSystem() : FileBackEnd(".dat")
 {
     private const int LengthSize = sizeof(int);
 
-    public override void Save<T>(string fileName, T data, bool isEncrypt) => WriteFile(fileName, () =>
+    public override void Save<T>(string fileName, T data, bool encrypt) => WriteFile(fileName, () =>
     {
         byte[] bytes = PrefixLength(RecordJson.Compact(data));
-        return isEncrypt ? FileSecurity.Encrypt(bytes, IOUtility.encryptKey) : bytes;
+        return encrypt ? FileSecurity.Encrypt(bytes, IOUtility.encryptKey) : bytes;
     });
 
     public override T? Load<T>(string fileName, bool isDecrypt) where T : default => ReadFile(fileName, path =>

@@ -8,10 +8,10 @@ namespace Velk;
 /// </summary>
 public sealed class WebJsonSystem : IFile
 {
-    public void Save<T>(string fileName, T data, bool isEncrypt)
+    public void Save<T>(string fileName, T data, bool encrypt)
     {
         var json = RecordJson.Compact(data);
-        Preferences.SetString(fileName, isEncrypt ? Convert.ToBase64String(Encoding.UTF8.GetBytes(json)) : json);
+        Preferences.SetString(fileName, encrypt ? Convert.ToBase64String(Encoding.UTF8.GetBytes(json)) : json);
         Preferences.Flush();
     }
 

@@ -5,13 +5,13 @@ namespace Velk;
 /// <summary>Stores a record in an ".xml" file. The content is indented JSON with reference loops left out, not XML.</summary>
 public sealed class XMLSystem() : FileBackEnd(".xml")
 {
-    public override void Save<T>(string fileName, T data, bool isEncrypt)
+    public override void Save<T>(string fileName, T data, bool encrypt)
     {
         var path = ResolvePath(fileName);
         try
         {
             var bytes = Encoding.UTF8.GetBytes(RecordJson.Indented(data, skipLoops: true));
-            SafeFile.Write(path, isEncrypt ? FileSecurity.Encrypt(bytes, IOUtility.encryptKey) : bytes);
+            SafeFile.Write(path, encrypt ? FileSecurity.Encrypt(bytes, IOUtility.encryptKey) : bytes);
         }
         catch (Exception error)
         {
@@ -19,7 +19,7 @@ public sealed class XMLSystem() : FileBackEnd(".xml")
         }
     }
 
-    public override T? Load<T>(string fileName, bool isDecrypt) where T : default
+    public override T? Load<T>(string fileName, bool isEncrypted) where T : default
     {
         var path = ResolvePath(fileName);
         if (!File.Exists(path))
@@ -30,7 +30,7 @@ public sealed class XMLSystem() : FileBackEnd(".xml")
 
         try
         {
-            return RecordJson.Read<T>(Encoding.UTF8.GetString(FileSecurity.ReadFile(path, isDecrypt)));
+            return RecordJson.Read<T>(Encoding.UTF8.GetString(FileSecurity.ReadFile(path, isEncrypted)));
         }
         catch (Exception error)
         {
