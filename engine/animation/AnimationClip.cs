@@ -19,9 +19,6 @@ public sealed class AnimationClip(float length, bool loop = false, Ease ease = E
 
     internal List<(float Time, Action Call)> Events { get; } = [];
 
-    /// <summary>Keys the local position, or the anchored position of a rectangle.</summary>
-    public AnimationClip Position(Transform target, params ClipPoint[] keys) => Add(PositionOf(target), keys);
-
     /// <summary>Keys the position as an offset from where the object rests.</summary>
     public AnimationClip Offset(Transform target, params ClipPoint[] keys) => Add(PositionOf(target), keys, isRelative: true);
 
@@ -73,9 +70,6 @@ public sealed class AnimationClip(float length, bool loop = false, Ease ease = E
     public AnimationClip Sprites(SpriteRenderer target, params (float Time, Sprite? Sprite)[] keys) =>
         Steps(sprite => target.Sprite = sprite, keys);
 
-    public AnimationClip Sprites(Image target, params (float Time, Sprite? Sprite)[] keys) =>
-        Steps(sprite => target.Sprite = sprite, keys);
-
     public AnimationClip Active(SceneObject target, params (float Time, bool IsActive)[] keys) => Steps(target.SetActive, keys);
 
     /// <summary>Makes a call exactly once in every pass that reaches this time, however long the frame.</summary>
@@ -93,7 +87,7 @@ public sealed class AnimationClip(float length, bool loop = false, Ease ease = E
         [.. keys.Select(key => new ClipPoint(key.Time, key.Value, key.Value, key.Ease))];
 
     private static Channel PositionOf(Transform target) =>
-        new((target, nameof(Position)), () => target.PlacedPosition, value => target.PlacedPosition = value);
+        new((target, nameof(Offset)), () => target.PlacedPosition, value => target.PlacedPosition = value);
 
     private static Channel ScaleOf(Transform target) => new(
         (target, nameof(Scale)),

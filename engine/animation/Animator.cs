@@ -26,9 +26,6 @@ public sealed partial class Animator : Component
     /// <summary>The state that it starts in; null when it has none.</summary>
     public string? FirstState => _states.FirstOrDefault()?.Name;
 
-    /// <summary>How many passes of the current clip have played.</summary>
-    public float Progress => _state is null ? 0 : _playhead.Passes;
-
     internal bool IsAwake { get; set; }
 
     /// <summary>

@@ -101,13 +101,6 @@ public sealed class AudioClip
         destination[source.Length..].Clear();
     }
 
-    /// <summary>Overwrites the samples from a frame on with as much of <paramref name="source"/> as fits.</summary>
-    public void SetData(ReadOnlySpan<float> source, int firstFrame = 0)
-    {
-        var destination = From(firstFrame, source.Length);
-        source[..destination.Length].CopyTo(destination);
-    }
-
     public override string ToString() => Name;
 
     private static string FileOf(string path) => AssetFiles.PathOf($"audio/{path}.wav");

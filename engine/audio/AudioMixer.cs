@@ -1,16 +1,12 @@
 namespace Engine;
 
 /// <summary>A set of groups that sources are routed to, whose volumes are exposed as named parameters in decibels.</summary>
-public sealed class AudioMixer(string name = "Mixer")
+public sealed class AudioMixer
 {
     /// <summary>A group at or below this level is silent.</summary>
     public const float SilenceDecibels = -80f;
 
     private readonly Dictionary<string, AudioMixerGroup> _byParameter = [];
-
-    public string Name { get; } = name;
-
-    public IReadOnlyCollection<AudioMixerGroup> Groups => _byParameter.Values;
 
     /// <summary>The level of a linear volume: 0 dB at 1, about -6 dB at one half, silence at 0.</summary>
     public static float ToDecibels(float volume) => volume > 0f ? 20f * MathF.Log10(volume) : SilenceDecibels;
@@ -28,13 +24,6 @@ public sealed class AudioMixer(string name = "Mixer")
     {
         var group = _byParameter.GetValueOrDefault(parameter);
         group?.Decibels = decibels;
-        return group is not null;
-    }
-
-    public bool GetFloat(string parameter, out float decibels)
-    {
-        var group = _byParameter.GetValueOrDefault(parameter);
-        decibels = group?.Decibels ?? 0f;
         return group is not null;
     }
 }

@@ -16,7 +16,6 @@ public static class Application
 
     public static event Action? LowMemory;
 
-    public static string Name => Game.Name;
     public static string Version => Game.Version;
     public static string Identifier => Game.Identifier;
     public static string DataFolder => Host.DataFolder;

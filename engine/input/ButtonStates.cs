@@ -6,8 +6,6 @@ public sealed class ButtonStates<T> where T : struct, Enum
     private readonly HashSet<T> _held = [];
     private readonly HashSet<T> _changed = [];
 
-    public bool IsAnyHeld => _held.Count > 0;
-
     public bool IsHeld(T button) => _held.Contains(button);
 
     public bool WasPressed(T button) => _changed.Contains(button) && IsHeld(button);

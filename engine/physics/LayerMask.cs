@@ -11,10 +11,6 @@ public readonly record struct LayerMask(ulong Bits)
 
     public static LayerMask None => default;
 
-    public static LayerMask operator |(LayerMask left, LayerMask right) => new(left.Bits | right.Bits);
-
-    public static LayerMask operator &(LayerMask left, LayerMask right) => new(left.Bits & right.Bits);
-
     public static LayerMask operator ~(LayerMask mask) => new(~mask.Bits);
 
     public static LayerMask Of(params ReadOnlySpan<string> layers)

@@ -5,8 +5,6 @@ public static class Async
 {
     public static Task NextFrame(CancellationToken cancellation = default) => After(null, cancellation);
 
-    public static Task EndOfFrame(CancellationToken cancellation = default) => After(Wait.EndOfFrame, cancellation);
-
     public static Task Delay(float seconds, Clock clock = Clock.Scaled, CancellationToken cancellation = default) =>
         After(Wait.Seconds(seconds, clock), cancellation);
 
@@ -19,8 +17,6 @@ public static class Async
             await NextFrame(cancellation);
         }
     }
-
-    public static Task AsTask(this IWait wait, CancellationToken cancellation = default) => Until(() => wait.IsDone, cancellation);
 
     /// <summary>Lets a task run on by itself. A failure is logged; a cancellation is not.</summary>
     public static async void Forget(this Task task)

@@ -14,13 +14,11 @@ public sealed class Routine : IWait
     internal Routine(IEnumerator body, Component? owner, bool needsActiveOwner)
     {
         _calls.Push(body);
-        Owner = owner;
         NeedsActiveOwner = needsActiveOwner;
     }
 
     public bool IsDone { get; private set; }
 
-    internal Component? Owner { get; }
     internal bool NeedsActiveOwner { get; }
 
     public void Stop() => IsDone = true;

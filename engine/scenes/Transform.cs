@@ -71,7 +71,6 @@ public partial class Transform : Component
     public Vector3 WorldScale => Parent is null ? _localScale : Parent.WorldScale * _localScale;
 
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
-    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
     public ref readonly Matrix4x4 LocalToWorld
     {

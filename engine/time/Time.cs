@@ -35,8 +35,6 @@ public static class Time
     /// <summary>A clock's reading at full precision.</summary>
     public static double On(Clock clock) => clock switch { Clock.Scaled => _scaled, Clock.Unscaled => _unscaled, _ => _real };
 
-    public static float DeltaOn(Clock clock) => clock switch { Clock.Scaled => Delta, Clock.Unscaled => UnscaledDelta, _ => RealDelta };
-
     internal static void Advance(float elapsed, bool isPaused)
     {
         RealDelta = elapsed;

@@ -5,8 +5,6 @@ public sealed class Curve(params Keyframe[] keys)
 {
     private readonly Keyframe[] _keys = [.. keys.OrderBy(key => key.Time)];
 
-    public IReadOnlyList<Keyframe> Keys => _keys;
-
     public static Curve Linear(float startTime, float startValue, float endTime, float endValue)
     {
         var slope = endTime == startTime ? 0 : (endValue - startValue) / (endTime - startTime);

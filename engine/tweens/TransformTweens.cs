@@ -29,28 +29,9 @@ public static class TransformTweens
 
         public ValueTween<Vector3> TweenScale(float end, float duration) => target.TweenScale(new Vector3(end), duration);
 
-        public ValueTween<Vector3> TweenRotation(Vector3 end, float duration) =>
-            Tweens.To(() => target.LocalEulerAngles, value => target.LocalEulerAngles = value, end, duration).For(target);
-
-        /// <summary>Turns in the plane.</summary>
-        public ValueTween<float> TweenRotation(float end, float duration) =>
-            Tweens.To(
-                () => target.LocalEulerAngles.Z,
-                z => target.LocalEulerAngles = target.LocalEulerAngles with { Z = z },
-                end,
-                duration).For(target);
-
-        /// <summary>Hops to a point of the world, each hop rising <paramref name="height"/> above the straight way.</summary>
-        public Tween TweenJump(Vector3 end, float height, float duration, int jumps = 1) =>
-            Tweens.Play(new JumpTween(() => target.Position, value => target.Position = value, end, height, jumps, duration))
-                .For(target);
-
         public Tween TweenLocalJump(Vector3 end, float height, float duration, int jumps = 1) =>
             Tweens.Play(new JumpTween(() => target.LocalPosition, value => target.LocalPosition = value, end, height, jumps, duration))
                 .For(target);
-
-        public Tween PunchPosition(Vector2 punch, float duration, int vibrato = DefaultVibrato, float elasticity = 1) =>
-            WobblePosition(target, Wobble.Punch(punch.WithZ(), duration, vibrato, elasticity), duration);
 
         public Tween PunchScale(Vector3 punch, float duration, int vibrato = DefaultVibrato, float elasticity = 1) =>
             WobbleScale(target, Wobble.Punch(punch, duration, vibrato, elasticity), duration);
@@ -61,10 +42,6 @@ public static class TransformTweens
         public Tween ShakePosition(
             float strength, float duration, int vibrato = DefaultVibrato, float randomness = DefaultRandomness, bool fadeOut = true) =>
             WobblePosition(target, Wobble.Shake(new Vector3(strength, strength, 0), duration, vibrato, randomness, fadeOut), duration);
-
-        public Tween ShakeScale(
-            float strength, float duration, int vibrato = DefaultVibrato, float randomness = DefaultRandomness, bool fadeOut = true) =>
-            WobbleScale(target, Wobble.Shake(new Vector3(strength, strength, 0), duration, vibrato, randomness, fadeOut), duration);
 
         /// <summary>Rocks to and fro in the plane.</summary>
         public Tween ShakeRotation(

@@ -46,7 +46,6 @@ public abstract class Tween : IWait
     internal object? Label { get; set; }
     internal SceneObject? LinkedObject { get; set; }
     internal TweenLink LinkKind { get; set; }
-    internal Action? Started { get; set; }
     internal Action? Updated { get; set; }
     internal Action? Completed { get; set; }
     internal Action? Killed { get; set; }
@@ -76,9 +75,6 @@ public abstract class Tween : IWait
 
         End(quietly: HasLostTarget);
     }
-
-    /// <summary>Jumps to the end, making every call on the way. An endless tween has no end and is just killed.</summary>
-    public void Complete() => Kill(complete: true);
 
     /// <summary>A task that ends when the tween completes or is killed.</summary>
     public Task AsTask() => IsActive ? (_ended ??= new TaskCompletionSource()).Task : Task.CompletedTask;
@@ -184,7 +180,6 @@ public abstract class Tween : IWait
         if (!HasStarted)
         {
             HasStarted = true;
-            Log.Guard(Started);
             Begin();
         }
     }

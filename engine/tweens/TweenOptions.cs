@@ -68,12 +68,6 @@ public static class TweenOptions
             return tween;
         }
 
-        public T OnStart(Action callback)
-        {
-            tween.Started += callback;
-            return tween;
-        }
-
         /// <summary>Called after every change, the last one included.</summary>
         public T OnUpdate(Action callback)
         {

@@ -18,10 +18,6 @@ public static class Tweens
     public static ValueTween<Vector3> To(Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration) =>
         Play(new ValueTween<Vector3>(get, set, end, duration, static (a, b, factor) => a + (b * factor)));
 
-    public static ValueTween<Color> To(Func<Color> get, Action<Color> set, Color end, float duration) =>
-        Play(new ValueTween<Color>(get, set, end, duration, static (a, b, factor) =>
-            new Color(a.R + (b.R * factor), a.G + (b.G * factor), a.B + (b.B * factor), a.A + (b.A * factor))));
-
     /// <summary>Hands <paramref name="set"/> a number that runs from one value to another.</summary>
     public static ValueTween<float> Value(float start, float end, float duration, Action<float> set) =>
         To(() => start, set, end, duration);
@@ -37,11 +33,6 @@ public static class Tweens
 
     /// <summary>Kills every tween with this target or tag. One inside a sequence drops out, and the rest plays on.</summary>
     public static void Kill(object targetOrTag, bool complete = false) => KillWhere(tween => Matches(tween, targetOrTag), complete);
-
-    public static void Complete(object targetOrTag) => Kill(targetOrTag, complete: true);
-
-    public static bool IsTweening(object targetOrTag) =>
-        Playing.Exists(tween => tween is { IsActive: true, IsComplete: false } && Matches(tween, targetOrTag));
 
     /// <summary>Kills the tweens whose target or tag is this very component.</summary>
     public static void KillTweens(this Component target, bool complete = false) => Kill(target, complete);

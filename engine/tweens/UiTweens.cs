@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Tweens of rectangles, groups and fills. Images and labels are tinted through <see cref="TintTweens"/>.</summary>
+/// <summary>Tweens of rectangles and groups. Images and labels are faded through <see cref="TintTweens"/>.</summary>
 public static class UiTweens
 {
     extension(RectTransform target)
@@ -19,9 +19,6 @@ public static class UiTweens
 
     public static ValueTween<float> TweenAlpha(this CanvasGroup target, float end, float duration) =>
         Tweens.To(() => target.Alpha, alpha => target.Alpha = alpha, end, duration).For(target);
-
-    public static ValueTween<float> TweenFill(this Image target, float end, float duration) =>
-        Tweens.To(() => target.FillAmount, amount => target.FillAmount = amount, end, duration).For(target);
 
     private static ValueTween<float> TweenAnchored(RectTransform target, Axis axis, float end, float duration) =>
         Tweens.To(

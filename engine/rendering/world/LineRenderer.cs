@@ -33,8 +33,6 @@ public sealed class LineRenderer : WorldRenderer, ITinted
         }
     }
 
-    public Vector3 GetPoint(int index) => _points[index];
-
     public void SetPoint(int index, Vector3 point) => _points[index] = point;
 
     protected internal override void Draw(Painter painter)

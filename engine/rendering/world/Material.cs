@@ -11,8 +11,5 @@ public sealed class Material
 
     public bool HasColor(string name) => _colors.ContainsKey(name);
 
-    /// <summary>Clear for a name that was never set.</summary>
-    public Color GetColor(string name) => _colors.GetValueOrDefault(name);
-
     public void SetColor(string name, Color color) => _colors[name] = color;
 }

@@ -33,13 +33,6 @@ public class Image : Graphic
         && RectTransform.Rect.Transformed(matrix).Grown(RoundingSlack) is var area
         && area.Contains(Vector2.Zero) && area.Contains(Screen.Size);
 
-    /// <summary>Gives the rectangle the size that the sprite was drawn at.</summary>
-    public Image SetNativeSize()
-    {
-        RectTransform.Size = Sprite?.Size ?? RectTransform.Size;
-        return this;
-    }
-
     protected internal override void Draw(Painter painter, Color color)
     {
         var rect = DrawnRect();

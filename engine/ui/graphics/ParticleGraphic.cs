@@ -19,9 +19,6 @@ public sealed class ParticleGraphic : Graphic
     /// <inheritdoc cref="ParticleEffect.PlaysOnEnable"/>
     public bool PlaysOnEnable { get; set; }
 
-    /// <inheritdoc cref="ParticleEffect.IsPlaying"/>
-    public bool IsPlaying => _cloud.IsPlaying;
-
     /// <inheritdoc cref="ParticleEffect.Play"/>
     public void Play() => _cloud.Play(Matrix3x2.Identity);
 

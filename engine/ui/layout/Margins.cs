@@ -11,6 +11,4 @@ public readonly record struct Margins(float Left, float Top, float Right, float 
     public Vector2 Total => new(Left + Right, Top + Bottom);
 
     public static implicit operator Margins(float all) => new(all, all);
-
-    public Rect Shrink(Rect rect) => new(rect.X + Left, rect.Y + Bottom, rect.Width - Left - Right, rect.Height - Top - Bottom);
 }

@@ -88,14 +88,6 @@ public sealed class RectTransform : Transform
     /// <summary>Sets the size along one axis and keeps the anchors.</summary>
     public void SetSize(Axis axis, float size) => SizeDelta = SizeDelta.WithElement((int)axis, size - AnchorSpan[(int)axis]);
 
-    /// <summary>Bottom left, top left, top right and bottom right. Below a screen canvas these are screen pixels.</summary>
-    public Vector3[] GetWorldCorners()
-    {
-        var rect = Rect;
-        Vector2[] corners = [rect.Min, new(rect.Left, rect.Top), rect.Max, new(rect.Right, rect.Bottom)];
-        return Array.ConvertAll(corners, corner => TransformPoint(corner.WithZ()));
-    }
-
     /// <summary>The screen pixels that a part of local space spans.</summary>
     public Rect ToScreen(Rect local)
     {
@@ -111,9 +103,6 @@ public sealed class RectTransform : Transform
 
     /// <summary>A screen point as a share of the rectangle: (0, 0) at its bottom left and (1, 1) at its top right.</summary>
     public Vector2 ScreenToNormalized(Vector2 screenPoint) => (ScreenToLocal(screenPoint) - Rect.Min) / Vector2.Max(Size, Vector2.One);
-
-    public bool ContainsScreenPoint(Vector2 screenPoint) =>
-        ContainsWorldPoint(ViewingCamera?.ScreenToWorld(screenPoint) ?? screenPoint);
 
     internal bool ContainsWorldPoint(Vector2 point) =>
         Matrix3x2.Invert(LocalToWorld2D, out var toLocal) && Rect.Contains(Vector2.Transform(point, toLocal));

@@ -8,8 +8,6 @@ public abstract class Selectable : UiComponent, IPointerDownHandler, IPointerUpH
     /// <summary>Follows every <see cref="Pressed"/>, whether or not the press became a click.</summary>
     public event Action? Released;
 
-    public event Action<bool>? HoverChanged;
-
     public bool Interactable { get; set; } = true;
 
     /// <summary>Tints the control and its children while it is not <see cref="Interactable"/>. White turns that off.</summary>
@@ -34,9 +32,9 @@ public abstract class Selectable : UiComponent, IPointerDownHandler, IPointerUpH
 
     void IPointerUpHandler.OnPointerUp(PointerEvent pointer) => Release();
 
-    void IPointerEnterHandler.OnPointerEnter(PointerEvent pointer) => SetHovered(AcceptsInput);
+    void IPointerEnterHandler.OnPointerEnter(PointerEvent pointer) => IsHovered = AcceptsInput;
 
-    void IPointerExitHandler.OnPointerExit(PointerEvent pointer) => SetHovered(false);
+    void IPointerExitHandler.OnPointerExit(PointerEvent pointer) => IsHovered = false;
 
     protected virtual void OnPress(PointerEvent pointer)
     {
@@ -49,7 +47,7 @@ public abstract class Selectable : UiComponent, IPointerDownHandler, IPointerUpH
     protected override void OnDisabled()
     {
         Release();
-        SetHovered(false);
+        IsHovered = false;
     }
 
     private void Release()
@@ -59,15 +57,6 @@ public abstract class Selectable : UiComponent, IPointerDownHandler, IPointerUpH
             IsPressed = false;
             OnRelease();
             Released?.Invoke();
-        }
-    }
-
-    private void SetHovered(bool hovered)
-    {
-        if (IsHovered != hovered)
-        {
-            IsHovered = hovered;
-            HoverChanged?.Invoke(hovered);
         }
     }
 }

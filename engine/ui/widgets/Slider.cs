@@ -50,8 +50,6 @@ public class Slider : Selectable, IDragHandler
         }
     } = 1;
 
-    public bool WholeNumbers { get; set; }
-
     public float Value
     {
         get => Limit(_value);
@@ -93,8 +91,7 @@ public class Slider : Selectable, IDragHandler
         NormalizedValue = track.ScreenToNormalized(pointer.Position).X;
     }
 
-    private float Limit(float value) =>
-        float.MinNumber(float.MaxNumber(WholeNumbers ? MathF.Round(value) : value, MinValue), MaxValue);
+    private float Limit(float value) => float.MinNumber(float.MaxNumber(value, MinValue), MaxValue);
 
     private void ShowValue()
     {

@@ -18,17 +18,6 @@ public class Toggle : Selectable, IPointerClickHandler
         }
     }
 
-    /// <summary>The object that is active while the toggle is off.</summary>
-    public SceneObject? OffMark
-    {
-        get;
-        set
-        {
-            field = value;
-            ShowState();
-        }
-    }
-
     public bool IsOn
     {
         get => _isOn;
@@ -56,9 +45,5 @@ public class Toggle : Selectable, IPointerClickHandler
         }
     }
 
-    private void ShowState()
-    {
-        OnMark?.SetActive(_isOn);
-        OffMark?.SetActive(!_isOn);
-    }
+    private void ShowState() => OnMark?.SetActive(_isOn);
 }

@@ -92,7 +92,7 @@ public sealed class AnimatorTests : IDisposable
         var (panel, badge) = (new RectTransform(), new RectTransform { AnchorMin = Vector2.One, AnchorMax = Vector2.One });
         var image = new SceneObject("badge", new SceneObject("panel", transform: panel), badge).Add(new Image());
         _animator.State("Rise", new AnimationClip(1).OffsetY(badge, (0, 0), (1, 20)).Alpha(image, (0, 1), (1, 0.5f)));
-        image.TweenFill(0.25f, 1);
+        Tweens.Value(1, 0.25f, 1, amount => image.FillAmount = amount);
         _host.Run(0.5f);
         panel.Size = new Vector2(800, 600);
         _host.Run(0.5f);

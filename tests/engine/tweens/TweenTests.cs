@@ -42,7 +42,7 @@ public sealed class TweenTests : IDisposable
     [InlineData(LoopMode.Incremental, 15, 18)]
     public void ADelayedLoopReadsItsStartLate(LoopMode mode, float inSecondPass, float atEnd)
     {
-        _thing.TweenLocalX(4, 1).Relative().Ease(Ease.Linear).Delay(0.5f).Loop(2, mode);
+        _thing.TweenLocalX(14, 1).Ease(Ease.Linear).Delay(0.5f).Loop(2, mode);
         _host.Run(0.25f);
         _thing.LocalPosition = new Vector3(10, 0, 0);
         _host.Run(1.5f);
@@ -63,8 +63,8 @@ public sealed class TweenTests : IDisposable
             .Join(_thing.TweenScale(3, 1))
             .AppendCallback(() => _calls.Add($"scale {_thing.LocalScale.X}"))
             .AppendInterval(0.25f)
-            .Append(_thing.TweenLocalX(1, 0.5f).Relative())
-            .InsertCallback(0.75f, () => NoteX("inserted"))
+            .Append(_thing.TweenLocalX(3, 0.5f))
+            .Insert(0.75f, Tweens.After(0, () => NoteX("inserted")))
             .Loop(2)
             .Unscaled()
             .OnComplete(() => NoteX("complete"))
@@ -111,7 +111,7 @@ public sealed class TweenTests : IDisposable
         Tweens.Count(0, 7, 1, count => _calls.Add($"count {count}")).Tag("counter");
         _thing.KillTweens();
         Tweens.Kill("fishing");
-        Tweens.Complete("counter");
+        Tweens.Kill("counter", complete: true);
         _host.Run(2);
 
         Assert.True(awaiting.IsCompletedSuccessfully);

@@ -19,7 +19,6 @@ public class LayoutTests : UiTest
 
         corner.Transform.Position = new Vector3(500, 400, 0);
         Assert.Equal(new Vector2(-1820, -630), corner.RectTransform.AnchoredPosition);
-        Assert.Equal(new Vector3(420, 360, 0), corner.RectTransform.GetWorldCorners()[0]);
     }
 
     [Theory]
