@@ -61,5 +61,6 @@ public static class DesktopApp
     }
 
     private static string UserFolderOf(GameDefinition game) => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), game.Name);
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        game.Name);
 }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Desktop;
 
-/// <summary>Where log lines go, without their rich-text tags: all of them to <c>logs/game.log</c>, and errors to the terminal too.</summary>
+/// <summary>
+/// Where log lines go, without their rich-text tags: all of them to <c>logs/game.log</c>, and errors to the terminal too.
+/// </summary>
 internal sealed class GameLog(string dataFolder, bool isVerbose)
 {
     private readonly LineFile _file = new(Path.Combine(dataFolder, "logs", "game.log"));

@@ -71,7 +71,8 @@ internal sealed record Options
 
     private static Resolution ParseSize(string text) =>
         text.Split('x') is [var first, var second]
-        && (ToNumber(first), ToNumber(second)) is (int width and >= MinWidth and <= MaxSide, int height and >= MinHeight and <= MaxSide)
+        && (ToNumber(first), ToNumber(second))
+            is (int width and >= MinWidth and <= MaxSide, int height and >= MinHeight and <= MaxSide)
             ? new Resolution(width, height)
             : throw new FormatException($"'{text}' is not a window size.");
 

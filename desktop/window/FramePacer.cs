@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Desktop;
 
-/// <summary>Sleeps away what is left of each frame's share of a second. A late frame is not made up for by hurrying the next.</summary>
+/// <summary>
+/// Sleeps away what is left of each frame's share of a second. A late frame is not made up for by hurrying the next.
+/// </summary>
 internal sealed class FramePacer
 {
     // Where the display sets the pace, the timer runs a little ahead so that the two never beat against each other. It still

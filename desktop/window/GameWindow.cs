@@ -88,7 +88,8 @@ internal sealed unsafe class GameWindow : IWindow, IDisposable
 
         var usual = Scaled(DefaultSize, Scale);
         SDL_SetWindowMinimumSize(_handle, Options.MinWidth, Options.MinHeight);
-        SetSize(_options.Size ?? new Resolution(Preferences.GetInt(WidthKey, usual.Width), Preferences.GetInt(HeightKey, usual.Height)));
+        SetSize(_options.Size
+            ?? new Resolution(Preferences.GetInt(WidthKey, usual.Width), Preferences.GetInt(HeightKey, usual.Height)));
         SDL_SetWindowFullscreen(_handle, _options.FullScreen || (_options.Size is null && Preferences.GetInt(FullScreenKey, 0) != 0));
         SDL_ShowWindow(_handle);
         SDL_SyncWindow(_handle);
@@ -123,7 +124,9 @@ internal sealed unsafe class GameWindow : IWindow, IDisposable
     /// <summary>From the system's window coordinates to the engine's: pixels from the lower left corner.</summary>
     public Vector2 ToScreen(float x, float y) => new(x * PixelDensity, Size.Height - (y * PixelDensity));
 
-    /// <summary>Passes on what the game now wants. Text input is on only for a text field, or an input method would eat WASD.</summary>
+    /// <summary>
+    /// Passes on what the game now wants. Text input is on only for a text field, or an input method would eat WASD.
+    /// </summary>
     public void FollowGame()
     {
         var wishes = (Typing: Input.KeyboardOwner.IsAlive(), Sync: Application.VSyncCount > 0, Awake: Application.KeepScreenAwake);
@@ -172,7 +175,8 @@ internal sealed unsafe class GameWindow : IWindow, IDisposable
         title,
         DefaultSize.Width,
         DefaultSize.Height,
-        flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+        | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
 
     private static float OneIfUnknown(float factor) => factor > 0f ? factor : 1f;
 

@@ -96,7 +96,8 @@ internal sealed unsafe class GlSurface : ISurface
     }
 
     // GLX answers any name with a stub, and Skia crashes when it calls the stubs that it takes for EGL.
-    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     private void ReleaseSurface()
     {

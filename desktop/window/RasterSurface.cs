@@ -4,7 +4,9 @@ using static SDL.SDL3;
 
 namespace Desktop;
 
-/// <summary>Draws on the processor into a picture of its own and copies that to the window, whatever the window's pixel format.</summary>
+/// <summary>
+/// Draws on the processor into a picture of its own and copies that to the window, whatever the window's pixel format.
+/// </summary>
 internal sealed unsafe class RasterSurface(SDL_Window* window) : ISurface
 {
     private SKBitmap? _pixels;

@@ -12,7 +12,8 @@ public static class Audio
 
     internal static Mixdown Mix { get; private set; } = new();
 
-    internal static Vector3 ListenerPosition => Listener.IsAlive() ? Listener.Position : Camera.Main?.Transform.Position ?? Vector3.Zero;
+    internal static Vector3 ListenerPosition =>
+        Listener.IsAlive() ? Listener.Position : Camera.Main?.Transform.Position ?? Vector3.Zero;
 
     internal static void Advance(float elapsed, bool isPaused)
     {

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Keeps a stereo mix within full scale by turning it down at once and back up slowly. A quiet mix passes untouched.</summary>
+/// <summary>
+/// Keeps a stereo mix within full scale by turning it down at once and back up slowly. A quiet mix passes untouched.
+/// </summary>
 internal sealed class Limiter
 {
     private const float ReleaseSeconds = 0.25f;

@@ -37,7 +37,9 @@ internal sealed class Voice(AudioSource source, AudioClip clip, double startFram
         IsFinished |= Position >= Clip.Frames;
     }
 
-    /// <summary>Adds the next frames to a stereo buffer. A change of volume is spread over the buffer, so that it does not click.</summary>
+    /// <summary>
+    /// Adds the next frames to a stereo buffer. A change of volume is spread over the buffer, so that it does not click.
+    /// </summary>
     public void MixInto(Span<float> stereo)
     {
         var frames = stereo.Length / Mixdown.Channels;

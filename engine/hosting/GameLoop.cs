@@ -25,7 +25,8 @@ public sealed class GameLoop : IDisposable
     }
 
     /// <summary>Whether steps only let real time pass, so that a host need neither draw nor hurry.</summary>
-    public bool IsAsleep => Application.IsMinimised || !(Application.IsFocused || Application.RunInBackground || Application.IsSuspended);
+    public bool IsAsleep =>
+        Application.IsMinimised || !(Application.IsFocused || Application.RunInBackground || Application.IsSuspended);
 
     public void Send(InputEvent input) => Input.Enqueue(input);
 
@@ -40,7 +41,9 @@ public sealed class GameLoop : IDisposable
         Application.SetWindowState(isFocused: isFocused);
     }
 
-    /// <summary>Report the time spent minimised through <see cref="Step"/> before restoring, so that the resume hooks can see it.</summary>
+    /// <summary>
+    /// Report the time spent minimised through <see cref="Step"/> before restoring, so that the resume hooks can see it.
+    /// </summary>
     public void SetMinimised(bool isMinimised) => Application.SetWindowState(isMinimised: isMinimised);
 
     public void ReportLowMemory() => Application.AnnounceLowMemory();

@@ -60,7 +60,8 @@ public partial class HeadlessHost(string dataFolder, int seed = 1) : IHost, IDis
 
     public void MovePointer(Vector2 position) => Loop.Send(new PointerMoved(position));
 
-    public void SetMouseButton(bool isDown, MouseButton button = MouseButton.Left) => Loop.Send(new MouseButtonChanged(button, isDown));
+    public void SetMouseButton(bool isDown, MouseButton button = MouseButton.Left) =>
+        Loop.Send(new MouseButtonChanged(button, isDown));
 
     public void SetKey(Key key, bool isDown) => Loop.Send(new KeyChanged(key, isDown));
 

@@ -3,7 +3,8 @@ namespace Engine;
 /// <summary>The game's window, in pixels.</summary>
 public static class Screen
 {
-    private static readonly Resolution[] UsualSizes = [new(1024, 768), new(1280, 720), new(1600, 900), new(1920, 1080), new(2560, 1440)];
+    private static readonly Resolution[] UsualSizes =
+        [new(1024, 768), new(1280, 720), new(1600, 900), new(1920, 1080), new(2560, 1440)];
 
     public static IWindow Window => Application.Host.Window;
     public static int Width => Window.Size.Width;
@@ -16,5 +17,6 @@ public static class Screen
 
     /// <summary>The usual window sizes that fit the display, and the display's own, which may repeat one of them.</summary>
     public static IEnumerable<Resolution> Resolutions =>
-        UsualSizes.Where(size => size.Width <= Window.DisplaySize.Width && size.Height <= Window.DisplaySize.Height).Append(Window.DisplaySize);
+        UsualSizes.Where(size => size.Width <= Window.DisplaySize.Width && size.Height <= Window.DisplaySize.Height)
+            .Append(Window.DisplaySize);
 }

@@ -30,7 +30,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The smallest axis-aligned rectangle around this one after the transformation.</summary>
     public Rect Transformed(in Matrix3x2 matrix)
     {
-        var size = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height);
+        var size = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width)
+            + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height);
         return FromCenter(Vector2.Transform(Center, matrix), size);
     }
 }

@@ -17,7 +17,9 @@ public abstract partial class Component : IDestroyable
     public Transform Transform => Object.Transform;
     public bool IsDestroyed { get; private set; }
 
-    /// <summary>The component's own switch. A disabled component on an active object is still created and keeps its routines.</summary>
+    /// <summary>
+    /// The component's own switch. A disabled component on an active object is still created and keeps its routines.
+    /// </summary>
     public bool Enabled
     {
         get;

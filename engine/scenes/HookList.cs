@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>The components that take one recurring hook. Disabled ones drop out as they are passed, so hooks may change anything.</summary>
+/// <summary>
+/// The components that take one recurring hook. Disabled ones drop out as they are passed, so hooks may change anything.
+/// </summary>
 internal sealed class HookList(Hooks hook)
 {
     private readonly List<Component> _components = [];

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Templates, tables and other assets by path. A game registers them before its first scene; each is made on first use.</summary>
+/// <summary>
+/// Templates, tables and other assets by path. A game registers them before its first scene; each is made on first use.
+/// </summary>
 public static class Resources
 {
     private static readonly Dictionary<string, (Func<object> Make, Lazy<object> Made)> Registered = [];

@@ -145,7 +145,9 @@ public sealed class SceneObject : IDestroyable
 
     public override string ToString() => Name;
 
-    /// <summary>Disables every component of the trees before it destroys any, so that those hooks still find each other alive.</summary>
+    /// <summary>
+    /// Disables every component of the trees before it destroys any, so that those hooks still find each other alive.
+    /// </summary>
     internal static void DestroyTogether(IReadOnlyList<SceneObject> roots)
     {
         List<SceneObject> objects;

@@ -24,14 +24,17 @@ public static class Scenes
 
     internal static Scene ForNewObjects => _building ?? Active;
 
-    /// <summary>Loads a scene at the end of this frame, unless the operation is held back. An unknown scene is logged and gives null.</summary>
+    /// <summary>
+    /// Loads a scene at the end of this frame, unless the operation is held back. An unknown scene is logged and gives null.
+    /// </summary>
     /// <param name="spared">The names of scenes that a single load leaves loaded.</param>
     public static SceneOperation? Load(int index, SceneLoadMode mode = SceneLoadMode.Single, string[]? spared = null) =>
         index >= 0 && index < Definitions.Count ? Enqueue(() => LoadNow(index, mode, spared ?? [])) : Unknown(index);
 
     /// <inheritdoc cref="Load(int, SceneLoadMode, string[])"/>
     public static SceneOperation? Load(string name, SceneLoadMode mode = SceneLoadMode.Single, string[]? spared = null) =>
-        Definitions.Select(scene => scene.Name).ToList().IndexOf(name) is >= 0 and var index ? Load(index, mode, spared) : Unknown(name);
+        Definitions.Select(scene => scene.Name).ToList().IndexOf(name) is >= 0 and var index
+            ? Load(index, mode, spared) : Unknown(name);
 
     /// <summary>Unloads a scene at the end of this frame. Gives null when it is not loaded or is the only one.</summary>
     public static SceneOperation? Unload(string name) =>

@@ -32,8 +32,10 @@ public class Template(string name, Func<SceneObject> recipe)
 public sealed class Template<T>(string name, Func<T> recipe) : Template(name, () => recipe().Object) where T : Component
 {
     /// <inheritdoc cref="Template.Instantiate"/>
-    public new T Instantiate(Transform? parent = null, Action<SceneObject>? prepare = null) => base.Instantiate(parent, prepare).Get<T>()!;
+    public new T Instantiate(Transform? parent = null, Action<SceneObject>? prepare = null) =>
+        base.Instantiate(parent, prepare).Get<T>()!;
 
     /// <summary>Builds an instance at a world position.</summary>
-    public T Instantiate(Vector3 position, Transform? parent = null) => Instantiate(parent, root => root.Transform.Position = position);
+    public T Instantiate(Vector3 position, Transform? parent = null) =>
+        Instantiate(parent, root => root.Transform.Position = position);
 }

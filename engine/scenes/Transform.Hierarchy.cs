@@ -52,7 +52,9 @@ public partial class Transform
     /// <summary>Also true for the transform itself.</summary>
     public bool IsChildOf(Transform ancestor) => this == ancestor || (Parent?.IsChildOf(ancestor) ?? false);
 
-    /// <summary>Makes this the last child of <paramref name="parent"/>, or a root of its scene. Too late once destruction has begun.</summary>
+    /// <summary>
+    /// Makes this the last child of <paramref name="parent"/>, or a root of its scene. Too late once destruction has begun.
+    /// </summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
         if (parent == Parent || Object.IsDying)

@@ -98,7 +98,9 @@ public partial class Transform : Component
         }
     }
 
-    /// <summary>The position in the plane in terms that outlast a change of the parent's size, for motions that return to it.</summary>
+    /// <summary>
+    /// The position in the plane in terms that outlast a change of the parent's size, for motions that return to it.
+    /// </summary>
     internal virtual Vector2 PlacedPosition
     {
         get => LocalPosition.XY;

@@ -94,7 +94,8 @@ public sealed partial class AssetBundle
         }
     }
 
-    private static bool StaysInside(string name) => !name.ContainsAny('\\', ':') && name.Split('/').All(step => step is not ("" or ".."));
+    private static bool StaysInside(string name) =>
+        !name.ContainsAny('\\', ':') && name.Split('/').All(step => step is not ("" or ".."));
 
     private static string TextOf(byte[] bytes) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
 

@@ -26,7 +26,8 @@ public static class AssetFiles
         string path = $"data/{name}.json";
         try
         {
-            return JsonConvert.DeserializeObject<T>(File.ReadAllText(PathOf(path)), Strict) ?? throw new JsonException("The file is empty.");
+            return JsonConvert.DeserializeObject<T>(File.ReadAllText(PathOf(path)), Strict)
+                ?? throw new JsonException("The file is empty.");
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsFileError(exception))
         {

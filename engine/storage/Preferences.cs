@@ -8,6 +8,12 @@ namespace Engine;
 /// </summary>
 public static class Preferences
 {
+    private static readonly JsonSerializerSettings Strict = new()
+    {
+        DateParseHandling = DateParseHandling.None,
+        MissingMemberHandling = MissingMemberHandling.Error,
+    };
+
     public const string FileName = "preferences.json";
 
     private static Entries _entries = new();
@@ -72,8 +78,8 @@ public static class Preferences
 
         try
         {
-            var strict = new JsonSerializerSettings { DateParseHandling = DateParseHandling.None, MissingMemberHandling = MissingMemberHandling.Error };
-            _entries = JsonConvert.DeserializeObject<Entries>(File.ReadAllText(_path), strict) ?? throw new JsonException("The file is empty.");
+            _entries = JsonConvert.DeserializeObject<Entries>(File.ReadAllText(_path), Strict)
+                ?? throw new JsonException("The file is empty.");
         }
         catch (Exception exception)
         {

@@ -50,8 +50,8 @@ public static class TransformTweens
     }
 
     private static Wobble WobblePosition(Transform target, Vector3[] offsets, float duration) =>
-        Tweens.Play(new Wobble("position", () => target.PlacedPosition.WithZ(), to => target.PlacedPosition = to.XY, offsets, duration))
-            .For(target);
+        Tweens.Play(new Wobble(
+            "position", () => target.PlacedPosition.WithZ(), to => target.PlacedPosition = to.XY, offsets, duration)).For(target);
 
     private static Wobble WobbleScale(Transform target, Vector3[] offsets, float duration) =>
         Tweens.Play(new Wobble("scale", () => target.LocalScale, value => target.LocalScale = value, offsets, duration)).For(target);

@@ -1,6 +1,8 @@
 namespace Tests.Kit;
 
-/// <summary>The kit alone in a scene, on its shipped tables and local services. Change those, then call <see cref="StartKit"/>.</summary>
+/// <summary>
+/// The kit alone in a scene, on its shipped tables and local services. Change those, then call <see cref="StartKit"/>.
+/// </summary>
 public class KitHost : ServicesHost
 {
     public SdkSettings Settings { get; } = AssetFiles.ReadTable<SdkSettings>("kit-settings");

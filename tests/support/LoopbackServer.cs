@@ -90,7 +90,8 @@ public sealed class LoopbackServer : IDisposable
         }
 
         string head = $"HTTP/1.1 {reply.Status} {(HttpStatusCode)reply.Status}\r\nContent-Length: {reply.Body.Length}\r\n";
-        await stream.WriteAsync(Encoding.ASCII.GetBytes($"{head}Content-Encoding: {reply.ContentEncoding}\r\nConnection: close\r\n\r\n"));
+        await stream.WriteAsync(
+            Encoding.ASCII.GetBytes($"{head}Content-Encoding: {reply.ContentEncoding}\r\nConnection: close\r\n\r\n"));
         await stream.WriteAsync(request.Method == "HEAD" ? [] : reply.Body);
     }
 }

@@ -26,11 +26,14 @@ public partial class TestHost(int seed = 1, string folderName = "data")
     }
 
     /// <inheritdoc cref="WithScene"/>
-    public void StartScene(Action? build = null) => Start(new GameDefinition("Test", [new SceneDefinition("Test", () => build?.Invoke())]));
+    public void StartScene(Action? build = null) =>
+        Start(new GameDefinition("Test", [new SceneDefinition("Test", () => build?.Invoke())]));
 
     public string DataPath(string fileName) => Path.Combine(DataFolder, fileName);
 
-    /// <summary>Steps until the condition holds, and fails if that takes more than <paramref name="seconds"/> of the game's real time.</summary>
+    /// <summary>
+    /// Steps until the condition holds, and fails if that takes more than <paramref name="seconds"/> of the game's real time.
+    /// </summary>
     public void RunUntil(Func<bool> condition, float seconds = 30f, [CallerArgumentExpression(nameof(condition))] string text = "")
     {
         for (float waited = 0f; !condition(); waited += FrameSeconds)
@@ -54,11 +57,14 @@ public partial class TestHost(int seed = 1, string folderName = "data")
     }
 
     /// <summary>Excuses the errors logged so far that contain <paramref name="text"/>, and counts them.</summary>
-    public int ExcuseErrors(string text = "") => Logged.RemoveAll(entry => entry.Level == LogLevel.Error && entry.ToString().Contains(text));
+    public int ExcuseErrors(string text = "") =>
+        Logged.RemoveAll(entry => entry.Level == LogLevel.Error && entry.ToString().Contains(text));
 
     public bool HasLogged(string text) => Logged.Exists(entry => entry.Message.Contains(text));
 
-    /// <summary>Calls <paramref name="beforeStep"/> before each step of each safe write; what it throws is the disk's failure.</summary>
+    /// <summary>
+    /// Calls <paramref name="beforeStep"/> before each step of each safe write; what it throws is the disk's failure.
+    /// </summary>
     public void InterceptWrites(Action<WriteStep, string>? beforeStep) => SafeFile.BeforeStep = beforeStep;
 
     public override void Dispose()

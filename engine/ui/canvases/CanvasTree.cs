@@ -21,7 +21,8 @@ internal static class CanvasTree
     }
 
     /// <summary>The foremost graphic, outside all masks, that is opaque over the whole screen.</summary>
-    public static Graphic? FindCover(Canvas canvas) => TintOf(canvas.Transform.Parent).A < 1 ? null : FindCover(canvas.Transform, canvas);
+    public static Graphic? FindCover(Canvas canvas) =>
+        TintOf(canvas.Transform.Parent).A < 1 ? null : FindCover(canvas.Transform, canvas);
 
     /// <summary>The tint that the groups and controls on and above a transform add up to.</summary>
     public static Color TintOf(Transform? node) => node is null ? Color.White : TintOf(node.Parent) * OwnTint(node);

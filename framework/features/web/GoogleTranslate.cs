@@ -6,8 +6,6 @@ namespace Velk;
 /// <summary>The client of a web translation service. Its requests outlive the scene, and fail if the UI module goes.</summary>
 public sealed class GoogleTranslate : Component
 {
-    private static readonly JsonSerializerSettings DatesAsText = new() { DateParseHandling = DateParseHandling.None };
-
     private static GoogleTranslate? _instance;
 
     static GoogleTranslate() => ProcessState.OnReset(() => (_instance, ServiceAddress) = (null, ""));
@@ -59,8 +57,8 @@ public sealed class GoogleTranslate : Component
     {
         try
         {
-            var answer = JsonConvert.DeserializeObject<JArray>(json, DatesAsText);
-            return answer is [JArray and [JArray and [JValue { Value: string text }, ..], ..], ..] ? text : null;
+            var answer = JsonText.Parse(json);
+            return answer is JArray and [JArray and [JArray and [JValue { Value: string text }, ..], ..], ..] ? text : null;
         }
         catch (Exception error) when (error is JsonException or InvalidCastException)
         {

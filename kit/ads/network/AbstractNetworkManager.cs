@@ -27,7 +27,10 @@ public abstract partial class AbstractNetworkManager : Component
     public abstract bool IsActive { get; }
 
     private IEnumerable<AdUnit> AllUnits =>
-        [.. _openAdList, .. _bannerAdList, .. _mrecAdList, .. _interAdList, .. _rewardAdList, .. _nativeAdList, .. _nativeAdCustomList];
+    [
+        .. _openAdList, .. _bannerAdList, .. _mrecAdList, .. _interAdList, .. _rewardAdList, .. _nativeAdList,
+        .. _nativeAdCustomList,
+    ];
 
     /// <summary>The seconds before a retry: they double with each failure, up to 2 to the power of the cap.</summary>
     public static float GetReloadTimeInterval(int retryAttempt, int maxRetryAttempts) =>

@@ -75,7 +75,8 @@ public sealed class AppsflyerManager : Component, IConversionListener
     {
         if (IsStarted != true || string.IsNullOrEmpty(revenueCurrency))
         {
-            SdkLogger.LogError($"AppsflyerManager:LogAdRevenue: {(IsStarted != true ? "SDK not started" : "RevenueCurrency is empty")}");
+            SdkLogger.LogError(
+                $"AppsflyerManager:LogAdRevenue: {(IsStarted != true ? "SDK not started" : "RevenueCurrency is empty")}");
             return;
         }
 

@@ -1,4 +1,6 @@
-/// <summary>A back end's log lines: prefixed with its name, and written only while its debug switch is on unless they say otherwise.</summary>
+/// <summary>
+/// A back end's log lines: prefixed with its name, and written only while its debug switch is on unless they say otherwise.
+/// </summary>
 internal sealed class ServiceLog(string name, Func<bool> isDebugOn)
 {
     public void Log(string message, SdkLogLevel logLevel, bool isAlwaysLog)

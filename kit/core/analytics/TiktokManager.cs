@@ -118,7 +118,8 @@ public sealed class TiktokManager : SdkMonoSingleton<TiktokManager>
         string token = RemoteConfigManager.GetString(SdkKeys.RemoteConfig.TiktokAccessToken).Trim();
         return (token.Length == 0 ? remoteIds : remoteIds[..1], token);
 
-        static string[] Cleaned(string[] ids) => [.. ids.Where(id => !string.IsNullOrWhiteSpace(id)).Select(id => id.Trim()).Distinct()];
+        static string[] Cleaned(string[] ids) =>
+            [.. ids.Where(id => !string.IsNullOrWhiteSpace(id)).Select(id => id.Trim()).Distinct()];
     }
 
     private IEnumerator StartWhenAllowed()

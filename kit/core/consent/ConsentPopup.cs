@@ -23,7 +23,9 @@ public abstract class ConsentPopup : Component
 
     public bool _isAutoHideAndDestroy;
 
-    /// <summary>Grows into the room of the ad beside it when banners are off: to the lower anchor if that is above 0, else the upper.</summary>
+    /// <summary>
+    /// Grows into the room of the ad beside it when banners are off: to the lower anchor if that is above 0, else the upper.
+    /// </summary>
     public RectTransform? _rectBoxContent;
 
     public float _minAnchorLeftBottom = 0.1f;

@@ -5,7 +5,9 @@ public sealed class GoogleUmpManager : SdkMonoSingleton<GoogleUmpManager>
 
     static GoogleUmpManager() => ProcessState.OnReset(() => cachedCanRequestAds = false);
 
-    /// <summary>Asks the platform until it has once said yes. Closing the consent form, even with an error, also counts as yes.</summary>
+    /// <summary>
+    /// Asks the platform until it has once said yes. Closing the consent form, even with an error, also counts as yes.
+    /// </summary>
     public static bool CanRequestAds
     {
         get => cachedCanRequestAds = cachedCanRequestAds || Service.CanRequestAds;
@@ -45,7 +47,8 @@ public sealed class GoogleUmpManager : SdkMonoSingleton<GoogleUmpManager>
     public bool IsNeedEnablePrivacyButton() => Service.PrivacyOptions == PrivacyOptionsRequirement.Required;
 
     /// <summary>A routine that waits, at most <paramref name="budget"/> seconds, for automatic consent to allow ads.</summary>
-    internal static IEnumerator WaitForConsent(float budget) => Poll.Until(() => !DataSdkManager.IsSdkAutoUmp || CanRequestAds, budget);
+    internal static IEnumerator WaitForConsent(float budget) =>
+        Poll.Until(() => !DataSdkManager.IsSdkAutoUmp || CanRequestAds, budget);
 
     private static void LogOutcome(string? error, string successEvent, string failureEvent)
     {

@@ -1,4 +1,6 @@
-/// <summary>Resizes textures. A texture that has the wanted size already is given back itself; otherwise the caller owns both.</summary>
+/// <summary>
+/// Resizes textures. A texture that has the wanted size already is given back itself; otherwise the caller owns both.
+/// </summary>
 public static class SdkImageUtils
 {
     /// <summary>Shrinks to fit when both limits are above 0. It never enlarges, except to reach a multiple of 4.</summary>

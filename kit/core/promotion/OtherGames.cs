@@ -127,7 +127,9 @@ public sealed class OtherGames : Component
         ? (value as JValue)?.Value as string
         : throw new FormatException($"An entry has no \"{key}\".");
 
-    /// <summary>Stops at the first malformed entry, keeping the games before it. Entries without two web addresses are skipped.</summary>
+    /// <summary>
+    /// Stops at the first malformed entry, keeping the games before it. Entries without two web addresses are skipped.
+    /// </summary>
     private void ReadFeed(string feed)
     {
         var entries = JsonText.Parse(feed);

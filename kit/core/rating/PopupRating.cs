@@ -1,4 +1,6 @@
-/// <summary>Asks the player to rate the game. A high rating leads to the store page; a low one may carry a few words of feedback.</summary>
+/// <summary>
+/// Asks the player to rate the game. A high rating leads to the store page; a low one may carry a few words of feedback.
+/// </summary>
 public sealed class PopupRating : Component
 {
     public const int NotRated = -1;

@@ -5,7 +5,9 @@ public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>
 
     static MonoSingleton() => ProcessState.OnReset(() => _instance = null);
 
-    /// <summary>Null before the first is created and destroyed after its scene: where either can be, ask <see cref="HasInstance"/>.</summary>
+    /// <summary>
+    /// Null before the first is created and destroyed after its scene: where either can be, ask <see cref="HasInstance"/>.
+    /// </summary>
     public static T Instance => _instance!;
 
     public static bool HasInstance => _instance.IsAlive();

@@ -1,4 +1,6 @@
-/// <summary>A game object that outlives scene loads. The first instance stays until the game quits; a later one destroys its own object.</summary>
+/// <summary>
+/// A game object that outlives scene loads. The first instance stays until the game quits; a later one destroys its own object.
+/// </summary>
 public abstract class PersistentSingleton<T> : Component where T : PersistentSingleton<T>
 {
     static PersistentSingleton() => ProcessState.OnReset(() => Instance = null!);

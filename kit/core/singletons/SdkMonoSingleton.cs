@@ -1,4 +1,6 @@
-/// <summary>A service that outlives scene loads. The first instance stays; a later one destroys its own object and does nothing else.</summary>
+/// <summary>
+/// A service that outlives scene loads. The first instance stays; a later one destroys its own object and does nothing else.
+/// </summary>
 public abstract class SdkMonoSingleton<T> : Component where T : SdkMonoSingleton<T>
 {
     private static T? _instance;

@@ -25,7 +25,8 @@ public static partial class SdkNumberUtils
 
     public static float ConvertStringToFloat(string? text, float defaultValue) => Parse(text, defaultValue);
 
-    public static string ConvertNumberToString<T>(T number) where T : INumber<T> => number.ToString(null, CultureInfo.InvariantCulture);
+    public static string ConvertNumberToString<T>(T number) where T : INumber<T> =>
+        number.ToString(null, CultureInfo.InvariantCulture);
 
     public static void GetTimeParamsFromSeconds(float seconds, out int days, out int hours, out int minutes, out int secs)
     {

@@ -34,7 +34,8 @@ public static class SdkPrefsExtra
 
     public static void SetQuaternion(string key, Quaternion value) => Set(key, value);
 
-    public static Quaternion GetQuaternion(string key, Quaternion? defaultValue = null) => Get(key, defaultValue ?? Quaternion.Identity);
+    public static Quaternion GetQuaternion(string key, Quaternion? defaultValue = null) =>
+        Get(key, defaultValue ?? Quaternion.Identity);
 
     public static void SetList<T>(string key, List<T> list) => Set(key, new ListWrapper<T> { list = list });
 

@@ -52,7 +52,8 @@ public class ListPropertyTests
             act?.Invoke();
             AssertRowsMatch(list, items);
             Assert.Equal(
-                items.Select((item, index) => ((int, int)?)(item, index)), pooled.Object.GetAllInChildren<TestRow>().Select(row => row.Shown));
+                items.Select((item, index) => ((int, int)?)(item, index)),
+                pooled.Object.GetAllInChildren<TestRow>().Select(row => row.Shown));
         }
 
         void SwapSource(int count)

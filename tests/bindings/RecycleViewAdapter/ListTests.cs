@@ -120,7 +120,8 @@ public sealed class ListTests : IDisposable
     [Fact]
     public void ThePooledListCapsARebuildButNotAnInsertion()
     {
-        var list = new SceneObject("List").Add(new RecycleViewAdapter<int, TestRow> { ItemPrefab = TestRow.Template, MaxActiveItems = 2 });
+        var list = new SceneObject("List")
+            .Add(new RecycleViewAdapter<int, TestRow> { ItemPrefab = TestRow.Template, MaxActiveItems = 2 });
         ObservableCollection<int> items = [1, 2, 3, 4];
         list.SetSource(items);
         items.Add(5);

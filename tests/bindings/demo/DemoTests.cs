@@ -21,7 +21,8 @@ public sealed class DemoTests : IDisposable
         var usage = Scenes.Find<ExampleBinderUsage>()!;
         Assert.DoesNotContain(_host.Logged, entry => entry.Level == LogLevel.Warning);
         Assert.Equal(
-            ("BB", "Cube", "StaticGeneratedSphere"), (usage.childCollider?.Object.Name, usage.resourcePrefab?.Name, usage.staticCreated?.Name));
+            ("BB", "Cube", "StaticGeneratedSphere"),
+            (usage.childCollider?.Object.Name, usage.resourcePrefab?.Name, usage.staticCreated?.Name));
 
         _host.Click("ButtonClick");
         _host.Click("TestBind");

@@ -25,7 +25,8 @@ public sealed class OperatorTests : IDisposable
     [Fact]
     public void FiltersPassWhatTheyShouldUntilDisposed()
     {
-        var filters = new CombinedDisposer(_source.DistinctUntilChanged(_passed.Add), _source.Where(v => v > 10, v => _passed.Add(-v)));
+        var filters = new CombinedDisposer(
+            _source.DistinctUntilChanged(_passed.Add), _source.Where(v => v > 10, v => _passed.Add(-v)));
         _source.ForceNotify();
         _source.Value = 5;
         _source.SetValue(30, notify: false);

@@ -116,7 +116,8 @@ public sealed class AudioSourceTests : IDisposable
         Assert.Equal(0f, _host.Listen(0.2f).Peak());
     }
 
-    private static AudioSource Play(AudioClip? clip) => new SceneObject("Sound").Add(new AudioSource { Clip = clip, PlayOnEnabled = true });
+    private static AudioSource Play(AudioClip? clip) =>
+        new SceneObject("Sound").Add(new AudioSource { Clip = clip, PlayOnEnabled = true });
 
     private float SettledPeak()
     {

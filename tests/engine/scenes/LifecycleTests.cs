@@ -16,7 +16,10 @@ public class LifecycleTests
         host.Step();
 
         Assert.Equal(
-            ["early created", "early enabled", "late created", "late enabled", "early started", "late started", "early frame", "late frame"],
+            [
+                "early created", "early enabled", "late created", "late enabled",
+                "early started", "late started", "early frame", "late frame",
+            ],
             _calls);
     }
 
@@ -101,7 +104,10 @@ public class LifecycleTests
 
         string[] away = ["game focus False", "game pause True"];
         Assert.Equal(
-            [.. away, "game pause False", "game focus True", "game frame", .. away, "game quit", "game disabled", "game destroyed while alive"],
+            [
+                .. away, "game pause False", "game focus True", "game frame", .. away,
+                "game quit", "game disabled", "game destroyed while alive",
+            ],
             _calls);
     }
 

@@ -67,7 +67,8 @@ public sealed class FormattingTests : IDisposable
         var canvas = Canvas.CreateOnScreen("Canvas");
         var (label, lost) = (canvas.AddChild<Label>(), canvas.AddChild<Label>());
         var completed = new List<string>();
-        Main.Instance!.StartRoutine(CurrencyUtils.FillCurrencyText(label, 0L, 100_000_001L, "0.000000", 0f, 0.7f, () => completed.Add("kept")));
+        Main.Instance!.StartRoutine(
+            CurrencyUtils.FillCurrencyText(label, 0L, 100_000_001L, "0.000000", 0f, 0.7f, () => completed.Add("kept")));
         Main.Instance.StartRoutine(CurrencyUtils.FillCurrencyText(lost, 0, 9, onCompleted: () => completed.Add("lost")));
         lost.Object.Destroy();
 

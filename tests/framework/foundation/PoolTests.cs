@@ -133,7 +133,8 @@ public sealed class PoolTests : IDisposable
             new() { Key = "coin", Prefab = other, LoadMode = PreloadMode.Lazy },
             new() { Key = "none", GroupName = "Own" },
         ];
-        var config = new SceneObject("Config").Add(new PoolConfig { Groups = [new(), new() { GroupName = Group, Pools = [.. entries] }] });
+        var config = new SceneObject("Config")
+            .Add(new PoolConfig { Groups = [new(), new() { GroupName = Group, Pools = [.. entries] }] });
         Pool.ExpandPool(Group, _coin, 2);
 
         Assert.Equal((7, 0), (Scenes.FindAll<Coin>(includeInactive: true).Count, Scenes.FindAll<Coin>().Count));

@@ -69,7 +69,8 @@ public sealed class RootTests
         using var host = new FrameworkHost();
         foreach (string version in new[] { "1.0", "1.0", "1.1" })
         {
-            host.Start(new GameDefinition("Test", [new("First", () => FrameworkHost.AddRoot(Storage, new() { IsEncryptStorage = true }))])
+            host.Start(new GameDefinition(
+            "Test", [new("First", () => FrameworkHost.AddRoot(Storage, new() { IsEncryptStorage = true }))])
             {
                 Version = version,
                 Prepare = () => PrefData.SetCipher("1111222233334444", "5555666677778888"),

@@ -44,8 +44,10 @@ public sealed class StorageTests : IDisposable
     [Theory]
     [InlineData(SaveType.Json, "000102030405060708090a0b0c0d0e0f",
         "181dee8122eb06f2ec117c1c844aa5d4100f779d93449583e280e0837e5c454113b83498fc04f096076efe0fef4ac8d1")]
-    [InlineData(SaveType.File, ZeroIv, "a00a84d29ec7a0be0ebcdf7feca8cb5323bd815ee1c9606b8ed4b612d91bf496037f5f3b7ae348330e74768213c78a40")]
-    [InlineData(SaveType.Xml, ZeroIv, "baa5fa07ccc7e7a1b1df5b2914ad8f7c4ef69c3d19c94336c3441c9f2279ec40ea179b19f3067ad0540254d9c45d4a24")]
+    [InlineData(SaveType.File, ZeroIv,
+        "a00a84d29ec7a0be0ebcdf7feca8cb5323bd815ee1c9606b8ed4b612d91bf496037f5f3b7ae348330e74768213c78a40")]
+    [InlineData(SaveType.Xml, ZeroIv,
+        "baa5fa07ccc7e7a1b1df5b2914ad8f7c4ef69c3d19c94336c3441c9f2279ec40ea179b19f3067ad0540254d9c45d4a24")]
     public void EncryptedFilesMatchToTheByteButForARandomIv(SaveType type, string iv, string ciphertext)
     {
         byte[] sample = Convert.FromHexString(iv + ciphertext);

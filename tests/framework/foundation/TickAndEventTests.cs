@@ -37,7 +37,8 @@ public sealed class TickAndEventTests : IDisposable
     public void PostedActionsWaitOutAPauseAndSurviveOneThatThrows()
     {
         int mainThread = Environment.CurrentManagedThreadId;
-        var post = Hub.SetPause(true).ToMainThreadImpl<string>(name => _calls.Add($"{name} {Environment.CurrentManagedThreadId == mainThread}"));
+        var post = Hub.SetPause(true)
+            .ToMainThreadImpl<string>(name => _calls.Add($"{name} {Environment.CurrentManagedThreadId == mainThread}"));
         var worker = new Thread(() => post("first"));
         worker.Start();
         worker.Join();

@@ -115,7 +115,8 @@ public sealed class AdLoadingTests : IDisposable
     [InlineData(""" "ad_native_active": true """, "native-banner interstitial rewarded open-ad")]
     [InlineData(""" "ad_native_active": false, "ad_splash_show_from_session": 1 """, "open-ad interstitial rewarded")]
     [InlineData(""" "ad_splash_show_from_session": 1, "ad_splash_type": 1 """, "interstitial native-banner rewarded open-ad")]
-    [InlineData(""" "ad_splash_show_from_session": 1, "ad_splash_type": 1, "ad_inters_active": false """, "native-banner rewarded open-ad")]
+    [InlineData(""" "ad_splash_show_from_session": 1, "ad_splash_type": 1, "ad_inters_active": false """,
+        "native-banner rewarded open-ad")]
     public void ThePreloadRunsOnceAndTakesADueSplashAdFirst(string remote, string expected)
     {
         _host.Settings.AD_AUTO_PRELOAD_ENABLE = true;

@@ -36,9 +36,11 @@ public sealed class AnalyticsTests : IDisposable
         AnalyticsManager.LogEvent("neither", isLogAll: false);
 
         Assert.Equal(
-            [("both", $$"""{"n":5,"on":"True","long":"{{new string('x', 64)}}"}"""), ("one", """{"n":"1.5"}""")], _host.Events()[^2..]);
+            [("both", $$"""{"n":5,"on":"True","long":"{{new string('x', 64)}}"}"""), ("one", """{"n":"1.5"}""")],
+            _host.Events()[^2..]);
         Assert.Equal(
-            ("both", $$"""{"n":"5","none":"","on":"True","long":"{{new string('x', 80)}}"}"""), _host.Events(LocalAttribution.Backend)[^1]);
+            ("both", $$"""{"n":"5","none":"","on":"True","long":"{{new string('x', 80)}}"}"""),
+            _host.Events(LocalAttribution.Backend)[^1]);
     }
 
     [Theory]

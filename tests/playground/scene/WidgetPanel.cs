@@ -50,7 +50,8 @@ internal static class WidgetPanel
     {
         var dial = row.AddUiChild("Dial").Anchor(Anchor.Right).Size(RowHeight, RowHeight)
             .With(new Image { Sprite = Sprite.Load("ui/circle"), Color = Style.Track.Color });
-        var fill = new Image { Sprite = Sprite.Load("ui/circle"), Color = Style.Knob.Color, Fill = FillMethod.Clockwise, FillAmount = 0 };
+        var fill =
+            new Image { Sprite = Sprite.Load("ui/circle"), Color = Style.Knob.Color, Fill = FillMethod.Clockwise, FillAmount = 0 };
         row.Add(new EchoBooth
         {
             Button = row.AddUiChild("Record").Stretch(0, 0, RowPitch, 0).AddButton("Record an echo", Style),

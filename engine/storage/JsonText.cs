@@ -1,8 +1,10 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
+namespace Engine;
+
 /// <summary>Reads JSON that comes from outside the game.</summary>
-internal static class JsonText
+public static class JsonText
 {
     private static readonly JsonSerializerSettings TextStaysText = new() { DateParseHandling = DateParseHandling.None };
 
