@@ -43,6 +43,9 @@ public class InputField : Selectable, IDragHandler
     /// <summary>The greatest length of what is typed or set from now on, or 0 for no limit.</summary>
     public int CharacterLimit { get => _editor.Limit; set => _editor.Limit = value; }
 
+    /// <summary>For a field that holds a suggestion, which the first letter typed should replace.</summary>
+    public bool SelectsAllOnFirstPress { get; set; }
+
     public bool IsFocused => Input.KeyboardOwner == this;
 
     [AllowNull]
@@ -96,8 +99,18 @@ public class InputField : Selectable, IDragHandler
 
     protected override void OnPress(PointerEvent pointer)
     {
+        bool selectsAll = SelectsAllOnFirstPress && !IsFocused;
         Focus();
-        MoveCaretTo(pointer, IsShiftHeld);
+        if (selectsAll)
+        {
+            _editor.MoveTo(0, select: false);
+            _editor.MoveTo(Text.Length, select: true);
+            Show();
+        }
+        else
+        {
+            MoveCaretTo(pointer, IsShiftHeld);
+        }
     }
 
     protected override void OnDisabled()

@@ -4,6 +4,9 @@
 /// </summary>
 public sealed class CarriedPose : Component
 {
+    /// <summary>About where a carried animal's face is, above the animal's own place.</summary>
+    public const float HeadHeight = 3.6f;
+
     private const float LiftSeconds = 0.2f;
     private const float LowerSeconds = 0.14f;
 

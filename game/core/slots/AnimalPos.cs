@@ -68,7 +68,7 @@ public sealed partial class AnimalPos : Component, IPointerDownHandler, IPickabl
         picker.PickableTransform.Get<Player>()?.PickUpAnimal(this);
         Transform.Position += LiftHeight * Vector3.UnitY;
         _currentAnimalPrefab?.Get<CarriedPose>()?.Lift();
-        FloatingEmojiAPI.PlayMood(sad, Transform.Position);
+        FloatingEmojiAPI.PlayMood(sad, Transform.Position + CarriedPose.HeadHeight * Vector3.UnitY);
     }
 
     public void OnDropped(IPicker picker, Vector3 dropPosition)

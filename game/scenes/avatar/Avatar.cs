@@ -42,7 +42,7 @@ public static class Avatar
             RodTip = rig.RodTip,
             pickUpPos = carryPoint.Transform,
             playerCanvas = AddIncomeText(root),
-            tutorialNavigation = AddArrow(root, ring.Group),
+            tutorialNavigation = AddArrow(root, figure.Transform, ring.Group),
             _loadingTransform = ring.Group.Transform,
             _loadingCanvasGroup = ring.Group,
             _loadingFillImage = ring.Fill,
@@ -115,7 +115,7 @@ public static class Avatar
         return label.Transform;
     }
 
-    private static TutorialNavigation AddArrow(SceneObject root, CanvasGroup ring)
+    private static TutorialNavigation AddArrow(SceneObject root, Transform figure, CanvasGroup ring)
     {
         var arrow = root.AddChild("GuideArrow").Hidden();
         arrow.Add(new ArrowGivesWay { Arrow = arrow.AddSprite("effects/arrow", SortOrder.Labels + 2), Ring = ring });
@@ -123,7 +123,7 @@ public static class Avatar
         arrow.Add(new Animator()).State("Pulse", pulse);
         return arrow.Add(new TutorialNavigation
         {
-            followTarget = root.Transform,
+            followTarget = figure,
             offset = new Vector3(0, 1.4f, 0),
             fixedDistance = 3.2f,
             angleOffset = 0,

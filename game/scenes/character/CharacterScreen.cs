@@ -8,6 +8,7 @@ public static class CharacterScreen
         dialog.Root.SetActive(true);
         var panel = dialog.Panel;
         var name = panel.AddUiChild("Name").At(0, -172).Size(560, 96).AddInputField("Your name", SkinPieces.Widgets);
+        name.SelectsAllOnFirstPress = true;
         name.Object.AddUiChild("Pencil").Anchor(Anchor.Right).At(-20, 0).Size(60, 60).AddPicture("icons/pencil");
         return root.Add(new ChooseCharacterUI
         {

@@ -52,14 +52,14 @@ internal sealed class Scatter(int seed, IEnumerable<Vector2> keepClear)
         Around(IslandMap.House, 11, 3, 8),
         Around(IslandMap.EggShop, 10, 3, 9),
         Around(IslandMap.RankingBoard, 6, 3, 7.5f),
-        Around(IslandMap.Wheel, 6, 3, 5),
+        Around(IslandMap.Wheel, 6, 3, 7.5f),
         Around(IslandMap.Farm, 10, 3.5f, 4.5f),
         Around(IslandMap.FruitTree, 6, 2, 5),
         Around(IslandSights.Windmill, 7, 1.5f, 6),
         IslandMap.Pier.Grown(3),
         .. IslandSights.Lamps.Append(IslandSights.Bench).Select(foot => Around(foot, 4.5f, 1.5f, 4.5f)),
         .. Enum.GetValues<CampType>().Select(camp => Around(IslandMap.Camp(camp), 17, 5, 8)),
-        .. IslandMap.EggPoints.Select(point => Around(point, 3, 1.6f, 2)),
+        .. IslandMap.EggPoints.Select(point => Around(point, 4, 3.5f, 2)),
         .. ((Gate[])[IslandMap.WindIslandGate, IslandMap.DeepCaveGate])
             .SelectMany(gate => (Rect[])[Around(gate.Position, 12, 9, 6), Around(gate.Sign, 6, 2, 4)]),
         .. LandPlan.All.SelectMany(plan => (Rect[])
@@ -67,7 +67,7 @@ internal sealed class Scatter(int seed, IEnumerable<Vector2> keepClear)
             Around(plan.Sign, 5, 1, 4),
             Around(plan.Landmark, 10, 1.5f, 6),
             .. plan.Ponds.Select(pond => Around(pond, 9, 3, 2.8f)),
-            .. plan.Homes.Select(home => Around(home, 3, 1, 2)),
+            .. plan.Homes.Select(home => Around(home, 4, 1.5f, 2.5f)),
         ]),
     ];
 

@@ -14,10 +14,12 @@ internal sealed partial class Playthrough(GameHost host, Album album)
         host.Open("Older");
         host.Click("Submit");
         host.RunUntilReady();
-        host.Type("Dialog/Panel/Name", "Robin");
+        host.Open("Dialog/Panel/Name");
+        host.Type("Robin");
         album.Add("character", after: 0.5f);
         See("dialogue", () => host.IsShown("Dialogue"), after: 4f);
         See("spotlight", () => host.IsShown("Goal"));
+        Assert.Equal("Robin", Preferences.GetString(GAMEKEY.PLAYER_NAME_KEY));
     }
 
     public void HatchTheFirstAnimal()

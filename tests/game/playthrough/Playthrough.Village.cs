@@ -42,6 +42,7 @@ internal sealed partial class Playthrough
         host.WalkTo(IslandMap.Farm);
         host.RunUntil(() => host.VisibleTexts.Contains("Coming Soon!"));
         album.Add("farm", after: 0.4f);
+        host.RunUntil(() => !host.IsShown("Coming Soon!"));
     }
 
     public void CheatInTheSettings()
