@@ -58,7 +58,7 @@ public static class AnimalServices
     private static FloatingEmojiSprite BuildEmoji()
     {
         var emoji = new SceneObject("Emoji");
-        var picture = emoji.AddChild("Picture").Place(-1.25f, 0.1f).Scaled(0.85f);
+        var picture = emoji.AddChild("Picture").Place(-1.85f, 0f).Scaled(0.85f);
         return emoji.Add(new FloatingEmojiSprite { spriteRenderer = picture.Add(new SpriteRenderer { SortingOrder = SortOrder.Effects }) });
     }
 }
