@@ -28,6 +28,7 @@ public static class Avatar
         var carryPoint = visual.AddChild("CarryPoint").With(new SortingGroup { SortingOrder = CarriedOrder }).With(new PickUp());
         var ring = AddHoldRing(root);
         var name = AddName(root);
+        var income = AddIncomeText(root);
 
         var player = root.Add(new Player
         {
@@ -41,13 +42,13 @@ public static class Avatar
             hats = rig.Hats,
             RodTip = rig.RodTip,
             pickUpPos = carryPoint.Transform,
-            playerCanvas = AddIncomeText(root),
+            playerCanvas = income,
             tutorialNavigation = AddArrow(root, figure.Transform, ring.Group),
             _loadingTransform = ring.Group.Transform,
             _loadingCanvasGroup = ring.Group,
             _loadingFillImage = ring.Fill,
         });
-        root.Add(new StepBack { Avatar = player, Parts = [figure.Transform, name] });
+        root.Add(new StepBack { Avatar = player, Parts = [figure.Transform, name, income.Transform] });
         new AvatarClips(rig, Step).AddTo(player.animator);
         return player;
 

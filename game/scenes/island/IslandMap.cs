@@ -17,8 +17,10 @@ public static partial class IslandMap
     public static Vector2 House => new(10, 3.2f);
     public static Vector2 RankingBoard => new(19.5f, 3.4f);
     public static Vector2 Wheel => new(-19.5f, 3.4f);
-    public static Vector2 Farm => new(-12, -12.6f);
-    public static Vector2 FruitTree => new(-19, -13);
+    public static Vector2 Farm => new(-11.2f, -12.6f);
+
+    /// <summary>So far from the farm that the avatar is never within reach of both.</summary>
+    public static Vector2 FruitTree => new(-20.2f, -13);
 
     /// <summary>The end of the pier, with water on its left.</summary>
     public static Vector2 FishingSpot => new(-6.6f, -27.2f);
