@@ -13,7 +13,7 @@ public sealed record Gate(Vector2 Position, Vector2 BlockSize, Vector2 Sign, Vec
 public static partial class IslandMap
 {
     public static Vector2 Start => Vector2.Zero;
-    public static Vector2 EggShop => new(-9.2f, 4);
+    public static Vector2 EggShop => new(-9.4f, 3.4f);
     public static Vector2 House => new(10, 3.2f);
     public static Vector2 RankingBoard => new(19.5f, 3.4f);
     public static Vector2 Wheel => new(-19.5f, 3.4f);
