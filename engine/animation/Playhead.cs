@@ -12,8 +12,6 @@ internal struct Playhead(AnimationClip clip)
 
     public readonly float ClipTime => clip.Loops ? (float)(Elapsed % clip.Length) : IsFinished ? clip.Length : (float)Elapsed;
 
-    public readonly float Passes => clip.Length > 0 ? (float)(Elapsed / clip.Length) : 1;
-
     public readonly bool IsFinished => !clip.Loops && HasPlayed(1);
 
     /// <summary>When the next event is due, on the scale of <see cref="Elapsed"/>.</summary>

@@ -121,7 +121,6 @@ public sealed class GameLoop : IDisposable
             Lifecycle.PhysicsStep.Run();
             Tweens.RunPhysicsStep();
             Physics.Step();
-            Scheduler.Resume(FramePhase.Physics);
         }
 
         Physics.MoveBodies(_physicsDebt);

@@ -11,7 +11,6 @@ public sealed class Wait
     }
 
     public static Wait EndOfFrame { get; } = new() { Phase = FramePhase.EndOfFrame };
-    public static Wait PhysicsStep { get; } = new() { Phase = FramePhase.Physics };
 
     internal FramePhase Phase { get; private init; }
     internal Clock Clock { get; private init; }
@@ -30,6 +29,5 @@ public sealed class Wait
 internal enum FramePhase
 {
     Frame,
-    Physics,
     EndOfFrame,
 }

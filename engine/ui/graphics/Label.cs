@@ -27,8 +27,6 @@ public class Label : Graphic, IHasPreferredSize
     /// <summary>Whether tags are obeyed; see <see cref="RichText"/>. Never for a player's words.</summary>
     public bool Rich { get => Layout.Rich; set => Layout.Rich = value; }
 
-    public float LineSpacing { get => Layout.LineSpacing; set => Layout.LineSpacing = value; }
-
     public float OutlineWidth { get => Layout.OutlineWidth; set => Layout.OutlineWidth = value; }
 
     public Color OutlineColor { get; set; } = Color.Black;
