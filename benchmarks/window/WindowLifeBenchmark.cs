@@ -5,9 +5,6 @@ namespace Benchmarks;
 /// <summary>The shipped executable from outside: how soon it hands over control, and what it costs while minimised.</summary>
 internal sealed class WindowLifeBenchmark : IBenchmark
 {
-    /// <summary>What the splash takes however fast the machine is: its last phase.</summary>
-    private const double FixedWaitSeconds = 3;
-
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(10);
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan Watching = TimeSpan.FromSeconds(10);
@@ -19,19 +16,35 @@ internal sealed class WindowLifeBenchmark : IBenchmark
             yield break;
         }
 
+        var fixedWaits = FixedWaits();
         using var game = new WindowedGame("Chattervale.dll");
         while (!HasHandedOver(game) && !game.Process.HasExited)
         {
             Thread.Sleep(Glance);
         }
 
-        yield return new Result("Start: hand-over, beyond the fixed waits", game.Age.Elapsed.TotalSeconds - FixedWaitSeconds, "s", Limit: 1.5);
+        var handOver = game.Age.Elapsed.TotalSeconds;
+        yield return new Result("Start: from launch to hand-over", handOver, "s");
+        yield return new Result("Start: of that, beyond the splash's fixed waits", handOver - fixedWaits, "s", Limit: 1.5);
         if (OperatingSystem.IsLinux())
         {
             Process.Start("xdotool", ["search", "--onlyvisible", "--name", ChattervaleGame.Definition.Name, "windowminimize"]).WaitForExit();
             Thread.Sleep(Settling);
             yield return new Result("Minimised: share of one core", 100 * ShareOfCore(game.Process), "%", Limit: 2);
         }
+    }
+
+    /// <summary>The splash's seconds on a manual clock, at its own frame rate, where work takes no time.</summary>
+    private static double FixedWaits()
+    {
+        using var rig = new Rig(ChattervaleGame.Definition, Veteran.MoveInto);
+        var frameSeconds = 1f / Application.TargetFrameRate;
+        while (SplashCtrl.HasInstance)
+        {
+            rig.Host.Step(1, frameSeconds);
+        }
+
+        return Time.Real;
     }
 
     private static bool HasHandedOver(WindowedGame game)

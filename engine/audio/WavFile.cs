@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 
 namespace Engine;
 
@@ -25,9 +26,16 @@ internal static class WavFile
         var data = FindChunk(file, "data"u8, "data");
         var sampleSize = format.Bits / 8;
         var samples = new float[data.Length / (sampleSize * format.Channels) * format.Channels];
-        for (var i = 0; i < samples.Length; i++)
+        if (format.Bits == 16 && BitConverter.IsLittleEndian)
         {
-            samples[i] = ReadSample(data.Slice(i * sampleSize, sampleSize), format);
+            Widen(MemoryMarshal.Cast<byte, short>(data), samples);
+        }
+        else
+        {
+            for (var i = 0; i < samples.Length; i++)
+            {
+                samples[i] = ReadSample(data.Slice(i * sampleSize, sampleSize), format);
+            }
         }
 
         return new AudioClip(name, samples, format.Channels, format.SampleRate);
@@ -79,6 +87,16 @@ internal static class WavFile
         }
 
         return new Format(channels, sampleRate, bits, tag == FloatTag);
+    }
+
+    /// <summary>The quick way for the usual format: the music and the voices are millions of samples, read at every start.</summary>
+    private static void Widen(ReadOnlySpan<short> source, float[] samples)
+    {
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var sample = source[i];
+            samples[i] = sample == short.MinValue ? -1f : sample / 32767f;
+        }
     }
 
     // Dividing by the largest positive value undoes exactly what a writer's multiplication did.

@@ -17,6 +17,7 @@ internal sealed class VectorSprite : Sprite
     private readonly Lazy<(SKPicture? Picture, string Fault)> _shapes;
     private volatile ImageRegion? _draft;
     private (int Level, Task<SKImage> Image)? _ordered;
+    private Task? _urgentReading;
     private Rect? _inkBounds;
     private bool _isDamaged;
 
@@ -105,6 +106,13 @@ internal sealed class VectorSprite : Sprite
             return Resolve(scale, painter);
         }
 
+        if (painter.IsLive && !_shapes.IsValueCreated)
+        {
+            // Wanted before its turn to be read has come, as at the start: it jumps the queue, and the frame goes on without it.
+            _urgentReading ??= Task.Run(() => Prepare(makesDraft: true));
+            return null;
+        }
+
         if (Picture() is not { } picture)
         {
             return null;
@@ -151,7 +159,7 @@ internal sealed class VectorSprite : Sprite
     {
         if (_shapes.Value.Picture is { } picture && makesDraft)
         {
-            _draft = new ImageRegion(Rasterise(picture, DraftScale));
+            _draft ??= new ImageRegion(Rasterise(picture, DraftScale));
         }
     }
 

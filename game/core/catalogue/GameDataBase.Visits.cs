@@ -3,9 +3,10 @@ public sealed partial class GameDataBase
 {
     public const int AnyNormalWorld = -1;
 
-    public required FakeFriendDatabaseSO _fakeFriendDatabaseSO;
-
     private long? _goldAtDeparture;
+
+    /// <summary>Made at the first visit, since generating the worlds would slow every start.</summary>
+    public FakeFriendDatabaseSO _fakeFriendDatabaseSO => Resources.Load<FakeFriendDatabaseSO>(FakeFriendDatabaseSO.ResourcePath)!;
 
     public FakeFriendDataSO? CurrentFakeFriendSO { get; set; }
 

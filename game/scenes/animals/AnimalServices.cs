@@ -12,7 +12,6 @@ public static class AnimalServices
         {
             _animalDataSO = Resources.Load<AnimalDataSO>(DataManager.ANIMAL_DATA_SO_PATH),
             _emojiDataBase = new() { SpriteEmojiDataList = [.. Enum.GetValues<EmojiDataBase.ESpriteEmojiType>().Select(Emoji)] },
-            _fakeFriendDatabaseSO = Resources.Load<FakeFriendDatabaseSO>(FakeFriendDatabaseSO.ResourcePath)!,
             _inventory = Resources.Load<SO_Inventory>(WardrobeResources.InventoryPath)!,
             _sprLands = [.. Enum.GetValues<AnimalLandType>().Select(land => Sprite.Load($"lands/{FileName(land)}/picture"))],
             _animalVoice2DConfig = Hearing,

@@ -32,6 +32,8 @@ public static class SplashScene
         var scaler = screen.Get<CanvasScaler>()!;
         scaler.MatchMode = ScreenMatchMode.MatchWidthOrHeight;
 
+        screen.AddUiChild("Backdrop").Stretch().Add(new Image { Color = Palette.Sea });
+
         // A wide window loses sky, not the grass under the bar.
         var picture = screen.AddUiChild("Picture").Anchor(Anchor.Bottom).Size(1920, 1080).With(new CoverParent());
         picture.Add(new Image { Sprite = Sprite.Load("brand/splash") });
