@@ -1,6 +1,6 @@
 namespace Benchmarks;
 
-/// <summary>Moves the avatar round and round the island's paths at its walking pace, so that new ground keeps coming into view.</summary>
+/// <summary>Moves the avatar round the island at its walking pace, so that new ground keeps coming into view.</summary>
 internal sealed class Stroll : Component
 {
     private const float Pace = 7;

@@ -28,7 +28,8 @@ internal sealed class WindowLifeBenchmark : IBenchmark
         yield return new Result("Start: of that, beyond the splash's fixed waits", handOver - fixedWaits, "s", Limit: 1.5);
         if (OperatingSystem.IsLinux())
         {
-            Process.Start("xdotool", ["search", "--onlyvisible", "--name", ChattervaleGame.Definition.Name, "windowminimize"]).WaitForExit();
+            var title = ChattervaleGame.Definition.Name;
+            Process.Start("xdotool", ["search", "--onlyvisible", "--name", title, "windowminimize"]).WaitForExit();
             Thread.Sleep(Settling);
             yield return new Result("Minimised: share of one core", 100 * ShareOfCore(game.Process), "%", Limit: 2);
         }

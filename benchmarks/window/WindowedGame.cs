@@ -8,7 +8,8 @@ internal sealed class WindowedGame : IDisposable
     public WindowedGame(string assembly, params string[] options)
     {
         Veteran.MoveInto(DataFolder);
-        string[] arguments = [Path.Combine(AppContext.BaseDirectory, assembly), .. options, "--size", "1280x720", "--data-dir", DataFolder];
+        var program = Path.Combine(AppContext.BaseDirectory, assembly);
+        string[] arguments = [program, .. options, "--size", "1280x720", "--data-dir", DataFolder];
         Age = Stopwatch.StartNew();
         Process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
     }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>Draws on a bitmap with several processors: a frame is recorded first, and then played into horizontal bands at once.</summary>
+/// <summary>Draws on a bitmap with several processors: a frame is recorded, then played into all its bands at once.</summary>
 public sealed class BandedCanvas : IDisposable
 {
     private const int MostThreads = 6;

@@ -158,7 +158,8 @@ public sealed partial class Painter
     /// <summary>Copies an upright picture to the nearest whole pixel, if it has a stamp.</summary>
     private bool TryStamp(ImageRegion region, Rect rect, in Matrix3x2 toCanvas)
     {
-        if (toCanvas is not { M12: 0, M21: 0 } || Stamps?.Find(region, rect.Size * new Vector2(toCanvas.M11, -toCanvas.M22)) is not { } stamp)
+        var size = rect.Size * new Vector2(toCanvas.M11, -toCanvas.M22);
+        if (toCanvas is not { M12: 0, M21: 0 } || Stamps?.Find(region, size) is not { } stamp)
         {
             return false;
         }

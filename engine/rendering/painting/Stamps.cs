@@ -11,7 +11,7 @@ internal sealed class Stamps
 {
     private const float LargestSide = 4096;
 
-    /// <summary>Steps per pixel in which sizes are told apart: fine enough to notice slow swelling, and above rounding errors.</summary>
+    /// <summary>Sizes are told apart in this many steps a pixel: enough to notice slow swelling, but no rounding error.</summary>
     private const float Steps = 64;
 
     private readonly Dictionary<Key, (SKImage? Image, long Frame)> _stamps = [];
@@ -38,7 +38,8 @@ internal sealed class Stamps
             return null;
         }
 
-        ref var stamp = ref CollectionsMarshal.GetValueRefOrAddDefault(_stamps, new Key(region, Vector2.Round(size * Steps)), out var isKnown);
+        var key = new Key(region, Vector2.Round(size * Steps));
+        ref var stamp = ref CollectionsMarshal.GetValueRefOrAddDefault(_stamps, key, out var isKnown);
         if (isKnown && stamp.Frame < Renderer.FramesDrawn)
         {
             stamp.Image ??= Resample(region, Vector2.Round(size));

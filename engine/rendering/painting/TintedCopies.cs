@@ -37,7 +37,7 @@ internal static class TintedCopies
         return copy;
     }
 
-    /// <summary>At most once a frame, so that a frame that needs more than the budget still keeps what it has made.</summary>
+    /// <summary>Never in two frames running, so that a screen that needs more than the budget keeps what it has made.</summary>
     private static void MakeRoom()
     {
         if (_pixels > PixelBudget && _frameOfLastPurge < Renderer.FramesDrawn - 1)

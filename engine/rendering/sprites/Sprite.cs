@@ -44,7 +44,7 @@ public abstract class Sprite
         return sprite;
     }
 
-    /// <summary>Loads the whole art folder, so that a window has read every picture in the background before a screen asks for it.</summary>
+    /// <summary>Loads the whole art folder, so that a window reads each picture in the background before it is wanted.</summary>
     public static void LoadAll()
     {
         var folder = AssetFiles.PathOf("art");
