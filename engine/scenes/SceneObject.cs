@@ -65,6 +65,8 @@ public sealed class SceneObject : IDestroyable
         return this;
     }
 
+    public SceneObject Place(Vector2 point) => Place(point.X, point.Y);
+
     /// <summary>Attaches a component. On an active object, and outside a build, it is created and enabled inside this call.</summary>
     public T Add<T>(T component) where T : Component
     {

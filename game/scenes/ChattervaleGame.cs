@@ -1,14 +1,13 @@
 /// <summary>The game as a host runs it: its scenes and its resources.</summary>
 public static class ChattervaleGame
 {
-    public const string SplashSceneName = "Splash";
     public const string PlaySceneName = "PlayScene";
     public const int FriendSceneIndex = 2;
 
     public static GameDefinition Definition { get; } = new(
         "Chattervale",
         [
-            new SceneDefinition(SplashSceneName, SplashScene.Build),
+            new SceneDefinition("Splash", SplashScene.Build),
             new SceneDefinition(PlaySceneName, PlayScene.Build),
             new SceneDefinition("FriendWorld", FriendScene.Build),
         ])

@@ -1,4 +1,6 @@
-/// <summary>The bands in which the world is drawn, back to front. Whatever stands is sorted by height, between the flat and the labels.</summary>
+/// <summary>
+/// The bands in which the world is drawn, back to front. Whatever stands is sorted by height, between the flat and the labels.
+/// </summary>
 public static class SortOrder
 {
     public const int Ground = -30_000;

@@ -44,7 +44,9 @@ public sealed partial class AnimalManager
         return true;
     }
 
-    /// <summary>What a duplicate pays: it grows with the price of eggs and the player's income, and is never below its own price.</summary>
+    /// <summary>
+    /// What a duplicate pays: it grows with the price of eggs and the player's income, and is never below its own price.
+    /// </summary>
     public int GetDuplicateCoin(Animal animal)
     {
         if (!animal.IsCollected)
@@ -87,6 +89,7 @@ public sealed partial class AnimalManager
     {
         int coins = GetDuplicateCoin(animal);
         Wallet.Instance.AddGold(coins);
-        UIManager.Instance.NotiUI.Show(FormattableString.Invariant($"You received {coins} coins for adopting a duplicate {animal.Name}."));
+        UIManager.Instance.NotiUI.Show(
+            FormattableString.Invariant($"You received {coins} coins for adopting a duplicate {animal.Name}."));
     }
 }

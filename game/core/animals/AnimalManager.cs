@@ -63,7 +63,8 @@ public sealed partial class AnimalManager
 
     public void SetAnimalName(int animalID, string name) => AnimalDict.GetValueOrDefault(animalID)?.SetName(name);
 
-    public void SetAnimalVoice(int animalID, AudioClip? voice) => AnimalDict.GetValueOrDefault(animalID)?.SetVoice(voice, markDirty: true);
+    public void SetAnimalVoice(int animalID, AudioClip? voice) =>
+        AnimalDict.GetValueOrDefault(animalID)?.SetVoice(voice, markDirty: true);
 
     public void AddIncomePerSecond(long income)
     {
@@ -79,5 +80,6 @@ public sealed partial class AnimalManager
             && Wallet.Instance.HasEnoughGold(next.AnimalData.AdoptCost);
     }
 
-    public bool IsCorrectLand(AnimalLandType animalLandType, Vector2 point) => LandBorders.Encloses(LandBorders.Of(animalLandType), point);
+    public bool IsCorrectLand(AnimalLandType animalLandType, Vector2 point) =>
+        Polygons.Contains(LandBorders.Of(animalLandType), point);
 }

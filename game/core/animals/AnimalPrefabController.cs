@@ -14,7 +14,8 @@ public sealed class AnimalPrefabController : MonoSingleton<AnimalPrefabControlle
 
     public void Init()
     {
-        _animalPosDict = _animalPosList.Index().ToDictionary(slot => AnimalScriptableObjectData.FirstId + slot.Index, slot => slot.Item);
+        _animalPosDict = _animalPosList.Index()
+            .ToDictionary(slot => AnimalScriptableObjectData.FirstId + slot.Index, slot => slot.Item);
         _spawnedAnimalPrefabDict = [];
     }
 

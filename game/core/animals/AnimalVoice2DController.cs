@@ -11,7 +11,8 @@ public sealed class AnimalVoice2DController : Component
     public float CurrentPitch => _audioSource?.Pitch ?? 1f;
     public bool IsPlaying => _audioSource is { IsPlaying: true };
 
-    private AnimalVoice2DConfig? Config => _config ??= GameDataBase.Instance.IsAlive() ? GameDataBase.Instance.AnimalVoice2DConfig : null;
+    private AnimalVoice2DConfig? Config =>
+        _config ??= GameDataBase.Instance.IsAlive() ? GameDataBase.Instance.AnimalVoice2DConfig : null;
 
     /// <param name="source">Null for the one on its own object.</param>
     /// <param name="listener">Null for the avatar.</param>

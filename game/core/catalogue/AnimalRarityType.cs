@@ -1,3 +1,4 @@
+/// <summary>How seldom an animal is met, from the commonest up.</summary>
 public enum AnimalRarityType
 {
     Normal,

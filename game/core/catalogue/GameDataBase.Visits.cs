@@ -45,7 +45,9 @@ public sealed partial class GameDataBase
         return gathered;
     }
 
-    /// <summary>The game is closed during a visit: all else was saved on leaving, so only the gold is written into that save.</summary>
+    /// <summary>
+    /// The game is closed during a visit: all else was saved on leaving, so only the gold is written into that save.
+    /// </summary>
     private void SaveVisitGold()
     {
         if (_goldAtDeparture is not null && SaveLoadSystem.LoadGame() is { } saved)

@@ -21,7 +21,9 @@ public sealed partial class GoldController : PersistentSingleton<GoldController>
     public int sortingBaseOrder;
     public float sortingYMultiplier = SortOrder.StepsPerUnit;
 
-    /// <summary>Last in, first out: an object leaves its parent at once from the end, and only by a search from anywhere else.</summary>
+    /// <summary>
+    /// Last in, first out: an object leaves its parent at once from the end, and only by a search from anywhere else.
+    /// </summary>
     private readonly Stack<GoldView> pool = new(InitialCapacity);
 
     private readonly List<GoldRuntime> animatingGolds = new(InitialCapacity);

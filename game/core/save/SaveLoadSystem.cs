@@ -63,7 +63,8 @@ public static class SaveLoadSystem
 
     public static void SaveIntList(List<int> list) => SimplePrefsList.SaveInts(SAVE_KEY, list);
 
-    private static IEnumerable<string> MemberPaths(JObject root) => root.Descendants().OfType<JProperty>().Select(member => member.Path);
+    private static IEnumerable<string> MemberPaths(JObject root) =>
+        root.Descendants().OfType<JProperty>().Select(member => member.Path);
 
     private static void PatchOldCostumeSave(JObject root)
     {

@@ -2,7 +2,8 @@ public sealed partial class AnimalPos
 {
     private const float CoinChance = 0.5f;
 
-    private static readonly SFXType[] PokeVoices = [SFXType.poke_voice_1, SFXType.poke_voice_2, SFXType.poke_voice_3, SFXType.poke_voice_4];
+    private static readonly SFXType[] PokeVoices =
+        [SFXType.poke_voice_1, SFXType.poke_voice_2, SFXType.poke_voice_3, SFXType.poke_voice_4];
 
     public float knockDistance = 2f;
     public float knockDuration = 0.3f;

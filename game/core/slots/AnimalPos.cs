@@ -15,7 +15,9 @@ public sealed partial class AnimalPos : Component, IPointerDownHandler, IPickabl
     public int _orderMultiplier = SortOrder.StepsPerUnit;
     public int _offset;
 
-    /// <summary>What the avatar touches. It is off while the slot is empty, or leaving it would cancel whatever else is in reach.</summary>
+    /// <summary>
+    /// What the avatar touches. It is off while the slot is empty, or leaving it would cancel whatever else is in reach.
+    /// </summary>
     public Collider? _reach;
 
     private AnimalPrefab? _currentAnimalPrefab;

@@ -3,7 +3,7 @@ public sealed class TimePlayGame : MonoSingleton<TimePlayGame>
 {
     public const string LAST_EXIT_TIME_KEY = "LAST_EXIT_TIME_UTC";
     public const string TimePlayedKey = "TimePlayedInSeconds";
-    public const string PaidOutKey = "CoinPlayerNoneCollect";
+    private const string PaidOutKey = "CoinPlayerNoneCollect";
 
     private const float ShortestPaidAbsence = 30 * 60;
     private const float LongestPaidAbsence = 8 * 60 * 60;

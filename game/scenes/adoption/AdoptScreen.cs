@@ -58,7 +58,7 @@ public static class AdoptScreen
             _inComMax = homeIncome,
             _inComMin = awayIncome,
         });
-        DressStates(view, readyLook, stage.AddUiChild("Confetti").Add(new ParticleGraphic { Style = Showcase.Confetti }));
+        DressStates(view, readyLook, stage.AddUiChild("Confetti").Add(new ParticleGraphic { Style = SharedParticles.Confetti }));
         MicGuide.Build(dialog.Root);
         return view;
     }
@@ -68,7 +68,7 @@ public static class AdoptScreen
     {
         var backdrop = dialog.Root.AddUiChild("Backdrop").Stretch().With(new Image { Color = Palette.Sea });
         backdrop.AddUiChild("Hill").Anchor(Anchor.Bottom).Size(0, 420).StretchWidth().AddSkin("hill");
-        backdrop.AddUiChild("Twinkles").Add(new ParticleGraphic { Style = Showcase.Twinkles(18, 9, rate: 16), PlaysOnEnable = true });
+        backdrop.AddTwinkles(18, 9, rate: 16);
         dialog.Panel.Transform.SetAsLastSibling();
     }
 

@@ -3,7 +3,6 @@ public static class AnimalEffects
 {
     private static readonly Color Pink = Color.Hex(0xff9ad5);
     private static readonly Color Violet = Color.Hex(0xc59bff);
-    private static readonly Color PaleGold = Color.Hex(0xffe680);
 
     /// <summary>Music notes that stream out for as long as it sings.</summary>
     public static ParticleEffect AddNotes(SceneObject animal, float top) => Add(animal, "Notes", top * 0.7f, new ParticleStyle
@@ -38,7 +37,7 @@ public static class AnimalEffects
         Add(animal, "Sparkles", top * 0.55f, new ParticleStyle
         {
             Sprites = [Sprite.Load("effects/sparkle")],
-            Colors = isEpic ? [PaleGold, Palette.Yellow, Pink, Color.White] : [Color.White, PaleGold],
+            Colors = isEpic ? [Palette.PaleGold, Palette.Yellow, Pink, Color.White] : [Color.White, Palette.PaleGold],
             Rate = isEpic ? 8f : 3f,
             Loops = true,
             Lifetime = new Spread(0.7f, 1.1f),
@@ -85,10 +84,10 @@ public static class AnimalEffects
     private static void AddGlow(SceneObject animal, float top)
     {
         var glow = animal.AddChild("Glow").Place(0f, top * 0.45f).AddSprite("effects/glow", order: -1);
-        glow.Color = PaleGold;
+        glow.Color = Palette.PaleGold;
         float size = 5.4f / glow.Sprite!.Bounds.Width;
         var pulse = new AnimationClip(2.4f, loop: true).Scale(glow.Transform, (0f, size), (1.2f, size * 1.12f), (2.4f, size));
-        glow.Object.Add(new Animator()).State("Pulse", pulse);
+        glow.Object.Looping(pulse);
     }
 
     private static ParticleEffect Add(SceneObject animal, string name, float height, ParticleStyle style) =>

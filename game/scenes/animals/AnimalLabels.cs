@@ -35,9 +35,7 @@ public static class AnimalLabels
         var canvas = Canvas.CreateInWorld("Canvas", pop, SortOrder.Effects + 1);
         canvas.Get<Canvas>()!.IgnoresGroups = true;
         canvas.Get<Canvas>()!.TakesPointer = false;
-        var panel = canvas.Size(440, 340).AddUiChild("Panel").At(0, 76).Size(400, 128);
-        panel.AddSkin("bubble");
-        panel.AddUiChild("Tail").Anchor(Anchor.Bottom).Pivot(Anchor.Top).At(0, 16).Size(56, 44).AddPicture("ui/bubble_tail");
+        var panel = canvas.Size(440, 340).AddUiChild("Panel").At(0, 76).Size(400, 128).WithSpeechBubble(tailReach: 28);
         panel.AddUiChild("Coin").At(-78, -24).Size(40, 40).AddPicture("icons/coin");
         var earned = panel.AddUiChild("Income").At(58, -24).Size(216, 46).AddText(alignment: TextAlignment.Left);
         earned.Rich = true;

@@ -13,7 +13,7 @@ public static class AnimalServices
             _animalDataSO = Resources.Load<AnimalDataSO>(DataManager.ANIMAL_DATA_SO_PATH),
             _emojiDataBase = new() { SpriteEmojiDataList = [.. Enum.GetValues<EmojiDataBase.ESpriteEmojiType>().Select(Emoji)] },
             _inventory = Resources.Load<SO_Inventory>(WardrobeResources.InventoryPath)!,
-            _sprLands = [.. Enum.GetValues<AnimalLandType>().Select(land => Sprite.Load($"lands/{FileName(land)}/picture"))],
+            _sprLands = [.. Enum.GetValues<AnimalLandType>().Select(land => Sprite.Load(ArtPaths.EmblemOf(land)))],
             _animalVoice2DConfig = Hearing,
         });
         new SceneObject("GoldController").Add(new GoldController
@@ -31,12 +31,11 @@ public static class AnimalServices
         });
     }
 
-    private static string FileName(Enum value) => value.ToString().ToLowerInvariant();
-
     /// <summary>A kind's pictures are numbered from 1.</summary>
     private static EmojiDataBase.SpriteEmojiData Emoji(EmojiDataBase.ESpriteEmojiType kind)
     {
-        var paths = Enumerable.InfiniteSequence(1, 1).Select(variant => $"emoji/{FileName(kind)}_{variant}").TakeWhile(Sprite.Exists);
+        var paths = Enumerable.InfiniteSequence(1, 1).Select(variant => $"emoji/{ArtPaths.NameOf(kind)}_{variant}")
+            .TakeWhile(Sprite.Exists);
         return new EmojiDataBase.SpriteEmojiData(kind, [.. paths.Select(Sprite.Load)]);
     }
 
@@ -49,7 +48,7 @@ public static class AnimalServices
             visual = visual.Transform,
             spriteRenderer = visual.AddChild("Picture").Place(0f, 0.15f).Scaled(CoinScale).AddSprite("coins/coin"),
             valueText = visual.AddChild("Value").Place(0f, 0.13f).AddWorldText(size: 25),
-            triggerCollider = coin.Add(new CircleCollider { IsTrigger = true, Radius = 0.6f, Meets = LayerMask.Of(Layers.Player) }),
+            triggerCollider = coin.AddAvatarTrigger(new CircleCollider { Radius = 0.6f }),
         });
     }
 
@@ -58,6 +57,7 @@ public static class AnimalServices
     {
         var emoji = new SceneObject("Emoji");
         var picture = emoji.AddChild("Picture").Place(-1.85f, 0f).Scaled(0.85f);
-        return emoji.Add(new FloatingEmojiSprite { spriteRenderer = picture.Add(new SpriteRenderer { SortingOrder = SortOrder.Effects }) });
+        return emoji.Add(
+            new FloatingEmojiSprite { spriteRenderer = picture.Add(new SpriteRenderer { SortingOrder = SortOrder.Effects }) });
     }
 }

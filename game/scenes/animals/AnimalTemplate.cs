@@ -4,10 +4,11 @@ public static class AnimalTemplate
     private const float Scale = 0.85f;
     private const string SingingFlag = "singing";
 
-    public static Template<AnimalPrefab> Of(AnimalScriptableObjectData data) => new(Path.GetFileName(data.PrefabPath), () => Build(data));
+    public static Template<AnimalPrefab> Of(AnimalScriptableObjectData data) =>
+        new(Path.GetFileName(data.PrefabPath), () => Build(data));
 
     /// <summary>The picture of its singing face.</summary>
-    public static string SingingPath(AnimalScriptableObjectData data) => $"{data.IconPath}_sing";
+    private static string SingingPath(AnimalScriptableObjectData data) => $"{data.IconPath}_sing";
 
     private static AnimalPrefab Build(AnimalScriptableObjectData data)
     {
@@ -22,7 +23,8 @@ public static class AnimalTemplate
 
         root.AddChild(AnimalPrefab.FOCUS_PIVOT_NAME).Place(0f, top / 2f);
         AnimalEffects.AddShine(figure, data.Rarity, top);
-        AddVoiceAnimator(root, picture, Sprite.Load(SingingPath(data)), AddBodyAnimator(body, data.ID), AnimalEffects.AddNotes(figure, top));
+        AddVoiceAnimator(
+            root, picture, Sprite.Load(SingingPath(data)), AddBodyAnimator(body, data.ID), AnimalEffects.AddNotes(figure, top));
         AnimalLabels.AddName(figure, top);
         return root.Add(new AnimalPrefab
         {
@@ -59,7 +61,8 @@ public static class AnimalTemplate
     private static ClipPoint Stretched(float time) => (time, 0.93f, 1.08f);
 
     /// <summary>Its clip is stretched to the length of the voice, so it only says when to sing; the body keeps its own beat.</summary>
-    private static void AddVoiceAnimator(SceneObject root, SpriteRenderer picture, Sprite? singingFace, Animator body, ParticleEffect notes)
+    private static void AddVoiceAnimator(
+        SceneObject root, SpriteRenderer picture, Sprite? singingFace, Animator body, ParticleEffect notes)
     {
         var restingFace = picture.Sprite;
         var animator = root.Add(new Animator());

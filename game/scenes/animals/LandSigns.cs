@@ -10,7 +10,7 @@ public static class LandSigns
     private static AnimalLand BuildSign(SceneObject parent, AnimalLandType land)
     {
         var place = IslandMap.LandSign(land);
-        var sign = parent.AddChild($"{land} sign").Place(place.X, place.Y).OnLayer(Layers.Obstacle);
+        var sign = parent.AddChild($"{land} sign").Place(place).OnLayer(Layers.Obstacle);
         sign.With(new SortingGroup()).With(new StaticYSortGroup()).With(new CircleCollider { Radius = 0.3f });
         sign.AddSprite("places/land_sign");
         AddLettering(sign.AddChild("Name").Place(0f, 2.3f), land.ToString(), FontSize.Body);

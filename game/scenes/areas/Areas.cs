@@ -8,8 +8,8 @@ public static class Areas
         var root = new SceneObject("Areas");
         var wind = AddArea(root, "WindIsland", IslandMap.WindIslandOutline).With(new Area_WindIsland());
         var cave = AddArea(root, "DeepCave", IslandMap.DeepCaveOutline).With(new Area_DeepCave());
-        AddSign(wind, IslandMap.WindIslandGate.Sign, "Wind Island", "sanctum", AreaItemUI.AreaType.WindIsland);
-        AddSign(cave, IslandMap.DeepCaveGate.Sign, "Deep Cave", "gloom", AreaItemUI.AreaType.DeepCave);
+        AddSign(wind, IslandMap.WindIslandGate.Sign, "Wind Island", AnimalLandType.Sanctum, AreaItemUI.AreaType.WindIsland);
+        AddSign(cave, IslandMap.DeepCaveGate.Sign, "Deep Cave", AnimalLandType.Gloom, AreaItemUI.AreaType.DeepCave);
         return root.Add(new AreaManager
         {
             _block_WindIsland = AddBlocker(wind, IslandMap.WindIslandGate, "places/cloud_gate"),
@@ -24,27 +24,25 @@ public static class Areas
 
     private static SceneObject AddBlocker(SceneObject area, Gate gate, string picture)
     {
-        var blocker = area.AddChild("Blocker").Place(gate.Position.X, gate.Position.Y).OnLayer(Layers.Obstacle);
+        var blocker = area.AddChild("Blocker").Place(gate.Position).OnLayer(Layers.Obstacle);
         blocker.AddStandingSprite(picture);
         return blocker.With(new BoxCollider { Size = gate.BlockSize });
     }
 
     private static ParticleEffect AddOpeningEffect(SceneObject area, Vector2 focus) =>
-        area.AddChild("Opening").Place(focus.X, focus.Y).Add(Celebration.Confetti(seconds: 0.6f));
+        area.AddChild("Opening").Place(focus).Add(SharedParticles.Celebration(seconds: 0.6f));
 
-    private static void AddSign(SceneObject area, Vector2 place, string title, string land, AreaItemUI.AreaType type)
+    private static void AddSign(SceneObject area, Vector2 place, string title, AnimalLandType land, AreaItemUI.AreaType type)
     {
-        var sign = area.AddChild("Sign").Place(place.X, place.Y);
+        var sign = area.AddChild("Sign").Place(place);
         int order = sign.AddStandingSprite("places/area_sign").SortingOrder;
         var board = Canvas.CreateInWorld("Board", sign, order + 1).Size(260, 115).Place(0, 2.5f);
-        board.AddUiChild("Emblem").Anchor(Anchor.Left).At(4, 0).Size(92, 92).AddPicture($"lands/{land}/picture");
+        board.AddUiChild("Emblem").Anchor(Anchor.Left).At(4, 0).Size(92, 92).AddPicture(ArtPaths.EmblemOf(land));
         board.AddUiChild("Title").Stretch(100, 0, 0, 0).AddText(title, 36).Wrap = true;
-        sign.Add(new CircleCollider { Radius = SignReach, IsTrigger = true, Meets = LayerMask.Of(Layers.Player) });
+        sign.AddAvatarTrigger(new CircleCollider { Radius = SignReach });
 
         var bubble = Canvas.CreateInWorld("Bubble", sign, SortOrder.Labels + 3).Size(480, 136).Place(0, 6.1f).Hidden();
-        var body = bubble.AddUiChild("Body").Stretch().With(new PopIn());
-        body.AddSkin("bubble");
-        body.AddUiChild("Tail").Anchor(Anchor.Bottom).At(0, -30).Size(56, 44).AddPicture("ui/bubble_tail");
+        var body = bubble.AddUiChild("Body").Stretch().With(new PopIn()).WithSpeechBubble();
         sign.Add(new AreaItemUI
         {
             _areaType = type,

@@ -18,7 +18,8 @@ public sealed record PlaceCard(
         var view = card.AddUiChild("View").Anchor(Anchor.Top).At(0, -Inset).Size(inner, 260);
         view.AddSkin("rounded").Color = ground;
         card.AddUiChild("Name").Anchor(Anchor.Top).At(0, -288).Size(inner, 54).AddText(title, FontSize.Button);
-        card.AddUiChild("About").Anchor(Anchor.Top).At(0, -342).Size(inner, 80).AddParagraph(about, FontSize.Small).Color = Palette.SoftInk;
+        card.AddUiChild("About").Anchor(Anchor.Top).At(0, -342).Size(inner, 80)
+            .AddParagraph(about, FontSize.Small).Color = Palette.SoftInk;
 
         // The button covers this until the place is bought.
         var owned = card.AddUiChild("Owned").Anchor(Anchor.Bottom).At(0, 52).Size(220, 68);

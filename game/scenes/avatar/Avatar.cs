@@ -9,10 +9,7 @@ public static class Avatar
 
     public static Player Build()
     {
-        var root = new SceneObject("Player").Place(IslandMap.Start.X, IslandMap.Start.Y).OnLayer(Layers.Player);
-        root.Add(new CircleCollider { Radius = FeetRadius, Meets = LayerMask.Of(Layers.Obstacle) });
-        root.Add(new CircleCollider { Radius = ReachRadius, IsTrigger = true });
-
+        var root = CreateBody();
         var figure = root.AddChild("Figure");
         var group = figure.Add(new SortingGroup());
 
@@ -57,6 +54,15 @@ public static class Avatar
             player.PlayStepSound();
             dust.Play();
         }
+    }
+
+    /// <summary>Feet that obstacles stop, and a wider reach that sets triggers off.</summary>
+    private static SceneObject CreateBody()
+    {
+        var root = new SceneObject("Player").Place(IslandMap.Start).OnLayer(Layers.Player);
+        root.Add(new CircleCollider { Radius = FeetRadius, Meets = LayerMask.Of(Layers.Obstacle) });
+        root.Add(new CircleCollider { Radius = ReachRadius, IsTrigger = true });
+        return root;
     }
 
     private static ParticleStyle Dust() => new()
@@ -121,7 +127,7 @@ public static class Avatar
         var arrow = root.AddChild("GuideArrow").Hidden();
         arrow.Add(new ArrowGivesWay { Arrow = arrow.AddSprite("effects/arrow", SortOrder.Labels + 2), Ring = ring });
         var pulse = new AnimationClip(0.7f, loop: true).Scale(arrow.Transform, (0, 0.75f), (0.35f, 0.95f), (0.7f, 0.75f));
-        arrow.Add(new Animator()).State("Pulse", pulse);
+        arrow.Looping(pulse);
         return arrow.Add(new TutorialNavigation
         {
             followTarget = figure,

@@ -29,13 +29,13 @@ public static class Camps
     }
 
     /// <summary>The path of a camp's "stage" or "backdrop" picture.</summary>
-    public static string Picture(CampType type, string part) => $"places/camp_{type.ToString().ToLowerInvariant()}_{part}";
+    public static string Picture(CampType type, string part) => $"places/camp_{ArtPaths.NameOf(type)}_{part}";
 
     /// <summary>A camp's stage and backdrop alone.</summary>
     public static SceneObject AddSite(SceneObject root, CampType type)
     {
         var place = IslandMap.Camp(type);
-        var site = root.AddChild($"{type}Camp").Place(place.X, place.Y);
+        var site = root.AddChild($"{type}Camp").Place(place);
         site.AddSprite(Picture(type, "stage"), SortOrder.Flat + 10);
 
         // Nothing here is solid: a camp appears wherever the avatar and the animals happen to stand.
@@ -46,10 +46,10 @@ public static class Camps
     private static Camp AddCamp(SceneObject root, CampType type, Camp camp)
     {
         var site = AddSite(root, type).Hidden();
-        site.Add(new CapsuleCollider { Size = StageSize, IsTrigger = true, Meets = LayerMask.Of(Layers.Player) });
-        site.AddChild("Opening").Add(Celebration.Confetti(seconds: 1.6f)).PlaysOnEnable = true;
+        site.AddAvatarTrigger(new CapsuleCollider { Size = StageSize });
+        site.AddChild("Opening").Add(SharedParticles.Celebration(seconds: 1.6f)).PlaysOnEnable = true;
 
-        Spot[] spots = [.. SpotPlaces.Select((spot, index) => AddSpot(site.AddChild($"Spot{index + 1}").Place(spot.X, spot.Y)))];
+        Spot[] spots = [.. SpotPlaces.Select((spot, index) => AddSpot(site.AddChild($"Spot{index + 1}").Place(spot)))];
         camp.Furnish(type, spots, AddSingButton(site, camp.StartHarmony));
         return site.Add(camp);
     }

@@ -22,7 +22,7 @@ public static class CharacterScreen
 
     private static ChooseCharacterButton AddCard(SceneObject panel, CostumeID costume, float x)
     {
-        string portrait = $"avatar/{costume.ToString().ToLowerInvariant()}/portrait";
+        string portrait = $"avatar/{ArtPaths.NameOf(costume)}/portrait";
         var card = panel.AddUiChild(costume.ToString()).At(x, 110).Size(380, 410);
         var resting = card.AddUiChild("Resting").Stretch(14);
         resting.AddSkin("panel_inset");

@@ -30,7 +30,8 @@ public static class CollectionScreen
 
     private static List<ItemLandFilter> BuildFilters(SceneObject album)
     {
-        var row = album.AddUiChild("Filters").Anchor(Anchor.Top).At(0, 4).Size(GridWidth, 75).With(new HorizontalLayout { Spacing = 34 });
+        var row = album.AddUiChild("Filters").Anchor(Anchor.Top).At(0, 4).Size(GridWidth, 75)
+            .With(new HorizontalLayout { Spacing = 34 });
         return [.. Enum.GetNames<AnimalLandType>().Prepend("All").Select(name => BuildFilter(row, name))];
     }
 

@@ -66,7 +66,9 @@ public static class Controls
         return round.Holder.Add(new MenuButton { _menuBtn = round.Button, _allImag = [round.Face] });
     }
 
-    /// <summary>The button sits in a holder, so that a pulse of the one and the press of the other do not fight over a scale.</summary>
+    /// <summary>
+    /// The button sits in a holder, so that a pulse of the one and the press of the other do not fight over a scale.
+    /// </summary>
     private static RoundButton AddRoundButton(
         SceneObject cluster, string name, Vector2 fingertip, float size, string icon, string caption)
     {
@@ -89,11 +91,12 @@ public static class Controls
     private static RectTransform AddHand(SceneObject cluster)
     {
         var hand = cluster.AddUiChild("TutorialHand").Size(0, 0);
-        var picture = hand.AddUiChild("Picture").Pivot(new Vector2(0.135f, 0.945f)).Size(124, 126).AddPicture("effects/hand").Transform;
+        var picture = hand.AddUiChild("Picture").Pivot(new Vector2(0.135f, 0.945f)).Size(124, 126)
+            .AddPicture("effects/hand").Transform;
         var tap = new AnimationClip(0.8f, loop: true)
             .Offset(picture, (0, 16, -20), (0.4f, 0, 0), (0.8f, 16, -20))
             .Scale(picture, (0, 1), (0.4f, 0.88f), (0.8f, 1));
-        hand.Add(new Animator()).State("Tap", tap);
+        hand.Looping(tap);
         return hand.RectTransform;
     }
 

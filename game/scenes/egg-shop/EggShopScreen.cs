@@ -11,7 +11,8 @@ public static class EggShopScreen
         var dialog = Dialog.Build(hud, "EggShop", "Egg Shop", 1420, 860);
         var dealer = AddDealer(dialog.Panel);
         var offers = EggResources.Shop.Offers;
-        var slots = offers.Select((offer, i) => AddSlot(dialog.Panel, offer, (i - (offers.Count - 1) / 2f) * CardPitch, dealer)).ToList();
+        var slots = offers.Select((offer, i) => AddSlot(dialog.Panel, offer, (i - (offers.Count - 1) / 2f) * CardPitch, dealer))
+            .ToList();
         var close = dialog.AddCloseButton();
         close.Pressed += dealer.OnPlayerLeaveShop;
         return dialog.Root.Add(new ShopEggUI
@@ -55,7 +56,7 @@ public static class EggShopScreen
         var egg = card.AddUiChild("Egg").At(0, -118).Size(0, 0);
         var shell = egg.AddUiChild("Shell").AddStandingPicture(EggArt.PathOf(type), 0.48f);
         card.AddUiChild("NestFront").At(0, -118).AddStandingPicture("eggs/nest_front", 0.48f);
-        card.Add(new Animator()).State("Idle", Idle(hen.Transform, shell.Transform, 0.2f + 0.45f * (int)type));
+        card.Looping(Idle(hen.Transform, shell.Transform, 0.2f + 0.45f * (int)type));
 
         var buy = card.AddUiChild("Buy").Anchor(Anchor.Bottom).Pivot(Anchor.Center).At(0, 70).Size(CardWidth - 26, 96);
         return card.Add(new EggSlot
@@ -74,14 +75,15 @@ public static class EggShopScreen
     /// <summary>The hens nod and their eggs stir, one after another along the row.</summary>
     private static AnimationClip Idle(Transform hen, Transform egg, float start) => new AnimationClip(3f, loop: true)
         .Rotation(hen, (0f, 0f), (start, 0f), (start + 0.2f, 9f), (start + 0.5f, 0f))
-        .Rotation(egg, (0f, 0f), (start + 0.2f, 0f), (start + 0.32f, 8f), (start + 0.48f, -7f), (start + 0.62f, 3f), (start + 0.75f, 0f));
+        .Rotation(egg, (0f, 0f), (start + 0.2f, 0f), (start + 0.32f, 8f), (start + 0.48f, -7f),
+            (start + 0.62f, 3f), (start + 0.75f, 0f));
 
     private static SceneObject AddHand(SceneObject panel, Vector2 tip)
     {
         var hand = panel.AddUiChild("Hand").At(tip.X, tip.Y).Size(0, 0);
         var picture = hand.AddUiChild("Picture").AddStandingPicture("effects/hand", 1f);
         var tap = new AnimationClip(0.8f, loop: true).Offset(picture.Transform, (0f, 0f, 0f), (0.4f, 14f, -30f), (0.8f, 0f, 0f));
-        hand.Add(new Animator()).State("Tap", tap);
+        hand.Looping(tap);
         return hand;
     }
 }

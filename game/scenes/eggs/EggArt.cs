@@ -1,11 +1,9 @@
 /// <summary>The pictures and the colour of each type of egg.</summary>
 public static class EggArt
 {
-    public static readonly Color Shine = Color.Hex(0xffe680);
+    public static string PathOf(AnimalEggConfig.EggType type) => $"eggs/{ArtPaths.NameOf(type)}";
 
-    public static string PathOf(AnimalEggConfig.EggType type) => $"eggs/{NameOf(type)}";
-
-    public static string HenOf(AnimalEggConfig.EggType type) => $"characters/hen_{NameOf(type)}";
+    public static string HenOf(AnimalEggConfig.EggType type) => $"characters/hen_{ArtPaths.NameOf(type)}";
 
     /// <summary>Three cracks, then the empty bottom of the shell.</summary>
     public static List<Sprite?> BreakFrames(AnimalEggConfig.EggType type) =>
@@ -19,6 +17,4 @@ public static class EggArt
         AnimalEggConfig.EggType.Mythic => 0xffb3d9,
         _ => 0xbfe89au,
     });
-
-    private static string NameOf(AnimalEggConfig.EggType type) => type.ToString().ToLowerInvariant();
 }

@@ -11,7 +11,7 @@ public static class EggField
         {
             _egePrefabs = [EggTemplate.Of(EggType.Normal), EggTemplate.Of(EggType.Rare), EggTemplate.Of(EggType.Epic)],
             _animalEggConfig = EggResources.Rewards,
-            spawnPoint = [.. IslandMap.EggPoints.Select((point, i) => points.AddChild($"Point{i}").Place(point.X, point.Y).Transform)],
+            spawnPoint = [.. IslandMap.EggPoints.Select((point, i) => points.AddChild($"Point{i}").Place(point).Transform)],
             _poolRoot = root.AddChild("Pool").Transform,
         });
     }

@@ -9,7 +9,8 @@ public static class EggOpeningScreen
     private static readonly Color Backdrop = Color.Hex(0x6a4fc9);
     private static readonly float[] CrackTimes = [0.85f, 1.4f, 1.95f];
 
-    private static ParticleStyle Stardust => Showcase.Twinkles(14, 8, rate: 50) with { Colors = Showcase.Confetti.Colors };
+    private static ParticleStyle Stardust =>
+        SharedParticles.Twinkles(14, 8, rate: 50) with { Colors = SharedParticles.Confetti.Colors };
 
     public static EggAnimationUI Build(SceneObject hud)
     {
@@ -25,7 +26,7 @@ public static class EggOpeningScreen
         var cap = AddShell(body, "Cap", "eggs/normal_top");
         AddShell(egg, "NestFront", "eggs/nest_front");
 
-        var confetti = root.AddUiChild("Confetti").Add(new ParticleGraphic { Style = Showcase.Confetti });
+        var confetti = root.AddUiChild("Confetti").Add(new ParticleGraphic { Style = SharedParticles.Confetti });
         var screen = root.Add(new EggAnimationUI
         {
             _img = shell,
@@ -54,7 +55,7 @@ public static class EggOpeningScreen
         var light = root.AddUiChild("Light").Size(0, 0);
         light.AddUiChild("Rays").Size(2000, 2000).AddSpinningRays(Color.White.WithAlpha(0.4f));
         light.AddUiChild("Glow").Size(1200, 1200).AddPicture("effects/glow").Color = Palette.Cream;
-        light.AddUiChild("Twinkle").Add(new ParticleGraphic { Style = Showcase.Twinkles(9, 7, rate: 14), PlaysOnEnable = true });
+        light.AddTwinkles(9, 7, rate: 14);
         return light;
     }
 
@@ -69,7 +70,8 @@ public static class EggOpeningScreen
         foreach (var (index, time) in CrackTimes.Index())
         {
             float tilt = 7f + 4f * index;
-            tilts.AddRange([(time - 0.3f, 0f), (time - 0.2f, tilt), (time - 0.08f, -tilt), (time + 0.04f, tilt / 2f), (time + 0.16f, 0f)]);
+            tilts.AddRange(
+                [(time - 0.3f, 0f), (time - 0.2f, tilt), (time - 0.08f, -tilt), (time + 0.04f, tilt / 2f), (time + 0.16f, 0f)]);
             squashes.AddRange([(time - 0.1f, 1f, 1f), (time, 0.94f, 1.08f), (time + 0.15f, 1f, 1f)]);
         }
 

@@ -9,7 +9,7 @@ public static class EggTemplate
     private static EgePrefab Build(AnimalEggConfig.EggType type)
     {
         var root = new SceneObject($"{type}Egg").OnLayer(Layers.Egg);
-        root.Add(new CapsuleCollider { Size = new(3.4f, 2.8f), IsTrigger = true, Meets = LayerMask.Of(Layers.Player) });
+        root.AddAvatarTrigger(new CapsuleCollider { Size = new(3.4f, 2.8f) });
         var nest = root.AddChild("Nest").With(new SortingGroup()).With(new DynamicYSortGroup());
         var highlight = AddHighlight(root);
         var panel = AddPanel(root);
@@ -31,7 +31,7 @@ public static class EggTemplate
         var appear = new AnimationClip(0.5f).Scale(figure.Transform, (0f, 0f), (0.5f, Scale, Ease.OutBack));
         figure.Add(new Animator()).State("Appear", appear);
 
-        var twinkle = Showcase.Twinkles(1.3f, 1.2f, rate: 2 + 2 * (int)type) with { Size = new(0.35f, 0.55f) };
+        var twinkle = SharedParticles.Twinkles(1.3f, 1.2f, rate: 2 + 2 * (int)type) with { Size = new(0.35f, 0.55f) };
         nest.AddChild("Twinkle").Place(0f, EggHeight / 2f)
             .Add(new ParticleEffect { Style = twinkle, PlaysOnEnable = true, SortingOrder = 3 });
         return shell.Object.Add(new EggAnimation
@@ -48,7 +48,7 @@ public static class EggTemplate
     private static SceneObject AddHighlight(SceneObject egg)
     {
         var rays = egg.AddChild("Highlight").Place(0f, EggHeight / 2f).AddSprite("effects/rays", SortOrder.Flat);
-        rays.Color = EggArt.Shine;
+        rays.Color = Palette.PaleGold;
         return rays.Object.Scaled(6.5f / rays.Sprite!.Bounds.Width).Turning(seconds: 14);
     }
 
@@ -58,9 +58,7 @@ public static class EggTemplate
         var root = Canvas.CreateInWorld("BuyPanel", egg, SortOrder.Labels + 5).Place(0f, -1.9f).Hidden();
         var body = root.AddUiChild("Body").Size(300, 160);
         var time = body.AddUiChild("Time").At(0, -58).Size(300, 54);
-        time.AddSkin("plate").IsHitTarget = false;
-        var timeText = time.AddUiChild("Text").Stretch(16, 0, 16, 0).AddText(size: FontSize.Small);
-        timeText.Color = Color.White;
+        var timeText = time.AddPlateText(Color.White, FontSize.Small, padding: 16, takesPointer: false);
 
         var buy = body.AddUiChild("BuyEgg").At(0, 20).Size(280, 96);
         var coinText = AddOffer(buy, "Gold", ButtonLook.Green, "coin");

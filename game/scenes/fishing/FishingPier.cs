@@ -8,18 +8,18 @@ public static class FishingPier
 
     public static FishingZone Build(Player player)
     {
-        var pier = new SceneObject("Fishing").Place(IslandMap.FishingSpot.X, IslandMap.FishingSpot.Y).WithBadge("fish_cast", -3.6f, 2.6f);
+        var pier = new SceneObject("Fishing").Place(IslandMap.FishingSpot).WithBadge("fish_cast", -3.6f, 2.6f);
         AddCirclingFish(pier, new Vector2(-5.4f, -2.2f), radius: 1.7f, LapSeconds);
         AddCirclingFish(pier, new Vector2(-4.6f, 0.4f), radius: 1.1f, LapSeconds * 0.7f);
         var spot = AddSpot(pier, player.RodTip);
-        pier.Add(new BoxCollider { Size = new(1.6f, 2), Offset = new(-0.4f, 0), IsTrigger = true, Meets = LayerMask.Of(Layers.Player) });
+        pier.AddAvatarTrigger(new BoxCollider { Size = new(1.6f, 2), Offset = new(-0.4f, 0) });
         return pier.Add(new FishingZone { fishingSpot = spot });
     }
 
     private static FishingSpot AddSpot(SceneObject pier, Transform rodTip)
     {
         // Mirrored, since the bobber flies towards +x and the water is on the left.
-        var spot = pier.AddChild("Spot").Place(SpotOffset.X, SpotOffset.Y);
+        var spot = pier.AddChild("Spot").Place(SpotOffset);
         spot.Transform.LocalScale = new Vector3(-1, 1, 1);
         var bobber = spot.AddChild("Bobber");
         var picture = bobber.AddChild("Picture").Scaled(1.1f);
@@ -40,7 +40,7 @@ public static class FishingPier
 
     private static void AddCirclingFish(SceneObject pier, Vector2 centre, float radius, float seconds)
     {
-        var pool = pier.AddChild("Pool").Place(centre.X, centre.Y);
+        var pool = pier.AddChild("Pool").Place(centre);
         pool.Transform.LocalScale = new Vector3(1, 0.6f, 1);
         pool.AddChild("Lap").Turning(seconds).AddChild("Fish").Place(0, -radius).AddSprite("places/fish_shadow", SortOrder.Flat);
     }

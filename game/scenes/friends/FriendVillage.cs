@@ -19,7 +19,7 @@ internal static class FriendVillage
         root.AddScenery("places/wheel", IslandMap.Wheel, footprint: new(3.2f, 1));
         root.AddScenery("places/ranking_board", IslandMap.RankingBoard, footprint: NoticeBoard.Footprint);
         root.AddScenery("places/fruit_tree", IslandMap.FruitTree, footprint: new(1.1f, 0.7f));
-        root.AddChild("Plot").Place(IslandMap.Farm.X, IslandMap.Farm.Y).AddSprite("places/farm_plot", SortOrder.Flat);
+        root.AddChild("Plot").Place(IslandMap.Farm).AddSprite("places/farm_plot", SortOrder.Flat);
         foreach (var camp in world.Island.Camps)
         {
             Camps.AddSite(root, camp);
@@ -43,7 +43,7 @@ internal static class FriendVillage
 
     private static void AddHost(SceneObject root, FriendUIData friend)
     {
-        var host = root.AddChild("Host").Place(HostPlace.X, HostPlace.Y).OnLayer(Layers.Obstacle);
+        var host = root.AddChild("Host").Place(HostPlace).OnLayer(Layers.Obstacle);
         host.With(new CircleCollider { Radius = 0.5f }).With(new SortingGroup { SortingOrder = SortOrder.At(HostPlace.Y) });
         host.AddChild("Shadow").AddSprite("avatar/shadow", order: -1);
         var figure = host.AddChild("Figure");
@@ -57,8 +57,7 @@ internal static class FriendVillage
 
         var bubble = Canvas.CreateInWorld("Greeting", root, SortOrder.Labels).Size(230, 84).Place(HostPlace.X, HostPlace.Y + 5);
         bubble.Get<Canvas>()!.TakesPointer = false;
-        bubble.AddUiChild("Body").Stretch().AddSkin("bubble");
-        bubble.AddUiChild("Tail").Anchor(Anchor.Bottom).At(0, -30).Size(56, 44).AddPicture("ui/bubble_tail");
+        bubble.AddUiChild("Body").Stretch().WithSpeechBubble();
         bubble.AddUiChild("Words").Stretch(20, 0, 20, 4).AddText("Welcome!");
     }
 }

@@ -8,14 +8,14 @@ public static class House
 
     public static void Build()
     {
-        var root = new SceneObject("House").Place(IslandMap.House.X, IslandMap.House.Y);
+        var root = new SceneObject("House").Place(IslandMap.House);
         var picture = root.AddChild("Picture").AddStandingSprite("places/house_1");
         var foot = root.AddChild("Foot").OnLayer(Layers.Obstacle).Add(new CapsuleCollider { Offset = new(0, 1) });
         root.AddUseZone(InteractPlayer.ObjectType.HouseMain, new(4, 2), offsetY: -0.2f);
         var walls = root.AddChild("Walls").With(new FeedbackObject { _objectType = InteractPlayer.ObjectType.HouseMain })
             .Add(new BoxCollider { IsTrigger = true, Meets = LayerMask.None });
         var behind = root.AddChild("Behind").With(new SeeThrough { Picture = picture })
-            .Add(new BoxCollider { IsTrigger = true, Meets = LayerMask.Of(Layers.Player) });
+            .AddAvatarTrigger(new BoxCollider());
 
         var works = root.AddChild("Works");
         var view = root.Add(new HouseView
@@ -53,7 +53,7 @@ public static class House
             .Rotation(right, (0, 65), (BlowSeconds / 2, -15, Ease.OutQuad), (BlowSeconds, 65, Ease.InQuad));
     }
 
-    private static ParticleStyle Confetti() => Showcase.Confetti with { Burst = 70, Speed = new(5, 16) };
+    private static ParticleStyle Confetti() => SharedParticles.Confetti with { Burst = 70, Speed = new(5, 16) };
 
     private static ParticleStyle Dust() => new()
     {

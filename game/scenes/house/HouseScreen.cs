@@ -9,15 +9,12 @@ public static class HouseScreen
         var offer = dialog.Panel.AddUiChild("Offer").Stretch();
         var current = AddLevel(offer, "Current", -290);
         var next = AddLevel(offer, "Next", 290);
-        next.Picture.Object.AddUiChild("Twinkles")
-            .Add(new ParticleGraphic { Style = Showcase.Twinkles(2.6f, 2.6f, rate: 5), PlaysOnEnable = true });
+        next.Picture.Object.AddTwinkles(2.6f, 2.6f, rate: 5);
         var arrow = offer.AddUiChild("Arrow").At(0, 130).Size(130, 130).Beckoning();
         arrow.AddPicture("effects/arrow");
 
         var bonus = dialog.Panel.AddUiChild("Bonus").At(0, -195).Size(760, 76);
-        bonus.AddSkin("plate");
-        var bonusText = bonus.AddUiChild("Text").Stretch(24, 0, 24, 0).AddText(size: FontSize.Button);
-        bonusText.Color = Palette.Yellow;
+        var bonusText = bonus.AddPlateText(Palette.Yellow, FontSize.Button, padding: 24);
 
         return dialog.Root.Add(new UIHouseUpgrade
         {
@@ -28,7 +25,8 @@ public static class HouseScreen
             txtDescription = offer.AddUiChild("Description").At(0, -115).Size(1000, 60).AddParagraph(size: 34),
             txtBonus = bonusText,
             txtCost = offer.AddUiChild("Cost").At(-230, -308).Size(300, 84).AddPrice(size: FontSize.Button),
-            btnUpgrade = offer.AddUiChild("Upgrade").At(170, -310).Size(420, 116).AddButton("Upgrade", ButtonLook.Green, icon: "upgrade"),
+            btnUpgrade = offer.AddUiChild("Upgrade").At(170, -310).Size(420, 116)
+                .AddButton("Upgrade", ButtonLook.Green, icon: "upgrade"),
             btnClose = dialog.AddCloseButton(),
             goUpgrade = offer,
             goUpgradeMax = AddFinished(dialog.Panel),
@@ -52,8 +50,9 @@ public static class HouseScreen
         var finished = panel.AddUiChild("Finished").Stretch().Hidden();
         var window = finished.AddUiChild("Window").At(0, 95).Size(760, 460).WithSunnyHill(150);
         window.AddUiChild("House").Size(420, 420).AddPicture(HouseDatabaseSO.Load().houses[^1].iconPath);
-        window.AddUiChild("Twinkles").Add(new ParticleGraphic { Style = Showcase.Twinkles(5.5f, 3.2f, rate: 9), PlaysOnEnable = true });
-        finished.AddUiChild("Praise").At(0, -305).Size(900, 90).AddParagraph("The finest house in all of Chattervale!", FontSize.Button);
+        window.AddTwinkles(5.5f, 3.2f, rate: 9);
+        finished.AddUiChild("Praise").At(0, -305).Size(900, 90)
+            .AddParagraph("The finest house in all of Chattervale!", FontSize.Button);
         return finished;
     }
 }

@@ -16,7 +16,8 @@ public sealed record HudMenu(
     {
         var row = hud.AddUiChild("Menu").Anchor(Anchor.TopRight).At(-HudCanvas.Margin, -HudCanvas.Margin)
             .Size(Slots * Pitch, ButtonHeight).With(new ScaleRootUI());
-        row.AddUiChild("Tray").Stretch(-10, -14, -10, -38).Add(new Image { Color = TrayColor, CornerRadius = 40, IsHitTarget = false });
+        row.AddUiChild("Tray").Stretch(-10, -14, -10, -38)
+            .Add(new Image { Color = TrayColor, CornerRadius = 40, IsHitTarget = false });
         var first = AddSlot(row, 0);
         return new HudMenu(
             AddButton(first, "Collection", "Animals", "collection", ButtonLook.Yellow),
@@ -44,7 +45,8 @@ public sealed record HudMenu(
     }
 
     private static SceneObject AddSlot(SceneObject row, int index) =>
-        row.AddUiChild($"Place{index}").Anchor(Anchor.Left).Pivot(Anchor.Center).At((index + 0.5f) * Pitch, 0).Size(Pitch, ButtonHeight);
+        row.AddUiChild($"Place{index}").Anchor(Anchor.Left).Pivot(Anchor.Center).At((index + 0.5f) * Pitch, 0)
+            .Size(Pitch, ButtonHeight);
 
     private static Button AddButton(SceneObject slot, string name, string caption, string icon, ButtonLook look = ButtonLook.Cream)
     {
@@ -68,8 +70,8 @@ public sealed record HudMenu(
         hint.AddSkin("bubble");
         var tail = hint.AddUiChild("Tail").Anchor(Anchor.TopLeft).Pivot(Anchor.Center).At(24 + (Pitch / 2), 6).Size(56, 44);
         tail.AddPicture("ui/bubble_tail").Transform.LocalScale = new Vector3(1, -1, 1);
-        hint.AddUiChild("Guide").Anchor(Anchor.Left).At(22, 0).Size(110, 110).With(new UIJumpAnim { playsOnEnable = true, duration = 0.4f })
-            .AddPicture("characters/guide_happy");
+        hint.AddUiChild("Guide").Anchor(Anchor.Left).At(22, 0).Size(110, 110)
+            .With(new UIJumpAnim { playsOnEnable = true, duration = 0.4f }).AddPicture("characters/guide_happy");
         hint.AddUiChild("Text").Stretch(146, 16, 24, 20)
             .AddParagraph("Gather coins, then adopt more friends here!", 34, TextAlignment.Left);
         hint.MakeButton();
@@ -81,8 +83,7 @@ public sealed record HudMenu(
         var hand = row.AddUiChild("CollectionHand").Anchor(Anchor.Left).Pivot(Anchor.Center).At(-36, 0).Size(84, 84).Hidden();
         var picture = hand.AddUiChild("Picture").Stretch().AddPicture("effects/hand").Transform;
         picture.LocalEulerAngles = new Vector3(0, 0, PointingRight);
-        hand.Add(new Animator())
-            .State("Tap", new AnimationClip(0.9f, loop: true).Offset(picture, (0, 0, 0), (0.45f, -22, 0), (0.9f, 0, 0)));
+        hand.Looping(new AnimationClip(0.9f, loop: true).Offset(picture, (0, 0, 0), (0.45f, -22, 0), (0.9f, 0, 0)));
         return hand.Transform;
     }
 }

@@ -4,12 +4,13 @@ public static class Farm
     public static void Build()
     {
         var root = new SceneObject("Farm");
-        var plot = root.AddChild("Plot").Place(IslandMap.Farm.X, IslandMap.Farm.Y);
+        var plot = root.AddChild("Plot").Place(IslandMap.Farm);
         plot.AddSprite("places/farm_plot", SortOrder.Flat);
         plot.AddUseZone(InteractPlayer.ObjectType.Farm, new(4.4f, 2));
 
         var tree = root.AddScenery("places/fruit_tree", IslandMap.FruitTree, footprint: new(1.1f, 0.7f));
-        tree.Object.AddUseZone(InteractPlayer.ObjectType.Tree, new(2.4f, 1.6f)).vfxImpact = tree.Object.AddChild("Leaves").Place(0, 3.8f)
+        var zone = tree.Object.AddUseZone(InteractPlayer.ObjectType.Tree, new(2.4f, 1.6f));
+        zone.vfxImpact = tree.Object.AddChild("Leaves").Place(0, 3.8f)
             .Add(new ParticleEffect { Style = FallingLeaves(), SortingOrder = SortOrder.Effects });
     }
 

@@ -79,10 +79,12 @@ internal static class IslandGround
         foreach (var plan in LandPlan.All)
         {
             Fill(ground, plan.Border, Color.Hex(plan.Ground));
-            foreach (var point in scatter.PointsIn(plan.Border, areaEach: 15f).Where(point => Polygons.Distance(plan.Border, point) > PatchRadius))
+            var points = scatter.PointsIn(plan.Border, areaEach: 15f);
+            foreach (var point in points.Where(point => Polygons.Distance(plan.Border, point) > PatchRadius))
             {
                 var radii = new Vector2(1f, scatter.Between(0.3f, 0.45f)) * scatter.Between(0.35f, 1f) * PatchRadius;
-                ground.AddShape(Polygons.Ellipse(point, radii, corners: 8), Color.Hex(scatter.Flip ? plan.LightPatch : plan.DarkPatch));
+                ground.AddShape(
+                    Polygons.Ellipse(point, radii, corners: 8), Color.Hex(scatter.Flip ? plan.LightPatch : plan.DarkPatch));
             }
         }
 
@@ -112,7 +114,8 @@ internal static class IslandGround
     {
         foreach (var point in scatter.PointsIn(plan.Border, areaEach: 6.5f))
         {
-            if (Polygons.Distance(plan.Border, point) > 1.3f && Scatter.IsOffPaths(point, 0.5f) && Vector2.Distance(point, IslandMap.Start) > 5f)
+            if (Polygons.Distance(plan.Border, point) > 1.3f && Scatter.IsOffPaths(point, 0.5f)
+                && Vector2.Distance(point, IslandMap.Start) > 5f)
             {
                 ground.AddDecal(Sprite.Load(plan.Art($"decal_{scatter.Variant(4)}")), point, scatter.Between(0.7f, 1f), scatter.Flip);
             }

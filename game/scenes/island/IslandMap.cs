@@ -30,7 +30,8 @@ public static partial class IslandMap
 
     /// <summary>All on the main island; the first is in sight of the start.</summary>
     public static Vector2[] EggPoints { get; } = Points(
-        (-4.2f, -5.2f), (-5, -15.5f), (17, -8), (9, -27), (-17, 17), (18, 14), (-33, 1.5f), (-43, 26), (-32, -6), (-42, -34), (44, 4), (42, -30));
+        (-4.2f, -5.2f), (-5, -15.5f), (17, -8), (9, -27), (-17, 17), (18, 14), (-33, 1.5f), (-43, 26), (-32, -6), (-42, -34),
+        (44, 4), (42, -30));
 
     public static Vector2 Camp(CampType camp) => camp switch
     {

@@ -39,20 +39,20 @@ internal static class IslandSights
     {
         foreach (var pad in Polygons.Points((-12.5f, -23.8f), (-7, -23.6f), (-15, -30)))
         {
-            sights.AddChild("LilyPad").Place(pad.X, pad.Y).With(new scaleAnim { scaleNew = new(0.06f), speed = 1.3f })
+            sights.AddChild("LilyPad").Place(pad).With(new scaleAnim { scaleNew = new(0.06f), speed = 1.3f })
                 .AddSprite("places/lily_pad", SortOrder.Flat);
         }
 
         foreach (var place in Polygons.Points((4.2f, -16.5f), (4.5f, -18.2f), (4.6f, -19.9f)))
         {
-            var stone = sights.AddChild("SteppingStone").Place(place.X, place.Y).Scaled(0.9f);
+            var stone = sights.AddChild("SteppingStone").Place(place).Scaled(0.9f);
             stone.AddSprite("places/stepping_stone", SortOrder.Flat);
-            stone.Add(new CircleCollider { Radius = 0.3f, IsTrigger = true, Meets = LayerMask.Of(Layers.Player) });
+            stone.AddAvatarTrigger(new CircleCollider { Radius = 0.3f });
             stone.Add(new ObjectUnderWater { localMove = (place - new Vector2(0f, 0.12f)).WithZ() });
         }
 
         var mooring = sights.AddChild("Mooring").Place(-6, -38.5f).Transform;
-        var boat = sights.AddChild("Boat").Place(mooring.Position.X, mooring.Position.Y);
+        var boat = sights.AddChild("Boat").Place(mooring.Position.XY);
         boat.AddSprite("places/boat");
         boat.Add(new DynamicYSort());
         boat.Add(new Boad

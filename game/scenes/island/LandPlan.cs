@@ -77,7 +77,7 @@ internal sealed record LandPlan(AnimalLandType Land, uint Ground, uint LightPatc
     public static LandPlan Of(AnimalLandType land) => All[(int)land];
 
     /// <summary>The path of one of the land's pictures.</summary>
-    public string Art(string name) => $"lands/{Land.ToString().ToLowerInvariant()}/{name}";
+    public string Art(string name) => ArtPaths.InLand(Land, name);
 
     /// <summary>What floats in the land's air.</summary>
     public sealed record Drift(string Picture, Color Tint, float Gravity);

@@ -8,10 +8,13 @@ internal static class LandScenery
     private const float WoodsDepth = 5f;
 
     private static readonly Vector2 PondRadii = new(3.5f, 1.8f);
+    private static readonly Vector2 TreeFootprint = new(1.1f, 0.8f);
+    private static readonly Vector2 PropFootprint = new(0.9f, 0.6f);
 
     public static void Build(SceneObject land, LandPlan plan, Scatter scatter)
     {
-        land.AddScenery(plan.Art("landmark"), plan.Landmark, footprint: plan.Land == AnimalLandType.Meadow ? new(2, 1.2f) : new(7, 2.4f));
+        Vector2 footprint = plan.Land == AnimalLandType.Meadow ? new(2, 1.2f) : new(7, 2.4f);
+        land.AddScenery(plan.Art("landmark"), plan.Landmark, footprint);
         foreach (var pond in plan.Ponds)
         {
             land.AddChild("Pond").OnLayer(Layers.Obstacle).Add(new PolygonCollider { Points = Polygons.Ellipse(pond, PondRadii) });
@@ -23,7 +26,7 @@ internal static class LandScenery
         {
             if (Polygons.Distance(plan.Border, foot) > 1.2f && scatter.TryTake(foot, PropRadius, PropHeight))
             {
-                land.AddScenery(plan.Art($"prop_{scatter.Variant(4)}"), foot, new Vector2(0.9f, 0.6f), scatter.Between(0.8f, 1f), scatter.Flip);
+                land.AddScenery(plan.Art($"prop_{scatter.Variant(4)}"), foot, PropFootprint, scatter.Between(0.8f, 1f), scatter.Flip);
             }
         }
 
@@ -38,7 +41,7 @@ internal static class LandScenery
             {
                 // The third picture of each land is its odd one, and is kept rare.
                 int variant = Math.Min(scatter.Variant(3), scatter.Variant(4));
-                land.AddScenery(plan.Art($"tree_{variant}"), foot, new Vector2(1.1f, 0.8f), scatter.Between(0.85f, 1.05f), scatter.Flip);
+                land.AddScenery(plan.Art($"tree_{variant}"), foot, TreeFootprint, scatter.Between(0.85f, 1.05f), scatter.Flip);
             }
         }
     }
@@ -46,7 +49,7 @@ internal static class LandScenery
     private static void AddWeather(SceneObject land, LandPlan plan)
     {
         var bounds = Polygons.BoundsOf(plan.Border);
-        land.AddChild("Weather").Place(bounds.Center.X, bounds.Center.Y).Add(new ParticleEffect
+        land.AddChild("Weather").Place(bounds.Center).Add(new ParticleEffect
         {
             PlaysOnEnable = true,
             SortingOrder = SortOrder.Labels - 1,

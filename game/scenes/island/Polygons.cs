@@ -1,4 +1,4 @@
-/// <summary>Plane geometry for laying out the island.</summary>
+/// <summary>Plane geometry for laying out the island and finding one's place on it.</summary>
 internal static class Polygons
 {
     /// <summary>Points from pairs of numbers.</summary>
@@ -11,16 +11,17 @@ internal static class Polygons
     public static Vector2[] Ellipse(Vector2 center, Vector2 radii, int corners = 16) =>
         [.. Enumerable.Range(0, corners).Select(i => center + Vector2.UnitX.Rotated(360f * i / corners) * radii)];
 
-    public static bool Contains(Vector2[] polygon, Vector2 point)
+    /// <summary>The even-odd rule: a ray to the right of a point inside crosses the outline an odd number of times.</summary>
+    public static bool Contains(IReadOnlyList<Vector2> polygon, Vector2 point)
     {
         bool isInside = false;
-        for (int i = 0, j = polygon.Length - 1; i < polygon.Length; j = i++)
+        int count = polygon.Count;
+        var previous = count > 0 ? polygon[count - 1] : default;
+        for (int i = 0; i < count; i++)
         {
-            if ((point.Y < polygon[i].Y) != (point.Y < polygon[j].Y))
-            {
-                var (a, b) = (polygon[i], polygon[j]);
-                isInside ^= point.X < a.X + (point.Y - a.Y) * (b.X - a.X) / (b.Y - a.Y);
-            }
+            var (a, b) = (polygon[i], previous);
+            isInside ^= (point.Y < a.Y) != (point.Y < b.Y) && point.X < a.X + (point.Y - a.Y) * (b.X - a.X) / (b.Y - a.Y);
+            previous = a;
         }
 
         return isInside;
@@ -41,9 +42,11 @@ internal static class Polygons
     }
 
     /// <summary>A smooth clockwise outline, moved outwards.</summary>
-    public static Vector2[] Grown(Vector2[] outline, float margin) =>
-        [.. outline.Select((point, i) =>
-            point + (outline[(i + 1) % outline.Length] - outline[(i + outline.Length - 1) % outline.Length]).Normalized.Rotated(90f) * margin)];
+    public static Vector2[] Grown(Vector2[] outline, float margin) => [.. outline.Select((point, i) =>
+    {
+        var tangent = outline[(i + 1) % outline.Length] - outline[(i + outline.Length - 1) % outline.Length];
+        return point + tangent.Normalized.Rotated(90f) * margin;
+    })];
 
     /// <summary>Points along a closed outline, at most <paramref name="step"/> apart, ending where they began.</summary>
     public static IEnumerable<Vector2> Walk(Vector2[] outline, float step) => outline.SelectMany((from, i) =>

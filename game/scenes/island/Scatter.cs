@@ -1,4 +1,6 @@
-/// <summary>Finds places for loose scenery: off the paths, clear of everything that the map names, and apart from each other.</summary>
+/// <summary>
+/// Finds places for loose scenery: off the paths, clear of everything that the map names, and apart from each other.
+/// </summary>
 internal sealed class Scatter(int seed, IEnumerable<Vector2> keepClear)
 {
     private const float PathRoom = 1.7f;
@@ -71,5 +73,6 @@ internal sealed class Scatter(int seed, IEnumerable<Vector2> keepClear)
         ]),
     ];
 
-    private static Rect Around(Vector2 foot, float width, float below, float above) => new(foot.X - width / 2, foot.Y - below, width, below + above);
+    private static Rect Around(Vector2 foot, float width, float below, float above) =>
+        new(foot.X - width / 2, foot.Y - below, width, below + above);
 }

@@ -8,18 +8,19 @@ internal static class Scenery
     public static SpriteRenderer AddScenery(
         this SceneObject parent, string picture, Vector2 foot, Vector2 footprint = default, float scale = 1f, bool isMirrored = false)
     {
-        var thing = parent.AddChild(Path.GetFileName(picture)).Place(foot.X, foot.Y).Scaled(scale);
+        var thing = parent.AddChild(Path.GetFileName(picture)).Place(foot).Scaled(scale);
         var sprite = thing.AddStandingSprite(picture);
         sprite.FlipX = isMirrored;
         if (footprint != Vector2.Zero)
         {
-            thing.AddChild("Foot").OnLayer(Layers.Obstacle).Add(new CapsuleCollider { Size = footprint, Offset = new(0f, footprint.Y / 3f) });
+            thing.AddChild("Foot").OnLayer(Layers.Obstacle)
+                .Add(new CapsuleCollider { Size = footprint, Offset = new(0f, footprint.Y / 3f) });
         }
 
         if (sprite.Sprite is { Bounds: { Top: > TallEnoughToHide } bounds })
         {
             var behind = Rect.FromCorners(new(-bounds.Width * 0.22f, 2.2f), new(bounds.Width * 0.22f, bounds.Top - 2f));
-            thing.Add(new BoxCollider { Size = behind.Size, Offset = behind.Center, IsTrigger = true, Meets = LayerMask.Of(Layers.Player) });
+            thing.AddAvatarTrigger(new BoxCollider { Size = behind.Size, Offset = behind.Center });
             thing.Add(new SeeThrough { Picture = sprite });
         }
 

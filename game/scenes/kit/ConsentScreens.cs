@@ -16,36 +16,24 @@ public static class ConsentScreens
         var row = frame.Panel.AddUiChild("Stepper").At(0, 70).Size(640, 170);
         var well = row.AddUiChild("Well").Size(280, 170);
         well.AddSkin("panel_inset");
-        return frame.Root.Add(new PopupAgeConsent
+        return frame.AddPopup(new PopupAgeConsent
         {
             _textAge = well.AddUiChild("Age").Stretch().AddText(size: FontSize.Huge),
             _buttonPrev = row.AddUiChild("Younger").Anchor(Anchor.Left).Size(140, 146).AddIconButton("back", ButtonLook.Blue),
             _buttonNext = row.AddUiChild("Older").Anchor(Anchor.Right).Size(140, 146).AddIconButton("forward", ButtonLook.Blue),
             _buttonSubmit = frame.Submit,
-            _textCountDown = frame.Countdown,
-            _canvasScaler = frame.Root.Get<CanvasScaler>(),
-            _rectBoxContent = frame.Box,
-            _minAnchorLeftBottom = -1f,
-            _minAnchorRightTop = 1f,
-            _timeAutoClose = IdleSeconds,
         });
     }
 
     public static OptionSelectConsent BuildOptions()
     {
         var frame = BuildFrame("How do you play?", "Pick a picture!");
-        return frame.Root.Add(new OptionSelectConsent
+        return frame.AddPopup(new OptionSelectConsent
         {
             _optionButtons = [.. Options.Select((option, index) => BuildOption(frame.Panel, index, option.Caption, option.Picture))],
             _bgOptionNormal = Sprite.Load("ui/button_cream"),
             _bgOptionSelected = Sprite.Load("ui/button_yellow"),
             _buttonSubmit = frame.Submit,
-            _textCountDown = frame.Countdown,
-            _canvasScaler = frame.Root.Get<CanvasScaler>(),
-            _rectBoxContent = frame.Box,
-            _minAnchorLeftBottom = -1f,
-            _minAnchorRightTop = 1f,
-            _timeAutoClose = IdleSeconds,
             _isAutoHideAndDestroy = true,
         });
     }
@@ -70,9 +58,23 @@ public static class ConsentScreens
         // The submit button covers this hint once it shows.
         dialog.Panel.AddUiChild("Hint").At(0, -120).Size(330, 96).AddParagraph(hint);
         var submit = dialog.Panel.AddUiChild("Submit").At(0, -120).Size(380, 116).AddButton("OK", ButtonLook.Green);
-        var countdown = dialog.Panel.AddUiChild("Countdown").At(0, -218).Size(760, 44).AddParagraph("Closing in {0} s", FontSize.Small);
+        var countdown = dialog.Panel.AddUiChild("Countdown").At(0, -218).Size(760, 44)
+            .AddParagraph("Closing in {0} s", FontSize.Small);
         return new Frame(root, box, dialog.Panel, submit, countdown);
     }
 
-    private sealed record Frame(SceneObject Root, RectTransform Box, SceneObject Panel, Button Submit, Label Countdown);
+    private sealed record Frame(SceneObject Root, RectTransform Box, SceneObject Panel, Button Submit, Label Countdown)
+    {
+        /// <summary>Puts the popup on the root, with the settings that both share.</summary>
+        public T AddPopup<T>(T popup) where T : ConsentPopup
+        {
+            popup._textCountDown = Countdown;
+            popup._canvasScaler = Root.Get<CanvasScaler>();
+            popup._rectBoxContent = Box;
+            popup._minAnchorLeftBottom = -1f;
+            popup._minAnchorRightTop = 1f;
+            popup._timeAutoClose = IdleSeconds;
+            return Root.Add(popup);
+        }
+    }
 }

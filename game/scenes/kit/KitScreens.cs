@@ -3,7 +3,7 @@ public static class KitScreens
 {
     public const string AgeConsentPath = "UI/PopupAgeConsent";
     public const string OptionConsentPath = "UI/OptionSelectConsent";
-    public const string NoInternetPath = "UI/NoInternetPopup";
+    private const string NoInternetPath = "UI/NoInternetPopup";
 
     public static void Register()
     {
@@ -13,7 +13,9 @@ public static class KitScreens
         Resources.Register(NoInternetPath, () => new Template<InternetCheckerObject>("NoInternetPopup", NoInternetScreen.Build));
     }
 
-    /// <summary>The button that promotes other games, on an object that has been placed and sized. It hides itself without a feed.</summary>
+    /// <summary>
+    /// The button that promotes other games, on an object that has been placed and sized. It hides itself without a feed.
+    /// </summary>
     public static OtherGames BuildPromotion(SceneObject button)
     {
         button.AddButtonFace(ButtonLook.Cream);

@@ -4,7 +4,9 @@ public static class RatingScreen
     private const int Stars = 5;
     private const float StarSize = 130;
 
-    /// <summary>Builds the dialog hidden, with the popup on its root. It is kept after use, since the settings can open it again.</summary>
+    /// <summary>
+    /// Builds the dialog hidden, with the popup on its root. It is kept after use, since the settings can open it again.
+    /// </summary>
     public static PopupRating Build(SceneObject parent)
     {
         var dialog = Dialog.Build(parent, "RateUs", "Rate Chattervale", 900, 560);

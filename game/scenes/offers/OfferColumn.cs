@@ -52,9 +52,7 @@ public static class OfferColumn
         count.Object.Parent!.Anchor(Anchor.TopLeft).Pivot(Anchor.Center).At(8, -12);
 
         var wait = gift.AddUiChild("Wait").Anchor(Anchor.Bottom).At(0, -26).Size(150, 52);
-        wait.AddSkin("plate");
-        var time = wait.AddUiChild("Time").Stretch(10, 0).AddText(size: FontSize.Small);
-        time.Color = Color.White;
+        var time = wait.AddPlateText(Color.White, FontSize.Small, padding: 10);
 
         gift.Add(new AdFreeButton
         {
@@ -112,7 +110,8 @@ public static class OfferColumn
         button.AddUiChild(name).Anchor(Anchor.Bottom).At(0, -20).Size(150, 40).AddOutlinedText(size: 28);
 
     private static SceneObject AddAdMark(SceneObject button) =>
-        button.AddUiChild("AdMark").Anchor(Anchor.TopRight).Pivot(Anchor.Center).At(-6, -12).Size(56, 56).AddPicture("icons/ad").Object;
+        button.AddUiChild("AdMark").Anchor(Anchor.TopRight).Pivot(Anchor.Center).At(-6, -12).Size(56, 56)
+            .AddPicture("icons/ad").Object;
 
     private static Label AddBadge(SceneObject button, string name)
     {

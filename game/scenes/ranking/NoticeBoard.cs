@@ -10,7 +10,7 @@ public static class NoticeBoard
         board.AddChild("Twinkles").Place(0, 3)
             .Add(new ParticleEffect
             {
-                Style = Showcase.Twinkles(2.2f, 2, rate: 2),
+                Style = SharedParticles.Twinkles(2.2f, 2, rate: 2),
                 PlaysOnEnable = true,
                 SortingOrder = picture.SortingOrder + 1,
             });

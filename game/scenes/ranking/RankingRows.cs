@@ -21,7 +21,7 @@ internal static class RankingRows
     {
         stage.WithSunnyHill(250);
         stage.AddUiChild("Twinkles").At(0, 170)
-            .Add(new ParticleGraphic { Style = Showcase.Twinkles(5.5f, 2.2f, rate: 6), PlaysOnEnable = true });
+            .Add(new ParticleGraphic { Style = SharedParticles.Twinkles(5.5f, 2.2f, rate: 6), PlaysOnEnable = true });
         return [.. Enumerable.Range(0, Steps.Length).Select(index => AddStep(stage, index))];
     }
 

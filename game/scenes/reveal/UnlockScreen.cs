@@ -12,10 +12,10 @@ public static class UnlockScreen
     {
         var root = hud.AddUiChild("Reveal").Stretch().Hidden().With(new ModalScreen());
         var backdrop = root.AddUiChild("Backdrop").Stretch().Add(new Image());
-        var rays = root.AddUiChild("Rays").At(0, 40).Size(1900, 1900).Turning(seconds: 30).AddPicture("effects/rays");
+        var rays = root.AddUiChild("Rays").At(0, 40).Size(1900, 1900).AddSpinningRays(Color.White, seconds: 30);
         var spotlight = root.AddUiChild("Spotlight").At(0, 40).Size(1000, 1000).AddPicture("effects/glow");
         var glow = root.AddUiChild("Glow").At(0, 40).Size(1150, 1150).AddPicture("effects/rays");
-        root.AddUiChild("Twinkles").Add(new ParticleGraphic { Style = Showcase.Twinkles(16, 9, rate: 22), PlaysOnEnable = true });
+        root.AddTwinkles(16, 9, rate: 22);
         var stage = root.AddUiChild("Stage");
         var picture = BuildPicture(stage, glow);
         var title = root.AddUiChild("Title").At(0, 420).Size(1200, 130).AddOutlinedText(size: 92);
@@ -61,7 +61,7 @@ public static class UnlockScreen
             _adoptImg = picture.AddPicture(),
             _animator = picture.Add(new Animator()).State("ThumbnailsIdle", breathe).State("Voice", sing),
             _glowImg = glow,
-            _glowParticle = stage.AddUiChild("Confetti").At(0, 80).Add(new ParticleGraphic { Style = Showcase.Confetti }),
+            _glowParticle = stage.AddUiChild("Confetti").At(0, 80).Add(new ParticleGraphic { Style = SharedParticles.Confetti }),
         });
     }
 

@@ -11,7 +11,7 @@ public static class RewardScreen
         well.AddSkin("panel_inset");
         well.AddUiChild("Rays").At(0, 30).Size(900, 900).AddSpinningRays(Palette.Yellow.WithAlpha(0.8f));
         var row = well.AddUiChild("Lines").Stretch().With(new HorizontalLayout { Spacing = 10 });
-        panel.AddUiChild("Confetti").At(0, 120).Add(new ParticleGraphic { Style = Showcase.Confetti, PlaysOnEnable = true });
+        panel.AddUiChild("Confetti").At(0, 120).Add(new ParticleGraphic { Style = SharedParticles.Confetti, PlaysOnEnable = true });
 
         return dialog.Root.Add(new ReceiveUI
         {

@@ -1,4 +1,6 @@
-/// <summary>Keeps a button's icon right before its caption, so that the two stand centred together however long the caption is.</summary>
+/// <summary>
+/// Keeps a button's icon right before its caption, so that the two stand centred together however long the caption is.
+/// </summary>
 public sealed class IconBeforeText : Component
 {
     public const float Gap = 10;

@@ -12,6 +12,10 @@ public static class Palette
     public static readonly Color Green = Color.Hex(0x6fd05a);
     public static readonly Color Coral = Color.Hex(0xff7a6b);
     public static readonly Color Sea = Color.Hex(0x5cc4e8);
+    public static readonly Color Sky = Color.Hex(0x9fe0f5);
+
+    /// <summary>The shine about something precious.</summary>
+    public static readonly Color PaleGold = Color.Hex(0xffe680);
 
     /// <summary>What lies between a dialog and the world behind it.</summary>
     public static readonly Color Veil = Color.Hex(0x241c38).WithAlpha(0.62f);

@@ -4,37 +4,6 @@ public static class Showcase
     private const float CornerRadius = 34;
     private const float OutlineWidth = 5;
 
-    private static readonly Color Sky = Color.Hex(0x9fe0f5);
-
-    /// <summary>A burst of coloured paper and stars that flies up and flutters down.</summary>
-    public static ParticleStyle Confetti => new()
-    {
-        Sprites = [Sprite.Load("effects/confetti"), Sprite.Load("effects/streamer"), Sprite.Load("effects/star")],
-        Colors = [Palette.Yellow, Palette.Coral, Palette.Green, Palette.Sea, Color.White, Color.Hex(0xff9ed2)],
-        Burst = 110,
-        Lifetime = new(1.8f, 3f),
-        Direction = new(10, 170),
-        Speed = new(8, 30),
-        Gravity = 9,
-        Drag = 1.7f,
-        Rotation = new(0, 360),
-        Spin = new(-300, 300),
-        Size = new(0.45f, 0.9f),
-    };
-
-    /// <summary>Stars that twinkle within so many units to each side, for as long as they are shown.</summary>
-    public static ParticleStyle Twinkles(float width, float height, float rate) => new()
-    {
-        Sprites = [Sprite.Load("effects/sparkle")],
-        Colors = [Color.White, Color.Hex(0xfff0a8)],
-        Rate = rate,
-        Loops = true,
-        Area = new Vector2(width, height),
-        Lifetime = new(0.7f, 1.3f),
-        Size = new(0.5f, 1.2f),
-        SizeOverLife = [0, 1, 0],
-    };
-
     extension(SceneObject target)
     {
         /// <summary>A framed window on a sunny hill, for a figure to stand in. Add the figure to the object afterwards.</summary>
@@ -42,9 +11,9 @@ public static class Showcase
         {
             target.Add(new Image { Color = Palette.Ink, CornerRadius = CornerRadius });
             var view = target.AddUiChild("View").Stretch(OutlineWidth).With(new Mask { CornerRadius = CornerRadius - OutlineWidth });
-            view.AddUiChild("Sky").Stretch().Add(new Image { Color = Sky });
+            view.AddUiChild("Sky").Stretch().Add(new Image { Color = Palette.Sky });
             float reach = target.RectTransform.Size.Length();
-            view.AddUiChild("Rays").Size(reach, reach).Turning(seconds: 40).AddPicture("effects/rays").Alpha = 0.7f;
+            view.AddUiChild("Rays").Size(reach, reach).AddSpinningRays(Color.White.WithAlpha(0.7f), seconds: 40);
             view.AddUiChild("Hill").Anchor(Anchor.Bottom).Size(0, hillHeight).StretchWidth().AddSkin("hill");
             return target;
         }
@@ -59,6 +28,10 @@ public static class Showcase
             var breathe = new AnimationClip(2f, loop: true).Stretch(figure.Transform, (0, 1, 1), (1, 0.985f, 1.03f), (2, 1, 1));
             return figure.Looping(breathe);
         }
+
+        /// <inheritdoc cref="SharedParticles.Twinkles"/>
+        public ParticleGraphic AddTwinkles(float width, float height, float rate) => target.AddUiChild("Twinkles")
+            .Add(new ParticleGraphic { Style = SharedParticles.Twinkles(width, height, rate), PlaysOnEnable = true });
 
         /// <summary>A dark plate with a picture and a line of rich text, for what an animal earns in one place.</summary>
         public (Image Icon, Label Text) AddIncomeChip(string? icon = null)
@@ -104,15 +77,5 @@ public static class Showcase
             list.Scrollbar?.Object.StretchHeight(24, 24).At(-12, 0);
             return list;
         }
-
-        /// <summary>Plays a clip for as long as the object is shown.</summary>
-        public SceneObject Looping(AnimationClip clip) => target.With(new Animator().State("Loop", clip));
-
-        public SceneObject Turning(float seconds) =>
-            target.Looping(new AnimationClip(seconds, loop: true, Ease.Linear).Rotation(target.Transform, (0, 0), (seconds, -360)));
-
-        /// <summary>Swells and shrinks to draw the eye. Put it on a holder, since a pressed button scales itself.</summary>
-        public SceneObject Beckoning() =>
-            target.Looping(new AnimationClip(1f, loop: true).Scale(target.Transform, (0, 1), (0.5f, 1.06f), (1, 1)));
     }
 }

@@ -26,11 +26,15 @@ public static class SkinPieces
         /// <summary>A stretching piece of the skin, such as "panel" or "plate". It takes the pointer.</summary>
         public Image AddSkin(string piece) => target.Add(new Image { Sprite = Sprite.Load($"ui/{piece}") });
 
-        /// <summary>A picture that keeps its shape and lets the pointer through; empty until code fills it when there is no path.</summary>
+        /// <summary>
+        /// A picture that keeps its shape and lets the pointer through; empty until code fills it when there is no path.
+        /// </summary>
         public Image AddPicture(string? path = null) =>
             target.Add(new Image { Sprite = path is null ? null : Sprite.Load(path), PreserveAspect = true, IsHitTarget = false });
 
-        /// <summary>A picture at a multiple of its own size, with its pivot on the object's place, as it would stand in the world.</summary>
+        /// <summary>
+        /// A picture at a multiple of its own size, with its pivot on the object's place, as it would stand in the world.
+        /// </summary>
         public Image AddStandingPicture(string path, float scale = 1f)
         {
             var picture = target.AddPicture(path);
@@ -75,6 +79,23 @@ public static class SkinPieces
             return amount;
         }
 
+        /// <summary>A dark plate with one line of text.</summary>
+        public Label AddPlateText(Color color, float size, float padding, bool takesPointer = true)
+        {
+            target.AddSkin("plate").IsHitTarget = takesPointer;
+            var text = target.AddUiChild("Text").Stretch(padding, 0).AddText(size: size);
+            text.Color = color;
+            return text;
+        }
+
+        /// <summary>A speech bubble whose tail reaches this far below its middle, towards the speaker.</summary>
+        public SceneObject WithSpeechBubble(float tailReach = 30)
+        {
+            target.AddSkin("bubble");
+            target.AddUiChild("Tail").Anchor(Anchor.Bottom).At(0, -tailReach).Size(56, 44).AddPicture("ui/bubble_tail");
+            return target;
+        }
+
         /// <summary>Makes whatever is drawn on the object and its children a button that answers a press.</summary>
         public Button MakeButton(Action? onClick = null, bool isSilent = false)
         {
@@ -86,9 +107,9 @@ public static class SkinPieces
         }
 
         /// <summary>Rays of light that turn slowly, for the back of a prize.</summary>
-        public Image AddSpinningRays(Color tint)
+        public Image AddSpinningRays(Color tint, float seconds = RaysTurnSeconds)
         {
-            var rays = target.Turning(RaysTurnSeconds).AddPicture("effects/rays");
+            var rays = target.Turning(seconds).AddPicture("effects/rays");
             rays.Color = tint;
             return rays;
         }
@@ -126,7 +147,7 @@ public static class SkinPieces
         }
 
         /// <summary>A button's body alone, for buttons with a layout of their own or with two looks.</summary>
-        public Image AddButtonFace(ButtonLook look) => target.AddSkin($"button_{look.ToString().ToLowerInvariant()}");
+        public Image AddButtonFace(ButtonLook look) => target.AddSkin($"button_{ArtPaths.NameOf(look)}");
 
         /// <summary>Deactivates the object, and gives it back.</summary>
         public SceneObject Hidden()

@@ -11,7 +11,8 @@ public static class AnimalSlots
         return root.Add(new AnimalPrefabController
         {
             _previewCamera = BuildPreviewCamera(root),
-            _animalPosList = [.. Enumerable.Range(0, catalogue.AnimalScriptableObjectList.Count).Select(index => BuildSlot(root, index))],
+            _animalPosList =
+                [.. Enumerable.Range(0, catalogue.AnimalScriptableObjectList.Count).Select(index => BuildSlot(root, index))],
         });
     }
 
@@ -25,7 +26,7 @@ public static class AnimalSlots
     private static AnimalPos BuildSlot(SceneObject parent, int index)
     {
         var place = IslandMap.Slot(index);
-        var slot = parent.AddChild($"Slot {AnimalScriptableObjectData.FirstId + index}").Place(place.X, place.Y);
+        var slot = parent.AddChild($"Slot {AnimalScriptableObjectData.FirstId + index}").Place(place);
         return slot.Add(new AnimalPos
         {
             _sortingGroup = slot.Add(new SortingGroup()),

@@ -12,7 +12,8 @@ public static class Tutorials
         {
             _eggPosition = AddTarget(root, "Shop", IslandMap.EggShop + new Vector2(0f, 1.5f)),
             ListFirstOpenShopEgg = EggResources.Shop.FirstAnimals,
-            _areaTarget = [.. Enum.GetValues<AnimalLandType>().Select(land => AddTarget(root, $"To{land}", IslandMap.LandTarget(land)))],
+            _areaTarget =
+                [.. Enum.GetValues<AnimalLandType>().Select(land => AddTarget(root, $"To{land}", IslandMap.LandTarget(land)))],
         });
         root.Add(new TutorialCoach
         {
@@ -26,7 +27,7 @@ public static class Tutorials
     }
 
     private static Transform AddTarget(SceneObject root, string name, Vector2 place) =>
-        root.AddChild(name).Place(place.X, place.Y).Transform;
+        root.AddChild(name).Place(place).Transform;
 
     private static TutFade AddSpotlight(SceneObject hud)
     {
@@ -65,7 +66,7 @@ public static class Tutorials
         var idle = new AnimationClip(1.6f, loop: true)
             .Stretch(owl.Transform, (0f, 1f, 1f), (0.8f, 0.985f, 1.025f), (1.6f, 1f, 1f))
             .OffsetY(arrow.Transform, (0f, 0f), (0.4f, 14f), (0.8f, 0f), (1.2f, 14f), (1.6f, 0f));
-        stage.Add(new Animator()).State("Idle", idle);
+        stage.Looping(idle);
 
         var view = root.Add(new DialogueView
         {

@@ -92,7 +92,8 @@ public static class WardrobeMirror
             _costumeNameText = dialog.Panel.AddUiChild("Name").At(0, -172).Size(600, 70).AddText(size: FontSize.Title),
         });
         dialog.Panel.AddUiChild("Okay").At(0, -280).Size(340, 116).AddButton("Yay!", ButtonLook.Yellow, notice.Hide);
-        dialog.Root.AddUiChild("Confetti").At(0, 120).Add(new ParticleGraphic { Style = Showcase.Confetti, PlaysOnEnable = true });
+        dialog.Root.AddUiChild("Confetti").At(0, 120)
+            .Add(new ParticleGraphic { Style = SharedParticles.Confetti, PlaysOnEnable = true });
         return notice;
     }
 }

@@ -8,7 +8,7 @@ public static class SpinScreen
 
     private static readonly Color[] SliceColors =
     [
-        Color.Hex(0xffe27a), Color.Hex(0x9fe0f5), Color.Hex(0xffb3a3), Color.Hex(0xb5ea94),
+        Color.Hex(0xffe27a), Palette.Sky, Color.Hex(0xffb3a3), Color.Hex(0xb5ea94),
         Color.Hex(0xffc477), Color.Hex(0xcdb6f7), Color.Hex(0xffc6e3), Color.Hex(0x8fe3d0),
     ];
 
@@ -34,7 +34,7 @@ public static class SpinScreen
         var button = side.AddUiChild("Spin").Anchor(Anchor.Bottom).Size(SideWidth, 140);
         var free = AddButtonFace(button, "Free", ButtonLook.Green, "wheel", "Free spin");
         var ad = AddButtonFace(button, "Ad", ButtonLook.Blue, "ad", "Spin");
-        var confetti = stand.AddUiChild("Confetti").At(0, 120).Add(new ParticleGraphic { Style = Showcase.Confetti });
+        var confetti = stand.AddUiChild("Confetti").At(0, 120).Add(new ParticleGraphic { Style = SharedParticles.Confetti });
 
         var spin = dialog.Root.Add(new SpinDialog
         {
@@ -87,7 +87,8 @@ public static class SpinScreen
         return prize.Add(new PackItem
         {
             _iconItem = prize.AddUiChild("Icon").Anchor(Anchor.Top).Size(104, 104).AddPicture(),
-            _txtValueItem = prize.AddUiChild("Value").Anchor(Anchor.Bottom).At(0, 8).Size(104, 46).AddOutlinedText(size: FontSize.Body),
+            _txtValueItem = prize.AddUiChild("Value").Anchor(Anchor.Bottom).At(0, 8).Size(104, 46)
+                .AddOutlinedText(size: FontSize.Body),
             _btnItem = prize.MakeButton(() => detail.Transform.SetAsLastSibling()),
             _objDetailItem = detail,
         });

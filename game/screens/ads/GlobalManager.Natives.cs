@@ -13,11 +13,13 @@ public sealed partial class GlobalManager
     public static void ShowNativeBannerFirst() =>
         Quietly(() => AdsManager.ShowNativeAdCustom(HomePlacement, NativeBannerAdName, null, false));
 
-    public static void ShowNativeBanner() => Quietly(() => AdsManager.ShowNativeAdCustom(HomePlacement, NativeBannerAdName, null, true));
+    public static void ShowNativeBanner() =>
+        Quietly(() => AdsManager.ShowNativeAdCustom(HomePlacement, NativeBannerAdName, null, true));
 
     public static void HideNativeBanner() => Quietly(() => AdsManager.HideNativeAdCustom(NativeBannerAdName, false));
 
-    public static void ShowNativeNewAnimal() => Quietly(() => AdsManager.ShowNativeAdCustom(HomePlacement, NativeNewAnimal, null, false));
+    public static void ShowNativeNewAnimal() =>
+        Quietly(() => AdsManager.ShowNativeAdCustom(HomePlacement, NativeNewAnimal, null, false));
 
     public static void HideNativeNewAnimal(bool isDestroy) => Quietly(() => AdsManager.HideNativeAdCustom(NativeNewAnimal, isDestroy));
 

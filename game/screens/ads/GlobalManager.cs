@@ -32,7 +32,8 @@ public sealed partial class GlobalManager : SdkMonoSingleton<GlobalManager>
             return;
         }
 
-        string times = Invariant($"[Interval: time {interval}] [Interval: inters {sinceInterstitial}] [Interval: reward {sinceReward}] ");
+        string times = Invariant(
+            $"[Interval: time {interval}] [Interval: inters {sinceInterstitial}] [Interval: reward {sinceReward}] ");
         string counts =
             Invariant($"[num inter: {DataSdkManager.UserData.AdInterstitial}] [num reward: {DataSdkManager.UserData.AdReward}] ");
         LogDebug($"GlobalManager:ShowInterstitial: interval false: [Ad Break: {isAdBreak}] {times}{counts}");

@@ -3,7 +3,7 @@ using System.Collections;
 public sealed partial class UIManager
 {
     /// <summary>The real time between two attempts at an ad break.</summary>
-    public const float AdBreakSpacing = 30f;
+    private const float AdBreakSpacing = 30f;
 
     private const float AdBreakPollSeconds = 5f;
     private const float LongAgo = -99999f;

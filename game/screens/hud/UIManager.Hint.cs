@@ -31,5 +31,6 @@ public sealed partial class UIManager
     public void HideHand() => _handImg?.Object.SetActive(false);
 
     /// <summary>Once the hint has been read, points at the collection whenever the next animal can be paid for.</summary>
-    public void ShowBuyAnimal(long amount) => _handImg?.Object.SetActive(IsHintSeen && AnimalManager.Instance.isEnoughtMoneUnlockAnimal());
+    public void ShowBuyAnimal(long amount) =>
+        _handImg?.Object.SetActive(IsHintSeen && AnimalManager.Instance.isEnoughtMoneUnlockAnimal());
 }

@@ -1,3 +1,4 @@
+/// <summary>What a line of the reward dialog announces.</summary>
 public enum ERewardType
 {
     None,

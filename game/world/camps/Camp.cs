@@ -1,6 +1,8 @@
 using System.Collections;
 
-/// <summary>A stage with five spots. In a harmony the animals on them sing and pay once, in an order that each kind of camp sets.</summary>
+/// <summary>
+/// A stage with five spots. In a harmony the animals on them sing and pay once, in an order that each kind of camp sets.
+/// </summary>
 public abstract class Camp : Component
 {
     private const float RestSeconds = 0.5f;

@@ -1,7 +1,7 @@
 /// <summary>How a control shows that it has something to act on. It takes presses either way.</summary>
 public static class ControlTint
 {
-    public static readonly Color Active = Color.FromBytes(254, 211, 58);
+    public static readonly Color Active = Palette.Yellow;
 
     public static void Apply(Image[] images, bool isActive)
     {

@@ -44,7 +44,8 @@ public sealed partial class AnimalEggConfig
     public bool TryGetRewardByEggType(EggType eggType, [NotNullWhen(true)] out IEggRewardData? rewardData) =>
         TryGetRewardByEggType(GetRandomSpawnSource(), eggType, out rewardData);
 
-    public bool TryGetRewardByEggType(EggSpawnSourceType sourceType, EggType eggType, [NotNullWhen(true)] out IEggRewardData? rewardData)
+    public bool TryGetRewardByEggType(
+        EggSpawnSourceType sourceType, EggType eggType, [NotNullWhen(true)] out IEggRewardData? rewardData)
     {
         rewardData = GetRandomRewardType() == RewardType.Animal ? MakeAnimal(sourceType, eggType) : MakeGold(sourceType, eggType);
         return Remember(rewardData);
@@ -72,7 +73,8 @@ public sealed partial class AnimalEggConfig
         PutInEgg(new CoinRewardData { CoinAmount = GetRandomCoinAmount(source) }, source, eggType);
 
     private EggRewardData? MakeAnimal(EggSpawnSourceType source, EggType eggType) =>
-        GameDataBase.Instance.IsAlive() && GameDataBase.Instance.TryGetRandomLockedAnimal(GetRandomAnimalRarity(eggType), out var animal)
+        GameDataBase.Instance.IsAlive()
+        && GameDataBase.Instance.TryGetRandomLockedAnimal(GetRandomAnimalRarity(eggType), out var animal)
             ? PutInEgg(new EggRewardData { AnimalId = animal.ID, AnimalRarity = animal.Rarity }, source, eggType)
             : null;
 

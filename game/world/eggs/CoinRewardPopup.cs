@@ -68,7 +68,8 @@ public sealed class CoinRewardPopup : Component
             .Join(panel.TweenAnchoredY(PanelStart.Y + moveUpDistance, popDuration).Ease(Ease.OutCubic));
         return icon is null
             ? sequence
-            : sequence.Join(icon.TweenScale(1f, IconSeconds).Ease(Ease.OutBack)).Append(icon.PunchScale(IconPunch, IconSeconds, 1, 0.5f));
+            : sequence.Join(icon.TweenScale(1f, IconSeconds).Ease(Ease.OutBack))
+                .Append(icon.PunchScale(IconPunch, IconSeconds, 1, 0.5f));
     }
 
     private void CountUpTo(int amount) =>

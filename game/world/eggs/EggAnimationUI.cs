@@ -119,5 +119,6 @@ public sealed class EggAnimationUI : Component
     }
 
     /// <summary>The pictures of one type of egg.</summary>
-    public sealed record EggConfig(AnimalEggConfig.EggType EggType, Sprite? _idleSprite, IReadOnlyList<Sprite?> BreakFrames, Sprite? Cap);
+    public sealed record EggConfig(
+        AnimalEggConfig.EggType EggType, Sprite? _idleSprite, IReadOnlyList<Sprite?> BreakFrames, Sprite? Cap);
 }

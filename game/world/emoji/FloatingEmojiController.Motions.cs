@@ -44,8 +44,10 @@ public sealed partial class FloatingEmojiController
         emoji.view.SetAlpha(pose.Alpha);
     }
 
-    private Pose UpdateNormal(in ActiveEmojiData emoji, float t) =>
-        new(Risen(emoji, EaseOutCubic(t), emoji.swayAmplitude, emoji.swayFrequency), Grown(emoji, EaseOutBackLite(t)), EvaluateAlpha(t));
+    private Pose UpdateNormal(in ActiveEmojiData emoji, float t) => new(
+        Risen(emoji, EaseOutCubic(t), emoji.swayAmplitude, emoji.swayFrequency),
+        Grown(emoji, EaseOutBackLite(t)),
+        EvaluateAlpha(t));
 
     private Pose UpdateArc(in ActiveEmojiData emoji, float t)
     {
@@ -70,7 +72,8 @@ public sealed partial class FloatingEmojiController
 
     private float EvaluateAlpha(float t) => EvaluateAlpha(t, settings.fadeOutStartNormalized);
 
-    private float EvaluateAlpha(float t, float fadeStart) => t < fadeStart ? settings.startAlpha : 1f - Maths.InverseLerp(fadeStart, 1f, t);
+    private float EvaluateAlpha(float t, float fadeStart) =>
+        t < fadeStart ? settings.startAlpha : 1f - Maths.InverseLerp(fadeStart, 1f, t);
 
     private readonly record struct Pose(Vector3 Position, float Scale, float Alpha);
 }

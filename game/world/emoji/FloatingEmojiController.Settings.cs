@@ -1,6 +1,8 @@
 public sealed partial class FloatingEmojiController
 {
-    /// <summary>Each emoji draws its own value between each Min and Max. Lengths are in units, frequencies in radians a second.</summary>
+    /// <summary>
+    /// Each emoji draws its own value between each Min and Max. Lengths are in units, frequencies in radians a second.
+    /// </summary>
     public sealed record EmojiSettings
     {
         public int preloadCount = 20;

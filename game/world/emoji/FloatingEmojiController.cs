@@ -1,6 +1,8 @@
 using System.Runtime.InteropServices;
 
-/// <summary>Moves every floating emoji. Their objects are pooled and their records are values, so a warm pool allocates nothing.</summary>
+/// <summary>
+/// Moves every floating emoji. Their objects are pooled and their records are values, so a warm pool allocates nothing.
+/// </summary>
 public sealed partial class FloatingEmojiController : PersistentSingleton<FloatingEmojiController>
 {
     private const int InitialCapacity = 64;

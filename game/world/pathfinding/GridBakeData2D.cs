@@ -37,7 +37,8 @@ public sealed class GridBakeData2D
         {
             if (IsWalkable(x, y) ? walkable : blocked)
             {
-                gizmos.Box(GetWorldPosition(x, y), new Vector2(NodeDiameter), IsWalkable(x, y) ? Color.Green.WithAlpha(0.15f) : Color.Red);
+                gizmos.Box(
+                    GetWorldPosition(x, y), new Vector2(NodeDiameter), IsWalkable(x, y) ? Color.Green.WithAlpha(0.15f) : Color.Red);
             }
         }
     }

@@ -70,7 +70,8 @@ public class SpinDialog : Component
         }
         else
         {
-            GlobalManager.ShowRewarded(AdPlacement, onEarned: () => TurnWheel(isFree: false), onEnded: () => btnSpin.Interactable = true);
+            GlobalManager.ShowRewarded(
+                AdPlacement, onEarned: () => TurnWheel(isFree: false), onEnded: () => btnSpin.Interactable = true);
         }
     }
 

@@ -13,7 +13,8 @@ public sealed partial class ContentLintTests
     private static readonly string[] NotContent = ["kit-settings.json", "remote-defaults.json", "texts.json"];
 
     private readonly Dictionary<string, string> _texts = AssetFiles.ReadTable<Dictionary<string, string>>("texts");
-    private readonly List<AnimalScriptableObjectData> _animals = AssetFiles.ReadTable<AnimalDataSO>("animals").AnimalScriptableObjectList;
+    private readonly List<AnimalScriptableObjectData> _animals =
+        AssetFiles.ReadTable<AnimalDataSO>("animals").AnimalScriptableObjectList;
 
     [Fact]
     public void No_table_names_a_picture_sound_text_template_or_animal_that_is_missing()
@@ -82,8 +83,8 @@ public sealed partial class ContentLintTests
         {
             Assert.True(animal is { IncomeInterval: > 0, Income: > 0, AdoptCost: > 0 });
             Assert.Matches(@"^\w+\.wav$", animal.VoiceFileName);
-            Assert.NotNull(AnimalSteps.Spawned(animal.ID));
-            Assert.False(AnimalSteps.Slot(animal.ID).IsBlocked(AnimalSteps.Slot(animal.ID).Transform.Position));
+            Assert.NotNull(Spawned(animal.ID));
+            Assert.False(Slot(animal.ID).IsBlocked(Slot(animal.ID).Transform.Position));
         });
     }
 
@@ -112,7 +113,8 @@ public sealed partial class ContentLintTests
         string path when field.Contains("Prefab") => Resources.Find<Template>(path) is null ? "template" : null,
         string path when field.Contains("Library") => Resources.Find<Skin>(path) is null ? "skin" : null,
         string name when name.StartsWith("SFX_") || name.StartsWith("BGM_") => AudioClip.Load(name) is null ? "sound" : null,
-        string path when field.EndsWith("Path") || (path.Contains('/') && !path.Contains(' ')) => Sprite.Exists(path) ? null : "picture",
+        string path when field.EndsWith("Path") || (path.Contains('/') && !path.Contains(' ')) =>
+            Sprite.Exists(path) ? null : "picture",
         _ => null,
     };
 }

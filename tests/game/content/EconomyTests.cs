@@ -43,7 +43,7 @@ public sealed class EconomyTests : IDisposable
         Assert.InRange(shop.Offers.Single(offer => offer.EggType == EggType.Normal).BasePrice, 1, StartingGold);
         Assert.DoesNotContain(AnimalScriptableObjectData.FirstId, shop.FirstAnimals);
         Assert.All([AnimalScriptableObjectData.FirstId, StandIn, .. shop.FirstAnimals], id => Assert.True(
-            AnimalSteps.Record(id).AnimalData is { Rarity: Normal, Land: not (AnimalLandType.Sanctum or AnimalLandType.Gloom) }));
+            Record(id).AnimalData is { Rarity: Normal, Land: not (AnimalLandType.Sanctum or AnimalLandType.Gloom) }));
     }
 
     [Fact]

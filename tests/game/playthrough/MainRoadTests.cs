@@ -3,10 +3,7 @@ namespace Tests.Game;
 /// <summary>The heart of the game, on the shipped scenes and by pointer and keys alone.</summary>
 public sealed class MainRoadTests
 {
-    private const int Pig = 10001;
     private const string Name = "<b>Bé Heo</b>";
-
-    private static AnimalPos Slot => AnimalPrefabController.Instance.GetAnimalPos(Pig)!;
 
     [Fact]
     public void AnAdoptedAnimalSpeaksWithThePlayersVoiceEarnsGoldAndIsThereAgainNextTime()
@@ -23,7 +20,7 @@ public sealed class MainRoadTests
         host.StartWithSplash();
         host.RunUntilReady();
         Assert.Equal(gold, host.Gold);
-        Assert.Equal(new Vector3(home, 0f), Slot.Transform.Position);
+        Assert.Equal(new Vector3(home, 0f), Slot(Pig).Transform.Position);
         Assert.Equal(Name, AnimalManager.Instance.AnimalDict[Pig].Name);
         host.WalkTo(home + new Vector2(0, -1.5f));
         Assert.InRange(HearASong(host), 0.3f, 1f);

@@ -3,7 +3,6 @@ namespace Tests.Game;
 /// <summary>Closing the game writes every kind of file. Each step of each of those writes is made to go wrong in turn.</summary>
 public sealed class InterruptedSaveTests
 {
-    private const int Pig = 10001;
     private const long OldGold = 1000;
     private const long NewGold = 1234;
     private const float OldVoiceSeconds = 0.2f;

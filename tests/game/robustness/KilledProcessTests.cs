@@ -45,7 +45,7 @@ public sealed class KilledProcessTests
 
             host.StartGame();
             Assert.True(host.Gold >= Gold);
-            Assert.All(Animals, id => Assert.True(AnimalSteps.Record(id) is { IsCollected: true, Voice: not null }));
+            Assert.All(Animals, id => Assert.True(Record(id) is { IsCollected: true, Voice: not null }));
             host.Kill();
         }
 

@@ -2,7 +2,6 @@ namespace Tests.Game;
 
 public sealed class AdoptViewTests
 {
-    private const int Pig = 10001;
     private const float Inaudible = 0.001f;
 
     private static Animal PigRecord => AnimalManager.Instance.GetAnimBaseOnID(Pig);
@@ -36,7 +35,7 @@ public sealed class AdoptViewTests
 
         host.Click("Step3/Done");
         Assert.False(host.IsShown("AdoptScreen"));
-        Assert.True(AnimalPrefabController.Instance.GetAnimalPos(Pig)!.Transform.IsChildOf(Player.Instance.Transform));
+        Assert.True(Slot(Pig).Transform.IsChildOf(Player.Instance.Transform));
     }
 
     [Fact]
@@ -111,7 +110,7 @@ public sealed class AdoptViewTests
         Assert.False(host.Microphone.IsOpen);
         Assert.True(host.Listen(1f).AudibleSeconds() > 0.5f);
         Assert.Null(PigRecord.Voice);
-        Assert.False(AnimalPrefabController.Instance.GetAnimalPos(Pig)!.Transform.IsChildOf(Player.Instance.Transform));
+        Assert.False(Slot(Pig).Transform.IsChildOf(Player.Instance.Transform));
     }
 
     [Fact]

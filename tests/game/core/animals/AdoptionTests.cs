@@ -1,5 +1,3 @@
-using static Tests.Game.AnimalSteps;
-
 namespace Tests.Game;
 
 public sealed class AdoptionTests
@@ -11,7 +9,8 @@ public sealed class AdoptionTests
         var animals = AnimalManager.Instance;
         List<string> steps = [];
         animals.OnCollectAnimal += _ => steps.Add("collected");
-        animals.OnProcessStartAdoptEdit += _ => steps.Add($"started, saved {host.SaveFile["AnimalSaveDataDict"]!["10001"]!["IsCollected"]}");
+        animals.OnProcessStartAdoptEdit += _ =>
+            steps.Add($"started, saved {host.SaveFile["AnimalSaveDataDict"]!["10001"]!["IsCollected"]}");
         animals.OnAdoptAnimal += _ => steps.Add("adopted");
 
         animals.AdoptAnimal(Record(Duck));

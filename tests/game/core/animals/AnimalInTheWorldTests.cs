@@ -1,5 +1,3 @@
-using static Tests.Game.AnimalSteps;
-
 namespace Tests.Game;
 
 public sealed class AnimalInTheWorldTests

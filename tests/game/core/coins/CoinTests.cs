@@ -33,11 +33,12 @@ public sealed class CoinTests
         Coins.SpawnGroundGoldDirect(other, other.Position, 3, 1);
         Coins.SpawnGroundGoldForSources([rich, null], 500, 1);
         Assert.Equal(
-            [.. Enumerable.Repeat(3, 100), .. Enumerable.Repeat(2, 100)], Coins.GetGroundGoldsBySource(rich).Select(coin => coin.value));
+            [.. Enumerable.Repeat(3, 100), .. Enumerable.Repeat(2, 100)],
+            Coins.GetGroundGoldsBySource(rich).Select(coin => coin.value));
         Coins.SpawnGold(rich, rich.Position, 77);
         host.Run(1f);
 
-        Assert.Equal((203, 577, 3), (Coins.ActiveGoldCount, AnimalSteps.GoldAround(rich), AnimalSteps.GoldAround(other)));
+        Assert.Equal((203, 577, 3), (Coins.ActiveGoldCount, GoldAround(rich), GoldAround(other)));
     }
 
     [Fact]

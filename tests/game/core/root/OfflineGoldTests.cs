@@ -2,11 +2,9 @@ namespace Tests.Game;
 
 public sealed class OfflineGoldTests
 {
-    /// <summary>Earns 16 every 8 seconds in its own land, which is 72 for each hour away.</summary>
-    private const int Pig = 10001;
-
     private static int PaidOut => TimePlayGame.Instance.CoinPlayerNoneCollect;
 
+    /// <summary>The pig earns 16 every 8 seconds in its own land, which is 72 for each hour away.</summary>
     [Theory]
     [InlineData(-600, 0)]
     [InlineData(29, 0)]

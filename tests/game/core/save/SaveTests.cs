@@ -4,8 +4,6 @@ namespace Tests.Game;
 
 public sealed class SaveTests
 {
-    private const int Pig = 10001;
-    private const int Duck = 10002;
     private const string KeptFile = SaveLoadSystem.FileName + SafeFile.KeptSuffix;
 
     [Fact]
@@ -153,7 +151,7 @@ public sealed class SaveTests
         host.SeedProgress(1000, [Pig], save => save.AnimalPosSaveDataDict[Pig] = new(Pig, new Vector3(99f, 0f, 0f), 0));
         host.StartGame();
 
-        Assert.Equal(IslandMap.Slot(0), AnimalSteps.Slot(Pig).Transform.Position.XY);
+        Assert.Equal(IslandMap.Slot(0), Slot(Pig).Transform.Position.XY);
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using static Tests.Game.AnimalSteps;
-
 namespace Tests.Game;
 
 public sealed class SlotTests
@@ -70,7 +68,7 @@ public sealed class SlotTests
         var from = Screen.Size / 2f;
         if (overTheSea)
         {
-            new SceneObject("Sea").Place(end.X, end.Y).OnLayer(Layers.Background).Add(new CircleCollider { Radius = 9f, IsTrigger = true });
+            new SceneObject("Sea").Place(end).OnLayer(Layers.Background).Add(new CircleCollider { Radius = 9f, IsTrigger = true });
             host.Teleport(end);
             host.Run(3f);
         }
@@ -85,5 +83,5 @@ public sealed class SlotTests
     }
 
     private static void AddRock(Vector2 at, float radius) =>
-        new SceneObject("Rock").Place(at.X, at.Y).OnLayer(Layers.Obstacle).Add(new CircleCollider { Radius = radius });
+        new SceneObject("Rock").Place(at).OnLayer(Layers.Obstacle).Add(new CircleCollider { Radius = radius });
 }

@@ -16,9 +16,10 @@ public class IslandTests
 
         var reached = Flood();
         Assert.All([.. mainland, .. LandPlan.All.SelectMany(plan => plan.Homes)], place => Assert.Contains(CellOf(place), reached));
-        Assert.All(reached, cell => Assert.Contains(IslandMap.Walkable, shape => Polygons.Contains(shape, new Vector2(cell.X, cell.Y) * Cell)));
+        Assert.All(reached, cell =>
+            Assert.Contains(IslandMap.Walkable, shape => Polygons.Contains(shape, new Vector2(cell.X, cell.Y) * Cell)));
 
-        Array.ForEach(gates, gate => new SceneObject("Blocker").Place(gate.Position.X, gate.Position.Y).OnLayer(Layers.Obstacle)
+        Array.ForEach(gates, gate => new SceneObject("Blocker").Place(gate.Position).OnLayer(Layers.Obstacle)
             .Add(new BoxCollider { Size = gate.BlockSize }));
         reached = Flood();
         Assert.All(mainland, place => Assert.Contains(CellOf(place), reached));
@@ -30,7 +31,8 @@ public class IslandTests
     {
         foreach (var plan in LandPlan.All)
         {
-            Assert.All(plan.Homes, home => Assert.Same(plan, Assert.Single(LandPlan.All, other => Polygons.Contains(other.Border, home))));
+            Assert.All(plan.Homes, home =>
+                Assert.Same(plan, Assert.Single(LandPlan.All, other => Polygons.Contains(other.Border, home))));
         }
     }
 
@@ -48,7 +50,8 @@ public class IslandTests
                 && Physics.OverlapCircle(point, AvatarRadius, LayerMask.Of(Layers.Obstacle)) is null)
             {
                 reached.Add(cell);
-                Array.ForEach([(1, 0), (-1, 0), (0, 1), (0, -1)], ((int X, int Y) step) => open.Push((cell.X + step.X, cell.Y + step.Y)));
+                Array.ForEach([(1, 0), (-1, 0), (0, 1), (0, -1)], ((int X, int Y) step) =>
+                    open.Push((cell.X + step.X, cell.Y + step.Y)));
             }
         }
 

@@ -1,5 +1,3 @@
-using static Tests.Game.AnimalSteps;
-
 namespace Tests.Game;
 
 /// <summary>Nothing that the player wants may end up where the avatar cannot go.</summary>

@@ -59,7 +59,7 @@ public class VisitTests
         for (int visit = 1; visit <= 3; visit++)
         {
             var place = new Vector3(10 + visit, -14, 0);
-            AnimalPrefabController.Instance.GetAnimalPos(FirstAnimal)!.Transform.Position = place;
+            Slot(FirstAnimal).Transform.Position = place;
             Wallet.Instance.AddGold(100);
             var row = LikeSomeone(host, fromPodium: visit == 2);
             var (eggs, goldAtHome, friend) = (Eggs, host.Gold, row._name.Text);
@@ -77,7 +77,7 @@ public class VisitTests
             Assert.Equal(goldAfterVisit, host.Gold);
             Assert.Equal(0, GoldController.Instance.GetGroundGoldCount());
             Assert.Equal(2, Scenes.FindAll<AnimalPrefab>().Count);
-            Assert.Equal(place, AnimalPrefabController.Instance.GetAnimalPos(FirstAnimal)!.Transform.Position);
+            Assert.Equal(place, Slot(FirstAnimal).Transform.Position);
             Assert.Equal(eggs.ToHashSet(), Eggs.ToHashSet());
             Assert.True(IsMusicPlaying(host));
             Assert.DoesNotContain(Listeners.Lasting(), listener => listener.IsDestroyed);

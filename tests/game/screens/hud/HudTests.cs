@@ -114,7 +114,8 @@ public sealed class HudTests
 
         Ui.SetFocusableAnimal(GameManager.Instance._animalPrefabController.GetAnimalPrefab(10001));
         Ui.OnClickFocusStartButton();
-        Assert.Equal((true, false, false), (Ui.FocusView.IsFocusing, host.IsShown("CollectionButton"), host.IsShown("SettingsButton")));
+        Assert.Equal(
+            (true, false, false), (Ui.FocusView.IsFocusing, host.IsShown("CollectionButton"), host.IsShown("SettingsButton")));
 
         host.Press(Key.Escape);
         Assert.Equal((false, true, true), (Ui.FocusView.IsFocusing, host.IsShown("CollectionButton"), host.IsShown("SettingsButton")));

@@ -2,8 +2,6 @@ namespace Tests.Game;
 
 public sealed class FirstRunTests
 {
-    private const int Pig = 10001;
-
     private static readonly Dictionary<string, Func<GameHost, bool>> Moments = new()
     {
         ["choice"] = host => host.IsShown("Let's go!"),
@@ -30,7 +28,7 @@ public sealed class FirstRunTests
         player.PlayUntil(() => NewPlayer.Step == 5);
         var first = Assert.Single(AnimalManager.Instance.GetAnimalList(), animal => animal.IsCollected);
         Assert.Contains(first.AnimalData.ID, EggResources.Shop.FirstAnimals);
-        Assert.True(AnimalPrefabController.Instance.GetAnimalPos(first.AnimalData.ID)!.IsRightArea());
+        Assert.True(Slot(first.AnimalData.ID).IsRightArea());
         Assert.Equal(1021, Preferences.GetInt("EggPrice_Normal"));
 
         player.PlayUntil(() => AnimalManager.Instance.AnimalDict[Pig].Voice is not null);

@@ -34,7 +34,7 @@ public sealed class WardrobeTests
         host.Click("Okay");
         host.Click("Costume/Wear");
 
-        var pig = AnimalPrefabController.Instance.GetAnimalPrefab(10001)!;
+        var pig = Spawned(Pig);
         host.Teleport(pig.Transform.Position.XY);
         pig.PlayVoice();
         Assert.Same(AnimalManager.Instance.GetAnimBaseOnID(10002).Voice, pig.Object.GetInChildren<AudioSource>()!.Clip);

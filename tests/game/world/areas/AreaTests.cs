@@ -2,8 +2,6 @@ namespace Tests.Game;
 
 public sealed class AreaTests
 {
-    private const int Pig = 10001;
-
     private static AreaManager Manager => GameManager.Instance.AreaManager;
 
     [Fact]
@@ -53,8 +51,8 @@ public sealed class AreaTests
         host.Click("Interact");
         Assert.Equal((100_000, true), (host.Gold, Manager.IsUnlock_DeepCave));
 
-        var voice = AnimalPrefabController.Instance.GetAnimalPrefab(Pig)!.Get<AudioSource>()!;
-        Player.Instance.Pick(AnimalPrefabController.Instance.GetAnimalPos(Pig)!);
+        var voice = Spawned(Pig).Get<AudioSource>()!;
+        Player.Instance.Pick(Slot(Pig));
         host.WalkTo(gate.Focus);
         Assert.Equal(0.5f, voice.Pitch);
         host.WalkTo(gate.Sign, within: 3);

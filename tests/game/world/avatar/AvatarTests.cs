@@ -2,9 +2,6 @@ namespace Tests.Game;
 
 public sealed class AvatarTests
 {
-    private const int Pig = 10001;
-    private const int Duck = 10002;
-
     private static Player Avatar => Player.Instance;
 
     [Theory]
@@ -158,6 +155,4 @@ public sealed class AvatarTests
 
         Assert.Equal(40, host.Gold);
     }
-
-    private static AnimalPos Slot(int id) => AnimalPrefabController.Instance.GetAnimalPos(id)!;
 }

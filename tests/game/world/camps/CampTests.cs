@@ -34,7 +34,7 @@ public sealed class CampTests
     {
         using var host = PlayWithCamps();
         var camp = CampOf(CampType.Forest);
-        var (first, second) = (Animal(Choir[0]), Animal(Choir[1]));
+        var (first, second) = (Spawned(Choir[0]), Spawned(Choir[1]));
         host.Teleport(IslandMap.Camp(CampType.Forest) - new Vector2(0, 5));
         CarryTo(host, Choir[0], camp._spot_03);
         host.Click("PickUp");
@@ -54,7 +54,7 @@ public sealed class CampTests
 
         host.StartGame();
         host.Step(3);
-        Assert.Same(Animal(Choir[0]), CampOf(CampType.Forest)._spot_03.GetCurrentAnimalPrefab());
+        Assert.Same(Spawned(Choir[0]), CampOf(CampType.Forest)._spot_03.GetCurrentAnimalPrefab());
     }
 
     /// <summary>An animal without a recording counts as a second of voice.</summary>
@@ -67,15 +67,15 @@ public sealed class CampTests
     {
         using var host = PlayWithCamps();
         var spots = Spots(CampOf(type))[^singers..];
-        var choir = Choir[..singers].Select(Animal).ToList();
+        var choir = Choir[..singers].Select(Spawned).ToList();
         foreach (var (id, spot) in Choir.Zip(spots))
         {
-            AnimalPrefabController.Instance.GetAnimalPos(id)!.Transform.Position = spot.Transform.Position;
+            Slot(id).Transform.Position = spot.Transform.Position;
         }
 
         foreach (int idle in Choir[singers..])
         {
-            Animal(idle).SetIsInCamp(true);
+            Spawned(idle).SetIsInCamp(true);
         }
 
         host.Teleport(IslandMap.Camp(type) - new Vector2(0, 4));
@@ -108,7 +108,7 @@ public sealed class CampTests
 
     private static void CarryTo(GameHost host, int id, params Spot[] way)
     {
-        Player.Instance.Pick(AnimalPrefabController.Instance.GetAnimalPos(id)!);
+        Player.Instance.Pick(Slot(id));
         foreach (var spot in way)
         {
             host.WalkTo(spot);
@@ -118,6 +118,4 @@ public sealed class CampTests
     private static Camp CampOf(CampType type) => CampManager.Instance._campList.Single(camp => camp.CampType == type);
 
     private static Spot[] Spots(Camp camp) => [camp._spot_01, camp._spot_02, camp._spot_03, camp._spot_04, camp._spot_05];
-
-    private static AnimalPrefab Animal(int id) => AnimalPrefabController.Instance.GetAnimalPrefab(id)!;
 }

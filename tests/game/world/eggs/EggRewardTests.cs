@@ -22,7 +22,8 @@ public sealed class EggRewardTests
     {
         using var host = TestHost.WithScene();
         var config = new AnimalEggConfig { _rewardRate = [0], _saleOffRate = [1], _timeDisappear = new Vector2[4] };
-        var types = Enumerable.Range(0, 4000).Select(_ => config.RollEggType(new(3, -5, 1, 0, 0))).CountBy(type => type).ToDictionary();
+        var types = Enumerable.Range(0, 4000).Select(_ => config.RollEggType(new(3, -5, 1, 0, 0))).CountBy(type => type)
+            .ToDictionary();
 
         Assert.Equal([EggType.Normal, EggType.Epic], types.Keys.Order());
         Assert.InRange(types[EggType.Epic], 900, 1100);

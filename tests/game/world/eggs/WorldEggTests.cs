@@ -6,7 +6,6 @@ namespace Tests.Game;
 
 public sealed class WorldEggTests
 {
-    private const int Duck = 10002;
     private const string AnimalFile = GAMEKEY.ANIMAL_EGG_SPAWN_SAVE + ".json";
     private const string GoldFile = GAMEKEY.COIN_EGG_SPAWN_SAVE + ".json";
 

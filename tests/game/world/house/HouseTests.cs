@@ -60,7 +60,8 @@ public sealed class HouseTests
         host.Run(2);
         host.Screenshot($"house-panel-{stored}");
 
-        Assert.Equal(stored > 0, Physics.OverlapPoint(IslandMap.House + new Vector2(3.5f, 1), LayerMask.Of(Layers.Obstacle)) is not null);
+        Assert.Equal(
+            stored > 0, Physics.OverlapPoint(IslandMap.House + new Vector2(3.5f, 1), LayerMask.Of(Layers.Obstacle)) is not null);
         Assert.Contains(bonus, host.VisibleTexts);
         Assert.Equal(stored < 0, host.IsShown("Offer/Upgrade"));
     }

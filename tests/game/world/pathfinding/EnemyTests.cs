@@ -39,7 +39,7 @@ public sealed class EnemyTests
         var ground = new SceneObject("Grid").With(new GizmoRenderer())
             .With(new Collider2DScannerDebug { boxCenter = new(-3, 0), boxAngle = 30 });
         ground.Add(new GridBaker2D { obstacleMask = LayerMask.Of(Layers.Obstacle), bakeData = grid, drawPreview = false }).Bake();
-        var imp = new SceneObject("Imp").Place(place.X, place.Y).With(new Body()).With(new GizmoRenderer());
+        var imp = new SceneObject("Imp").Place(place).With(new Body()).With(new GizmoRenderer());
         imp.AddStandingSprite("characters/imp");
         return imp.Add(new EnemyDefender
         {

@@ -98,7 +98,8 @@ public sealed class PathfindingTests : IDisposable
     [Fact]
     public void AnAgentPlansAnewOnlyForATargetThatHasMovedEnough()
     {
-        var agent = new SceneObject("Agent").Place(0.5f, 0.5f).With(new Body()).Add(new AStarAgent2D { _pathfinder = FinderFor("......") });
+        var agent = new SceneObject("Agent").Place(0.5f, 0.5f).With(new Body())
+            .Add(new AStarAgent2D { _pathfinder = FinderFor("......") });
         agent.MoveTo(new(2.95f, 0.5f, 0));
         agent.SetTarget(new(3.1f, 0.5f, 0));
         _host.RunUntil(() => !agent.IsMoving);
