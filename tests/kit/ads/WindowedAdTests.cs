@@ -141,6 +141,33 @@ public sealed class WindowedAdTests : IDisposable
         Assert.Equal((closes, false), (_closes, AdsManager.GetNativeAdCustomByName("native_full_screen")!.IsShowing));
     }
 
+    [Theory]
+    [InlineData("native_banner")]
+    [InlineData("native_new_animal")]
+    [InlineData("native_popup")]
+    public void AStripOpensNothingAndItsCloseControlCallsBackOnceThroughARestore(string name)
+    {
+        _host.StartAds(preload: false);
+        AdsManager.LoadNativeAdCustom(name);
+        _host.Run(0.5f);
+
+        AdsManager.ShowNativeAdCustom("home", name, () => _closes++);
+        AdsManager.DismissNativeAdCustom();
+        AdsManager.RestoreNativeAdCustom();
+        _host.Run(0.5f);
+        _host.Screenshot($"ads/{name.Replace('_', '-')}");
+        Assert.Contains("Ad", _host.VisibleTexts);
+        _host.Click(name);
+        _host.Click("CloseAd");
+        _host.Run(0.5f);
+        AdmobNativeAdBridge.Instance.OnNativeAdUserClose(name);
+        _host.Run(0.5f);
+
+        Assert.Empty(_host.Opened);
+        Assert.Equal((1, false), (_closes, _host.IsShown(name)));
+        Assert.True(AdsManager.GetNativeAdCustomByName(name)!.IsReadyToShow);
+    }
+
     [Fact]
     public void RemovingAdsClearsTheScreenAndKeepsItClear()
     {
