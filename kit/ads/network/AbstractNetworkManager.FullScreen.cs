@@ -60,6 +60,12 @@ public abstract partial class AbstractNetworkManager
     private void ShowIdleUnit(FullScreenAdUnit ad, ShowRequest request)
     {
         ad.Placement = request.Placement;
+        if (ad is AbstractRewarded rewarded)
+        {
+            // A reward that the network granted too late for the previous show belongs to no request.
+            rewarded.IsCanClaimReward = false;
+        }
+
         if (ad.IsReadyToShow && request.TimeDelayShow > 0)
         {
             StartRoutine(CoDelayShowInterstitialImmediately(request.TimeDelayShow, ad, request.OnAdShowDone));
