@@ -12,6 +12,7 @@ public class ListPropertyTests
         Reorder,
         Clear,
         SwapSource,
+        EditOldSource,
         Scroll,
         Jump,
         Wait,
@@ -30,6 +31,7 @@ public class ListPropertyTests
         var list = TestList.Build(isInfinite, isVertical);
         var pooled = Canvas.CreateOnScreen("Pooled").Add(new RecycleViewAdapter<int, TestRow> { ItemPrefab = TestRow.Template });
         ObservableCollection<int> items = [];
+        ObservableCollection<int> old = [];
         int nextItem = 0;
         SwapSource(12);
         host.Step();
@@ -44,6 +46,7 @@ public class ListPropertyTests
                 Move.Reorder when items.Count > 0 => () => items.Move(a % items.Count, b % items.Count),
                 Move.Clear when a % 3 == 0 => items.Clear,
                 Move.SwapSource => () => SwapSource(b % 2 == 0 ? a % 3 : a % 40),
+                Move.EditOldSource => () => old.Insert(a % (old.Count + 1), nextItem++),
                 Move.Scroll => () => host.Scroll("List/Viewport", (a % 21) - 10),
                 Move.Jump => () => list.JumpTo((a % 50) - 5, (JumpPosition)(b % 3), b % 2 * 0.1f),
                 Move.Wait => () => host.Step(a % 8),
@@ -56,8 +59,10 @@ public class ListPropertyTests
                 pooled.Object.GetAllInChildren<TestRow>().Select(row => row.Shown));
         }
 
+        // The lists must also let go of the collection that they showed before.
         void SwapSource(int count)
         {
+            old = items;
             items = [.. Enumerable.Range(0, count).Select(_ => nextItem++)];
             list.SetSource(items);
             pooled.SetSource(items);
