@@ -43,7 +43,7 @@ public static class VisualBindingMapper
         }
         catch (Exception exception)
         {
-            string reason = exception.InnerException?.Message ?? exception.Message;
+            string reason = exception.InnerException is { Message.Length: > 0 } inner ? inner.Message : exception.Message;
             return Fail($"ERROR: Failed to invoke {(bindsObject ? BindActive : Bind)} method. Inner Exception: {reason}");
         }
     }
