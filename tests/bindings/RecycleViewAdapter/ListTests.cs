@@ -131,13 +131,15 @@ public sealed class ListTests : IDisposable
     }
 
     [Fact]
-    public void ThePoolSkipsRowsThatWereDestroyedInIt()
+    public void ThePoolReusesTheLastRowReleasedAndSkipsThoseDestroyedInIt()
     {
         var pool = new PoolRecycleView<TestRow>(TestRow.Template);
-        var (kept, lost) = (pool.Get(), pool.Get());
+        var (first, kept, lost) = (pool.Get(), pool.Get(), pool.Get());
+        pool.Release(first);
         pool.Release(kept);
         pool.Release(lost);
         lost.Object.DestroyNow();
         Assert.Same(kept, pool.Get());
+        Assert.Equal((3, 1), (pool.CountAll, pool.CountInactive));
     }
 }
