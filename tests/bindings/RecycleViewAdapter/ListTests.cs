@@ -80,11 +80,13 @@ public sealed class ListTests : IDisposable
     [InlineData(230, -80, SnapTargetType.Nearest, 350)]
     [InlineData(230, 80, SnapTargetType.Next, 350)]
     [InlineData(230, -80, SnapTargetType.Previous, 150)]
-    public void ASlowListSettlesOnARow(float offset, float speed, SnapTargetType target, float settled)
+    [InlineData(230, 80, SnapTargetType.Nearest, 150, false)]
+    [InlineData(230, -80, SnapTargetType.Nearest, 350, false)]
+    public void ASlowListSettlesOnARow(float offset, float speed, SnapTargetType target, float settled, bool isVertical = true)
     {
-        var list = TestList.Build(view: 400).Showing(100);
+        var list = TestList.Build(isVertical: isVertical, view: 400).Showing(100);
         (list.EnableSnap, list.SnapTarget, list.ThresholdSpeedToSnap) = (true, target, 50);
-        (list.Scrolled, list.ScrollRect.Velocity) = (offset, new Vector2(0, speed));
+        (list.Scrolled, list.ScrollRect.Velocity) = (offset, isVertical ? new Vector2(0, speed) : new Vector2(speed, 0));
         _host.Run(1);
         Assert.Equal(settled, list.Scrolled);
     }
