@@ -90,7 +90,8 @@ public sealed class SoundManager : MonoSingleton<SoundManager>
         var named = new Dictionary<T, AudioClip>();
         foreach (var clip in clips)
         {
-            if (Enum.TryParse(clip.Name, out T type))
+            // Only the very name: a number, a list of names or a padded name would also parse.
+            if (Enum.TryParse(clip.Name, out T type) && Enum.GetName(type) == clip.Name)
             {
                 named[type] = clip;
             }

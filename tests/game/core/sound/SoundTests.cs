@@ -19,6 +19,23 @@ public sealed class SoundTests
         static List<AudioSource> Playing() => Scenes.FindAll<AudioSource>().FindAll(source => source.IsPlaying);
     }
 
+    [Theory]
+    [InlineData("SFX_Buy", true)]
+    [InlineData("sfx_buy", false)]
+    [InlineData(" SFX_Buy", false)]
+    [InlineData("3", false)]
+    [InlineData("SFX_Buy, SFX_PaperShow", false)]
+    public void AnEffectIsFoundOnlyByItsVeryName(string clipName, bool isPlayed)
+    {
+        using var host = TestHost.WithScene(() => SoundRig.Build());
+        var sound = SoundManager.Instance;
+        sound._sfxClipList = [new AudioClip(clipName, new float[44100], 1, 44100)];
+        sound.Init();
+        Array.ForEach(Enum.GetValues<SFXType>(), effect => sound.PlaySFX(effect));
+
+        Assert.Equal(isPlayed ? 1 : 0, Scenes.FindAll<AudioSource>().Count(source => source.IsPlaying));
+    }
+
     [Fact]
     public void AMuteRemembersTheVolumeAndEndsWhenOneIsSet()
     {
