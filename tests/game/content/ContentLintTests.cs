@@ -36,6 +36,8 @@ public sealed partial class ContentLintTests
     [InlineData("""{ "PrefabPath": "animals/pig" }""")]
     [InlineData("""{ "NameLocalKey": "ANIMAL_YETI_NAME" }""")]
     [InlineData("""{ "Sound": "SFX_Yodel" }""")]
+    [InlineData("""{ "TickSound": "ui_spin_tock" }""")]
+    [InlineData("""{ "conditionAnimalID": 10099 }""")]
     [InlineData("""{ "FirstAnimals": [10001, 10031] }""")]
     public void The_lint_finds_each_kind_of_dangling_reference(string table)
     {
@@ -56,8 +58,34 @@ public sealed partial class ContentLintTests
         // A path may also be the stem of numbered variants.
         Assert.DoesNotContain(
             pictures.Select(match => match.Groups["path"].Value), path => !Sprite.Exists(path) && !Sprite.Exists($"{path}_1"));
-        Assert.All(TextLookUp.Matches(code).Select(match => match.Groups["key"].Value), key => Assert.Contains(key, _texts));
+        Assert.Empty(MissingTextKeysIn(code));
         Assert.All([.. Enum.GetNames<SFXType>(), .. Enum.GetNames<BGMType>()], (string name) => Assert.NotNull(AudioClip.Load(name)));
+    }
+
+    /// <summary>A key may be looked up where it is written, or kept in a constant, a list or a switch for later.</summary>
+    [Theory]
+    [InlineData("""Show(GameManager.Instance.GetLocaleText("SPLASH_HELLO"));""", "SPLASH_HELLO")]
+    [InlineData("""private const string NoMicrophoneKey = "TOAST_NO_MICROFONE";""", "TOAST_NO_MICROFONE")]
+    [InlineData("""string[] keys = ["DIALOGUE_TALK_01", "DIALOGUE_TALK_09"];""", "DIALOGUE_TALK_09")]
+    [InlineData("""CostumeID.Boy => "TOAST_COSTUME_EQUIP_BOY",""", "TOAST_COSTUME_EQUIP_BOY")]
+    [InlineData("""Prefs.GetInt(GAMEKEY.TUTORIAL_KEY); Save("ANIMAL_EGG_SPAWN_SAVE", "OWED_ANIMALS");""", "")]
+    public void The_lint_finds_a_text_that_the_code_names_but_the_table_lacks(string code, string missing)
+    {
+        Assert.Equal(missing.Length == 0 ? [] : [missing], MissingTextKeysIn(code));
+    }
+
+    [Fact]
+    public void Each_costume_is_listed_once_and_each_kind_of_item_is_numbered_from_0()
+    {
+        var costumes = AssetFiles.ReadTable<CostumeDataSO>("costumes").CostumeDataList;
+        var items = AssetFiles.ReadTable<SO_Inventory>("items");
+
+        Assert.Equal(Enum.GetValues<CostumeID>(), costumes.Select(costume => costume.CostumeID).Order());
+        Assert.All([items.HatData, items.HipData], kind =>
+        {
+            Assert.InRange(kind.Count, 6, 99);
+            Assert.Equal(Enumerable.Range(0, kind.Count), kind.Select(item => item.ID));
+        });
     }
 
     [Fact]
@@ -96,8 +124,26 @@ public sealed partial class ContentLintTests
     [GeneratedRegex("""GetLocale?Text\("(?<key>\w+)"\)""")]
     private static partial Regex TextLookUp { get; }
 
+    [GeneratedRegex("\"(?<key>[A-Z][A-Z0-9]*(_[A-Z0-9]+)+)\"")]
+    private static partial Regex KeyLiteral { get; }
+
     [GeneratedRegex("Animal(s|Ids?)$", RegexOptions.IgnoreCase)]
     private static partial Regex AnimalIdField { get; }
+
+    /// <summary>
+    /// The keys that the code names, in a look-up or in the form of the table's own keys, and the table lacks. The preference keys
+    /// look like text keys, and are left out.
+    /// </summary>
+    private IEnumerable<string> MissingTextKeysIn(string code)
+    {
+        var families = _texts.Keys.Select(key => key.Split('_')[0]).ToHashSet();
+        var preferences = typeof(GAMEKEY).GetFields().Select(field => (string?)field.GetRawConstantValue()).ToHashSet();
+        return TextLookUp.Matches(code).Select(match => match.Groups["key"].Value)
+            .Concat(KeyLiteral.Matches(code).Select(match => match.Groups["key"].Value)
+                .Where(key => families.Contains(key.Split('_')[0]) && !preferences.Contains(key)))
+            .Where(key => !_texts.ContainsKey(key))
+            .Distinct();
+    }
 
     private IEnumerable<string> FaultsIn(string table) =>
         from value in ((JContainer)JToken.Parse(table)).Descendants().OfType<JValue>()
@@ -112,7 +158,8 @@ public sealed partial class ContentLintTests
         string key when field.EndsWith("Key") => _texts.ContainsKey(key) ? null : "text",
         string path when field.Contains("Prefab") => Resources.Find<Template>(path) is null ? "template" : null,
         string path when field.Contains("Library") => Resources.Find<Skin>(path) is null ? "skin" : null,
-        string name when name.StartsWith("SFX_") || name.StartsWith("BGM_") => AudioClip.Load(name) is null ? "sound" : null,
+        string name when field.Contains("Sound") || field.Contains("Sfx") || name.StartsWith("SFX_") || name.StartsWith("BGM_") =>
+            AudioClip.Load(name) is null ? "sound" : null,
         string path when field.EndsWith("Path") || (path.Contains('/') && !path.Contains(' ')) =>
             Sprite.Exists(path) ? null : "picture",
         _ => null,
