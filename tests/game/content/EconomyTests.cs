@@ -10,7 +10,18 @@ public sealed class EconomyTests : IDisposable
     private const int StartingGold = 1000;
     private const int Draws = 20_000;
 
-    private readonly GameHost _host = GameHost.Play();
+    private readonly GameHost _host = new();
+
+    /// <summary>
+    /// A player who owns every animal, so that every egg pays a duplicate. Eggs draw from all animals, as nothing adds to the list
+    /// of those that they leave out.
+    /// </summary>
+    public EconomyTests()
+    {
+        _host.SeedProgress(StartingGold, [.. AssetFiles.ReadTable<AnimalDataSO>("animals").AnimalScriptableObjectList.Select(a => a.ID)]);
+        _host.SeedPreferences(() => SimplePrefsList.SaveInts(GAMEKEY.ALL_ANIMAL_ADOPT_KEY, []));
+        _host.StartGame();
+    }
 
     private static List<AnimalScriptableObjectData> Animals => [.. DataManager.Instance.GetAnimalDataDict().Values];
 
@@ -54,6 +65,15 @@ public sealed class EconomyTests : IDisposable
     }
 
     [Fact]
+    public void The_cheapest_egg_holds_almost_only_Normal_animals()
+    {
+        int normal = Enumerable.Range(0, Draws).Count(_ =>
+            EggResources.Rewards.TryGetEggByRarity(EggType.Normal, out var egg) && egg.AnimalRarity == Normal);
+
+        Assert.InRange(normal, Draws * 9 / 10, Draws);
+    }
+
+    [Fact]
     public void Eggs_in_the_world_last_some_minutes_and_some_are_for_ads()
     {
         var eggs = EggResources.Rewards;
@@ -90,5 +110,5 @@ public sealed class EconomyTests : IDisposable
 
     /// <summary>What an egg pays on average to a player who owns every animal.</summary>
     private static double Worth(EggType type) => Enumerable.Range(0, Draws).Average(_ =>
-        EggResources.Rewards.TryGetEggByRarity(type, out var egg) ? GameDataBase.Instance.GetAnimalData(egg.AnimalId)!.AdoptCost : 0);
+        EggResources.Rewards.TryGetEggByRarity(type, out var egg) ? AnimalManager.Instance.GetDuplicateCoin(Record(egg.AnimalId)) : 0);
 }
