@@ -43,6 +43,11 @@ public sealed partial class GoldController
                 animatingGolds.RemoveAt(animatingGolds.Count - 1);
             }
         }
+
+        if (_heapsToLabel.Count > 0)
+        {
+            RelabelHeaps();
+        }
     }
 
     private void Launch(GoldRuntime gold)

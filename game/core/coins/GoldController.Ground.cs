@@ -56,7 +56,7 @@ public sealed partial class GoldController
     /// <summary>One of <paramref name="count"/> parts that add up to the total; the first ones take the remainder.</summary>
     private static long Share(long total, int count, int index) => total / count + (index < total % count ? 1 : 0);
 
-    private static void ShareOut(long value, List<GoldRuntime> receivers)
+    private void ShareOut(long value, List<GoldRuntime> receivers)
     {
         for (int i = 0; i < receivers.Count && i < value; i++)
         {
@@ -64,6 +64,7 @@ public sealed partial class GoldController
             gold.value = int.CreateSaturating(gold.value + Share(value, receivers.Count, i));
             gold.view.SetValueText(gold.value);
             gold.view.Visual.LocalScale = new Vector3(MergedScale);
+            RelabelLater(gold.source);
         }
     }
 
@@ -130,6 +131,7 @@ public sealed partial class GoldController
         gold.view.SetCollider(true);
         groundGolds.Add(gold);
         GroundOf(gold.source).Add(gold);
+        RelabelLater(gold.source);
     }
 
     /// <summary>Searches from the end, where the magnet starts.</summary>
@@ -139,5 +141,7 @@ public sealed partial class GoldController
         lying.RemoveAt(lying.LastIndexOf(gold));
         groundGolds.RemoveAt(groundGolds.LastIndexOf(gold));
         animatingGolds.Add(gold);
+        gold.view.ShowValueText(true);
+        RelabelLater(gold.source);
     }
 }

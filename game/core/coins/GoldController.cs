@@ -52,6 +52,7 @@ public sealed partial class GoldController : PersistentSingleton<GoldController>
         animatingGolds.Clear();
         groundGolds.Clear();
         _groundBySource.Clear();
+        _heapsToLabel.Clear();
     }
 
     public void ClearAllGold() => RemoveAllCoin();

@@ -35,6 +35,12 @@ public sealed class GoldView : Component
         valueText?.Text = isLabelled ? FormattableString.Invariant($"x{value}") : "";
     }
 
+    /// <summary>Where the label lies in the world; null for a coin that has none.</summary>
+    public Rect? LabelBounds => valueText is { Text.Length: > 0 } label ? label.Bounds : null;
+
+    /// <summary>Shows or hides a label that the coin has, as a heap decides; a coin worth 1 stays bare.</summary>
+    public void ShowValueText(bool isShown) => valueText?.Enabled = isShown && valueText.Text.Length > 0;
+
     public void SetActiveView(bool isActive) => Object.SetActive(isActive);
 
     public void SetSortingOrder(int order)

@@ -42,6 +42,29 @@ public sealed class CoinTests
     }
 
     [Fact]
+    public void A_heaps_labels_never_cross_and_the_nearest_coin_keeps_its_own()
+    {
+        using var host = GameHost.Play(gold: 0);
+        var source = AddSource(30f);
+        Coins.maxGroundCoinPerSource = 30;
+
+        Coins.SpawnGroundGoldDirect(source, source.Position, 30, 1028);
+        host.Step();
+
+        var lying = Coins.GetGroundGoldsBySource(source);
+        var shown = lying.Where(coin => coin.view.valueText!.Enabled).ToList();
+        Assert.InRange(shown.Count, 2, lying.Count - 1);
+        Assert.All(lying, coin => Assert.Equal("x1028", coin.view.valueText!.Text));
+        Assert.Contains(lying.MinBy(coin => coin.currentPos.Y)!, shown);
+        Assert.All(shown, coin => Assert.DoesNotContain(
+            shown, other => other != coin && other.view.LabelBounds!.Value.Overlaps(coin.view.LabelBounds!.Value)));
+
+        Coins.CollectCoinPlayer();
+        host.Run(1.5f);
+        Assert.Equal(30 * 1028, host.Gold);
+    }
+
+    [Fact]
     public void Touch_and_magnet_credit_each_coin_once_and_give_its_object_back()
     {
         using var host = GameHost.Play(gold: 0);
