@@ -7,18 +7,18 @@ public sealed class RemoteConfigTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Theory]
-    // fetched, cached, table, then the getters with the caller's defaults true, 7 and "caller"
-    [InlineData(null, null, null, true, 7, "caller")]
-    [InlineData(null, null, "Boolean:false", false, 7, "False")]
-    [InlineData(null, null, "Double:2.5", true, 2, "2.5")]
-    [InlineData(null, null, "Long:many", true, 7, "caller")]
-    [InlineData(null, "0", "Long:5", false, 0, "0")]
-    [InlineData("\"OFF\"", "1", null, false, 7, "OFF")]
-    [InlineData("\"1,200\"", "1", "Long:5", true, 1200, "1,200")]
-    [InlineData("\"maybe\"", "0", "Long:5", true, 5, "maybe")]
-    [InlineData("false", null, null, false, 7, "false")]
+    // fetched, cached, table, then the getters with the caller's defaults true, 7, 7.5 and "caller"
+    [InlineData(null, null, null, true, 7, 7.5, "caller")]
+    [InlineData(null, null, "Boolean:false", false, 7, 7.5, "False")]
+    [InlineData(null, null, "Double:2.5", true, 2, 2.5, "2.5")]
+    [InlineData(null, null, "Long:many", true, 7, 7.5, "caller")]
+    [InlineData(null, "0", "Long:5", false, 0, 0.0, "0")]
+    [InlineData("\"OFF\"", "1", null, false, 7, 7.5, "OFF")]
+    [InlineData("\"1,200\"", "1", "Long:5", true, 1200, 1200.0, "1,200")]
+    [InlineData("\"maybe\"", "0", "Long:5", true, 5, 5.0, "maybe")]
+    [InlineData("false", null, null, false, 7, 7.5, "false")]
     public void AGetterFallsBackFromTheFetchToTheCacheTheTableAndTheCaller(
-        string? fetched, string? cached, string? table, bool flag, long number, string text)
+        string? fetched, string? cached, string? table, bool flag, long number, double real, string text)
     {
         _host.RemoteDefaults.remoteDefaults =
             table?.Split(':') is [var type, var value] ? [new("key", Enum.Parse<SdkRemoteParamType>(type), value)] : [];
@@ -32,9 +32,9 @@ public sealed class RemoteConfigTests : IDisposable
         _host.RunUntil(() => fetched is null || RemoteConfigManager.IsInitialized == true);
 
         Assert.Equal(
-            (flag, number, text),
+            (flag, number, real, text),
             (RemoteConfigManager.GetBoolean("key", true), RemoteConfigManager.GetLong("key", 7),
-                RemoteConfigManager.GetString("key", "caller")));
+                RemoteConfigManager.GetDouble("key", 7.5), RemoteConfigManager.GetString("key", "caller")));
     }
 
     [Fact]

@@ -7,10 +7,13 @@ public sealed class StartUpTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Theory]
-    [InlineData(true, 0.2f)]
-    [InlineData(false, 5.1f)]
-    public void ServicesStartInOrderOnceConsentHasAnsweredOrTimedOut(bool consentAnswers, float expectedSeconds)
+    // Without the automatic consent step, the services start three frames in, whatever consent would say.
+    [InlineData(true, true, 0.2f)]
+    [InlineData(false, true, 5.1f)]
+    [InlineData(false, false, 0.05f)]
+    public void ServicesStartInOrderOnceConsentHasAnsweredOrTimedOut(bool consentAnswers, bool isAutoUmp, float expectedSeconds)
     {
+        _host.Settings.SDK_AUTO_UMP = isAutoUmp;
         _host.ReplaceVendors = local => consentAnswers ? local : local with { Consent = new SilentConsent() };
         _host.StartKit();
 
@@ -20,6 +23,23 @@ public sealed class StartUpTests : IDisposable
         string[] order = ["AnalyticsManager", "RemoteConfig", "AdsManager", "FacebookManager", "TiktokManager"];
         var started = _host.Logged.Select(line => order.FirstOrDefault(name => line.Message == $"[SDK] {name}: Initializing"));
         Assert.Equal(order, started.OfType<string>());
+        _host.Run(1f);
+        string[] consentEvents = [.. _host.Events().Select(sent => sent.Name).Where(name => name.StartsWith("ump_", StringComparison.Ordinal))];
+        Assert.Equal(
+            (isAutoUmp, !consentAnswers && isAutoUmp),
+            (consentEvents.Contains("ump_update"), consentEvents.Contains("ump_loadshow")));
+    }
+
+    [Fact]
+    public void WithoutAutomaticStartNothingStartsUntilAsked()
+    {
+        _host.Settings.SDK_AUTO_INIT = false;
+        _host.StartKit();
+        _host.Run(6f);
+        Assert.Equal((false, null), (_host.HasLogged("Initializing"), RemoteConfigManager.IsInitialized));
+
+        ZembraSDK.Instance.InitSDK();
+        _host.RunUntil(() => RemoteConfigManager.IsInitialized.HasValue && AnalyticsManager.IsInitialized.HasValue, 1f);
     }
 
     [Fact]
