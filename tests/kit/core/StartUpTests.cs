@@ -24,10 +24,8 @@ public sealed class StartUpTests : IDisposable
         var started = _host.Logged.Select(line => order.FirstOrDefault(name => line.Message == $"[SDK] {name}: Initializing"));
         Assert.Equal(order, started.OfType<string>());
         _host.Run(1f);
-        string[] consentEvents = [.. _host.Events().Select(sent => sent.Name).Where(name => name.StartsWith("ump_", StringComparison.Ordinal))];
-        Assert.Equal(
-            (isAutoUmp, !consentAnswers && isAutoUmp),
-            (consentEvents.Contains("ump_update"), consentEvents.Contains("ump_loadshow")));
+        var sent = _host.Events().Select(entry => entry.Name).ToList();
+        Assert.Equal((isAutoUmp, !consentAnswers && isAutoUmp), (sent.Contains("ump_update"), sent.Contains("ump_loadshow")));
     }
 
     [Fact]
