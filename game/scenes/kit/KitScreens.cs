@@ -20,10 +20,16 @@ public static class KitScreens
     {
         button.AddButtonFace(ButtonLook.Cream);
         button.AddUiChild("Stand-in").Stretch(24, 20, 24, 34).AddPicture("icons/games");
+
+        // A feed's name can be long: it takes a second line rather than running off the screen.
+        var name = button.AddUiChild("Name").Anchor(Anchor.Bottom).Pivot(Anchor.Top).At(0, 6).Size(176, 56)
+            .AddOutlinedText(size: FontSize.Small);
+        name.Wrap = true;
+        name.Alignment = TextAlignment.Top;
         return button.Add(new OtherGames
         {
             _gameIcon = button.AddUiChild("Icon").Stretch(16, 14, 16, 26).AddPicture("icons/games"),
-            _txtName = button.AddUiChild("Name").Anchor(Anchor.Bottom).At(0, -14).Size(170, 40).AddOutlinedText(size: FontSize.Small),
+            _txtName = name,
             _btnGame = button.MakeButton(),
         });
     }
