@@ -58,6 +58,24 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void WithoutConsentTheBackEndsThatWaitForItStartAtTheirTimeOuts()
+    {
+        _host.ReplaceVendors = local => local with { Consent = new SilentConsent() };
+        _host.StartKit();
+        AnalyticsManager.LogEvent("first");
+        AnalyticsManager.LogEvent("second");
+
+        _host.RunUntil(() => _host.Events(LocalBusinessEvents.Backend).Count > 0);
+        float businessEventsStart = Time.Real;
+        _host.RunUntil(() => _host.Events(LocalAttribution.Backend).Count > 0, 70f);
+
+        // The start-up itself gives consent 5 s; each back end then waits for it on its own.
+        Assert.InRange(businessEventsStart, 5f + 10f - 0.2f, 5f + 10f + 0.5f);
+        Assert.InRange(Time.Real, 5f + 60f - 0.2f, 5f + 60f + 0.5f);
+        Assert.Equal(["first", "second"], _host.Events(LocalAttribution.Backend).Select(sent => sent.Name).Take(2));
+    }
+
+    [Fact]
     public void OnlyARestartOrALongAbsenceCountsASession()
     {
         _host.StartReadyKit(() =>
