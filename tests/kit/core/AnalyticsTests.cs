@@ -60,6 +60,25 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void ReadinessSetsTheSessionPropertiesOnceAndALaterStartOnlyAnswers()
+    {
+        _host.StartReadyKit();
+        int answered = 0;
+
+        AnalyticsManager.Instance.Initialize(() => answered++);
+        AnalyticsManager.LogAdRevenue(0.5, "USD", AdNetwork.Admob, "local", "unit", "Banner", "", "", false, false);
+
+        Assert.Equal(1, answered);
+        Assert.Single(_host.Logged, line => line.Message.EndsWith("AnalyticsManager: Initializing", StringComparison.Ordinal));
+        var properties = _host.Events().Where(sent => sent.Name == "user_property").Select(sent => sent.Parameters).ToList();
+        Assert.Equal(3, properties.Count);
+        Assert.Contains($$"""{"name":"first_open_date","value":"{{Time.UtcNow:yyyyMMdd}}"}""", properties);
+        Assert.Equal("""{"name":"session_count","value":"1"}""", properties[^1]);
+        Assert.DoesNotContain(_host.Events(), sent => sent.Name == "ad_impression");
+        Assert.Contains(_host.Events(LocalAppEvents.Backend), sent => sent.Name == "AdImpression");
+    }
+
+    [Fact]
     public void ADependencyCheckThatThrowsCountsAsUnavailableAndHoldsNobodyUp()
     {
         _host.ReplaceVendors = local => local with { Analytics = new BrokenAnalytics() };
