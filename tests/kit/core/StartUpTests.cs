@@ -2,6 +2,8 @@ namespace Tests.Kit;
 
 public sealed class StartUpTests : IDisposable
 {
+    private static int staticRuns;
+
     private readonly KitHost _host = new();
 
     public void Dispose() => _host.Dispose();
@@ -114,19 +116,25 @@ public sealed class StartUpTests : IDisposable
     {
         _host.StartKit();
         var ran = new List<int>();
+        Action withoutTarget = CountStaticRun;
+        Assert.Null(withoutTarget.Target);
         Task.Run(() =>
         {
             MainThreadExecutor.Execute(() => MainThreadExecutor.Execute(() => ran.Add(2)));
             MainThreadExecutor.Execute(static () => throw new InvalidOperationException("broken"));
             MainThreadExecutor.Execute(() => ran.Add(1));
+            MainThreadExecutor.Execute(withoutTarget);
         }).Wait();
 
         _host.Step();
         Assert.Equal([1], ran);
+        Assert.Equal(1, staticRuns);
         _host.Step();
         Assert.Equal([1, 2], ran);
         _host.ExpectError("broken");
     }
+
+    private static void CountStaticRun() => staticRuns++;
 
     private sealed class SilentConsent : IConsentService
     {
