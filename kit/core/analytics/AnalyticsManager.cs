@@ -7,22 +7,16 @@ using Zembra.Data;
 /// </summary>
 public sealed class AnalyticsManager : SdkMonoSingleton<AnalyticsManager>
 {
-    private static Action? _onInitialized;
-
     public required FirebaseManager firebaseManager;
     public required AppsflyerManager appsflyerManager;
 
     private bool _isPausedAtLeastOnce;
     private float _timePaused = DataSdkManager.MinRealtimeFromStart;
 
-    static AnalyticsManager() => ProcessState.OnReset(() => (IsInitialized, _onInitialized) = (null, null));
+    static AnalyticsManager() => ProcessState.OnReset(() => (IsInitialized, OnInitialized) = (null, null));
 
-    /// <summary>Raised once, and then emptied.</summary>
-    public static event Action? OnInitialized
-    {
-        add => _onInitialized += value;
-        remove => _onInitialized -= value;
-    }
+    /// <summary>Raised once, and then emptied. Any thread may subscribe.</summary>
+    public static event Action? OnInitialized;
 
     /// <summary>Null until both back ends have reported; then true, whatever they reported.</summary>
     public static bool? IsInitialized { get; private set; }
@@ -107,7 +101,7 @@ public sealed class AnalyticsManager : SdkMonoSingleton<AnalyticsManager>
         OnInitialized += onInitialized;
         if (IsInitialized == true)
         {
-            OneShot.Raise(ref _onInitialized);
+            OneShot.Raise(ref OnInitialized);
             return;
         }
 
@@ -164,7 +158,7 @@ public sealed class AnalyticsManager : SdkMonoSingleton<AnalyticsManager>
         if (firebaseManager.IsInitialized is { } firebase && appsflyerManager.IsInitialized is { } appsflyer)
         {
             IsInitialized = true;
-            OneShot.Raise(ref _onInitialized);
+            OneShot.Raise(ref OnInitialized);
             SdkLogger.Log($"AnalyticsManager: Initialized - {firebase} {appsflyer}");
         }
     }

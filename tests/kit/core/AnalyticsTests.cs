@@ -79,6 +79,24 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void ListenersMaySubscribeFromAnyThread()
+    {
+        _host.StartKit();
+        int heard = 0;
+
+        Parallel.For(0, 4, _ =>
+        {
+            for (int index = 0; index < 1000; index++)
+            {
+                AnalyticsManager.OnInitialized += () => heard++;
+            }
+        });
+        _host.RunUntil(() => AnalyticsManager.IsInitialized == true);
+
+        Assert.Equal(4000, heard);
+    }
+
+    [Fact]
     public void ADependencyCheckThatThrowsCountsAsUnavailableAndHoldsNobodyUp()
     {
         _host.ReplaceVendors = local => local with { Analytics = new BrokenAnalytics() };
