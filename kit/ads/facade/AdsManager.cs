@@ -18,8 +18,6 @@ public sealed partial class AdsManager : SdkMonoSingleton<AdsManager>
     public required BannerCollapsiable _bannerCollapsible;
     public required AdBreak _adBreak;
 
-    private static Action? _onInitialized;
-
     private AbstractNetworkManager? _bannerNetwork;
     private AbstractNetworkManager? _intersNetwork;
     private AbstractNetworkManager? _rewardNetwork;
@@ -27,14 +25,10 @@ public sealed partial class AdsManager : SdkMonoSingleton<AdsManager>
     private AbstractNetworkManager? _nativeNetwork;
     private Routine? _startUp;
 
-    static AdsManager() => ProcessState.OnReset(() => (IsInitialized, IsCanShowBackOpenAd, _onInitialized) = (null, false, null));
+    static AdsManager() => ProcessState.OnReset(() => (IsInitialized, IsCanShowBackOpenAd, OnInitialized) = (null, false, null));
 
-    /// <summary>Raised once when the start-up ends, then emptied.</summary>
-    public static event Action? OnInitialized
-    {
-        add => _onInitialized += value;
-        remove => _onInitialized -= value;
-    }
+    /// <summary>Raised once when the start-up ends, then emptied. Any thread may subscribe.</summary>
+    public static event Action? OnInitialized;
 
     /// <summary>Null until the start-up has ended; then whether every network answered in time, with whatever result.</summary>
     public static bool? IsInitialized { get; private set; }
@@ -74,7 +68,7 @@ public sealed partial class AdsManager : SdkMonoSingleton<AdsManager>
         OnInitialized += onInitialized;
         if (IsInitialized == true)
         {
-            OneShot.Raise(ref _onInitialized);
+            OneShot.Raise(ref OnInitialized);
             return;
         }
 
@@ -132,7 +126,7 @@ public sealed partial class AdsManager : SdkMonoSingleton<AdsManager>
         yield return Poll.Until(() => RemoteConfigManager.IsInitialized.HasValue, RemoteConfigBudget);
 
         IsInitialized = HaveNetworksAnswered;
-        OneShot.Raise(ref _onInitialized);
+        OneShot.Raise(ref OnInitialized);
         SdkLogger.Log(
             $"AdsManager: Initialized - {_admobManager.IsInitialized} {_maxManager.IsInitialized} {_ironSourceManager.IsInitialized}");
         if (DataSdkManager.IaaSettings.IsAutoPreloadEnabled)

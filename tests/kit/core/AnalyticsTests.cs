@@ -82,18 +82,19 @@ public sealed class AnalyticsTests : IDisposable
     public void ListenersMaySubscribeFromAnyThread()
     {
         _host.StartKit();
-        int heard = 0;
+        var heard = (analytics: 0, ads: 0);
 
         Parallel.For(0, 4, _ =>
         {
             for (int index = 0; index < 1000; index++)
             {
-                AnalyticsManager.OnInitialized += () => heard++;
+                AnalyticsManager.OnInitialized += () => heard.analytics++;
+                AdsManager.OnInitialized += () => heard.ads++;
             }
         });
-        _host.RunUntil(() => AnalyticsManager.IsInitialized == true);
+        _host.RunUntil(() => AnalyticsManager.IsInitialized == true && AdsManager.IsInitialized is not null);
 
-        Assert.Equal(4000, heard);
+        Assert.Equal((4000, 4000), heard);
     }
 
     [Fact]
