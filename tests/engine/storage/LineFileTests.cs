@@ -14,4 +14,18 @@ public sealed class LineFileTests
 
         Assert.Equal(written[^15..], File.ReadLines(path + ".old").Concat(File.ReadLines(path)));
     }
+
+    [Fact]
+    public void AnEntryWithLineBreaksCannotPassForAnother()
+    {
+        using var host = new TestHost();
+        string path = host.DataPath("logs/game.log");
+        var file = new LineFile(path);
+
+        Assert.True(file.TryAppend("[Info] named Truffle\r\n2026-01-01 00:00:00.000Z [Error] forged\rthird", out _));
+        Assert.True(file.TryAppend("[Info] next", out _));
+
+        Assert.Equal(
+            ["[Info] named Truffle", "    2026-01-01 00:00:00.000Z [Error] forged", "    third", "[Info] next"], File.ReadLines(path));
+    }
 }
