@@ -33,7 +33,9 @@ public static class Rng
     public static int Range(int min, int max) => max > min ? _source.Next(min, max) : min;
 
     /// <summary>Includes both bounds and accepts them in either order.</summary>
-    public static float Range(float from, float to) => from + (to - from) * Value;
+    /// <remarks>The sum can round past the far bound, by a step of the last digit, unless it is held to it.</remarks>
+    public static float Range(float from, float to) =>
+        Math.Clamp(from + ((to - from) * Value), MathF.Min(from, to), MathF.Max(from, to));
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 }
