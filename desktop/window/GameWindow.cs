@@ -165,6 +165,7 @@ internal sealed unsafe class GameWindow : IWindow, IDisposable
 
         // Through XInput2 a very quick click arrives twice under a window manager that catches clicks and replays them.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+        X11Errors.KeepFromEndingTheGame();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new NoWindowException($"no display was found ({SDL_GetError()}).");
