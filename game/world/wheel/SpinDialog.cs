@@ -190,9 +190,11 @@ public class SpinDialog : Component
         Hide();
     }
 
+    /// <summary>Saves at once: the spin has already been spent, and a crash must not take its prize.</summary>
     private void PayCoins(int amount)
     {
         Wallet.Instance.AddGold(amount);
+        GameManager.Instance.SaveGame();
         UIManager.Instance.NotiUI.Show(FormattableString.Invariant($"You received {amount} coins."));
         SoundManager.Play(SFXType.ui_spin_result);
         CoinsWon?.Invoke();

@@ -32,6 +32,7 @@ public sealed class WheelTests
         Assert.Contains("You received 500 coins.", host.VisibleTexts);
         Assert.True(host.IsShown("Spin/Ad"));
 
+        host.Kill();
         host.StartGame();
         Assert.Equal((1500, 0), (host.Gold, GameData.NumSpin));
     }
