@@ -74,6 +74,11 @@ public sealed partial class EgePrefab
         }
 
         Remove();
-        AnimalEgeGenarate.Instance.IsDoneSpawnDefaultEgg = true;
+        var spawner = AnimalEgeGenarate.Instance;
+        spawner.IsDoneSpawnDefaultEgg = true;
+
+        // Otherwise a crash brings the egg back from the file of the last quit.
+        spawner.Save();
+        Preferences.Flush();
     }
 }

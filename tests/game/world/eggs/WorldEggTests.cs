@@ -147,7 +147,7 @@ public sealed class WorldEggTests
     }
 
     [Fact]
-    public void AnEggPaidForJustBeforeACrashOpensOnceAtTheNextStart()
+    public void AnEggPaidForJustBeforeACrashOpensOnceAtTheNextStartAndStandsNoMore()
     {
         using var host = Start(Saved(Animal()));
         VisitEgg(host);
@@ -155,6 +155,7 @@ public sealed class WorldEggTests
         host.Kill();
 
         host.StartGame();
+        Assert.Empty(Spawner.AliveEggs);
         host.RunUntil(() => AnimalManager.Instance.IsAnimalCollected(Duck), seconds: 4f);
         host.Kill();
         host.StartGame();
