@@ -73,12 +73,17 @@ public sealed partial class CostumeDetailPanel
         Preferences.Flush();
     }
 
+    /// <summary>Each ad watched is kept at once: a crash must not make the player watch it again.</summary>
     private void CountWatchedAd(TypeItemInventory type, InventoryData item)
     {
         GameDataBase.Instance.AddUnlockedItemCount(type, item.ID);
         if (GameDataBase.Instance.GetUnlockedItemCount(type, item.ID) >= item.Price)
         {
             Grant(type, item);
+        }
+        else
+        {
+            Preferences.Flush();
         }
 
         RefreshItems(type);

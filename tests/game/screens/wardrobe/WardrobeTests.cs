@@ -67,13 +67,20 @@ public sealed class WardrobeTests
     }
 
     [Fact]
-    public void AnAdItemIsEarnedWithItsLastAd()
+    public void AnAdItemIsEarnedWithItsLastAdAndACrashKeepsTheAdsWatched()
     {
         using var host = Open(GameHost.Play());
-        host.Open("HatsTab/Face");
-        host.Click("Hat5");
         for (int watched = 0; watched < 3; watched++)
         {
+            if (watched == 1)
+            {
+                host.Kill();
+                host.StartGame();
+                Open(host);
+            }
+
+            host.Open("HatsTab/Face");
+            host.Click("Hat5");
             Assert.Contains($"{watched} / 3", host.VisibleTexts);
             Assert.Equal(GameDataBase.NothingEquipped, WornHat);
             host.Click("UseItem");
