@@ -59,6 +59,9 @@ public sealed class FakeFriendItem : Component, IRecyclerItem<FriendUIData>, IPo
         {
             _seeBtn.Interactable = false;
             Preferences.SetInt(GAMEKEY.STEAL_COUNT_KEY, Preferences.GetInt(GAMEKEY.STEAL_COUNT_KEY) - 1);
+
+            // The friend's world saves nothing, so a crash there would give the visit back.
+            Preferences.Flush();
         }
     }
 

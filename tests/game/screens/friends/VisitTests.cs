@@ -51,6 +51,19 @@ public class VisitTests
     }
 
     [Fact]
+    public void AVisitCountsEvenWhenTheGameIsKilledThere()
+    {
+        using var host = GameHost.Play();
+        host.OpenRanking();
+        host.Click("Place1/Visit");
+        host.RunUntilLanded();
+        host.Kill();
+
+        host.StartGame();
+        Assert.Equal(2, Preferences.GetInt(GAMEKEY.STEAL_COUNT_KEY));
+    }
+
+    [Fact]
     public void ThreeVisitsLoseNothingAndLeaveAGameThatWorks()
     {
         using var host = GameHost.Play(gold: 500, FirstAnimal, FirstAnimal + 1);
