@@ -57,6 +57,23 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void AnEggWonJustBeforeACrashHatchesAtTheNextStart()
+    {
+        using var host = OpenWithoutFreeSpins();
+        Dialog._spinData = Dialog._spinData with { rewardChances = [0, 0, 0, 100] };
+        host.Click(SpinButton);
+        host.WatchAd();
+        host.RunUntil(() => host.IsShown("EggOpening"));
+        host.Kill();
+
+        host.StartGame();
+        host.RunUntil(() => AnimalManager.Instance.NumAnimalsCollected() == 1, seconds: 4f);
+        host.Kill();
+        host.StartGame();
+        Assert.False(host.IsShown("EggOpening"));
+    }
+
+    [Fact]
     public void AfterAnUnfinishedAdTheWheelStandsStillAndSaysWhy()
     {
         using var host = OpenWithoutFreeSpins();
