@@ -2,7 +2,9 @@ using static AnimalEggConfig;
 
 public sealed partial class AnimalEgeGenarate
 {
-    /// <summary>Writes the live eggs. It runs on quit and after a purchase; whoever leaves the scene in another way calls it first.</summary>
+    /// <summary>
+    /// Writes the live eggs. It runs on quit and after a purchase; whoever leaves the scene in another way calls it first.
+    /// </summary>
     public void Save()
     {
         if (!initDone)

@@ -1,4 +1,6 @@
-/// <summary>The animals of eggs that are paid for or won and still opening. They are on the disk, so that a crash cannot take them.</summary>
+/// <summary>
+/// The animals of eggs that are paid for or won and still opening. They are on the disk, so that a crash cannot take them.
+/// </summary>
 public static class OwedAnimals
 {
     private const string Key = "OWED_ANIMALS";
