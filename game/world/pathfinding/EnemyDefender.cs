@@ -20,6 +20,12 @@ public sealed class EnemyDefender : Component, IDrawsGizmos
 
     public EnemyState State { get; private set; }
 
+    /// <summary>What an attack does is not settled yet, so it does nothing.</summary>
+    public void Attack() { }
+
+    /// <summary>For an animation event of the run; the enemy has no step sound yet.</summary>
+    public void PlayStepSound() { }
+
     public void DrawGizmos(Gizmos gizmos)
     {
         gizmos.Circle(Transform.Position.XY, _attackRange, Color.Red);
