@@ -4,7 +4,7 @@ internal static class FriendVillage
     /// <summary>Of a house's picture, whose roof and shadow reach further than its walls.</summary>
     private const float WallShare = 0.8f;
 
-    public static readonly Vector2 HostPlace = new(-4.9f, 0.6f);
+    public static readonly Vector2 HostPlace = new(-6.8f, -1.2f);
 
     public static void Build(FakeFriendDataSO world, FriendUIData? host)
     {
