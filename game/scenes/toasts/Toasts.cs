@@ -1,20 +1,25 @@
 /// <summary>The two kinds of toast, which show at the top of the screen, above everything, and let the pointer through.</summary>
 public static class Toasts
 {
-    private const float NoticeTop = -190;
-    private const float MessagesTop = -290;
+    /// <summary>
+    /// Heights above the middle of the screen, where a dialog is centred: measured from the top, a notice would cover the
+    /// dialog's title on a squarer screen, whose canvas is taller.
+    /// </summary>
+    private const float NoticeTop = 350;
+
+    private const float MessagesTop = 250;
     private const float Height = 84;
     private const float MessageSeconds = 3f;
 
     /// <summary>The spawned toasts, which stack below the reusable one.</summary>
     public static ToastManager Build(SceneObject hud) =>
-        hud.AddUiChild("Toasts").Anchor(Anchor.Top).At(0, MessagesTop).Size(0, 0).AboveScreens()
+        hud.AddUiChild("Toasts").Anchor(Anchor.Center).Pivot(Anchor.Top).At(0, MessagesTop).Size(0, 0).AboveScreens()
             .With(new VerticalLayout { Spacing = 10, Alignment = Anchor.Top, FitHeight = true })
             .Add(new ToastManager { _toastPrefab = new Template<ToastMessage>("Toast", BuildMessage) });
 
     public static NotiUI BuildNotice()
     {
-        var root = new SceneObject("NotiUI", null, new RectTransform()).Anchor(Anchor.Top).Pivot(Anchor.Center)
+        var root = new SceneObject("NotiUI", null, new RectTransform()).Anchor(Anchor.Center).Pivot(Anchor.Center)
             .At(0, NoticeTop - (Height / 2)).AboveScreens();
         return root.Add(new NotiUI { _notiText = AddPlate(root), _canvasGroup = root.Add(new CanvasGroup()) });
     }
