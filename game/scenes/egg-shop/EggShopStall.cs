@@ -17,12 +17,24 @@ public static class EggShopStall
             .Add(new BoxCollider { Size = new(6f, 5.5f), Offset = new(0f, 2.75f), IsTrigger = true, Meets = LayerMask.None });
     }
 
+    /// <summary>The stall hides whoever walks round behind its counter, so it fades as tall scenery does.</summary>
+    private static void AddSeeThrough(SceneObject root, params SpriteRenderer[] pictures)
+    {
+        var behind = root.AddChild("Behind");
+        behind.AddAvatarTrigger(new BoxCollider { Size = new(5.6f, 3.6f), Offset = new(0f, 3.5f) });
+        foreach (var picture in pictures)
+        {
+            behind.Add(new SeeThrough { Picture = picture });
+        }
+    }
+
     private static void AddStall(SceneObject root)
     {
         var stall = root.AddChild("Stall").With(new SortingGroup { SortingOrder = SortOrder.At(IslandMap.EggShop.Y) });
-        stall.AddChild("Back").AddSprite("places/egg_shop_back");
+        var back = stall.AddChild("Back").AddSprite("places/egg_shop_back");
         var dealer = stall.AddChild("Dealer").Place(0f, 1.6f).Scaled(0.42f).AddSprite("characters/dealer_normal", order: 1);
-        stall.AddChild("Counter").AddSprite("places/egg_shop_counter", order: 2);
+        var counter = stall.AddChild("Counter").AddSprite("places/egg_shop_counter", order: 2);
+        AddSeeThrough(root, back, dealer, counter);
         var greet = new AnimationClip(4f, loop: true)
             .OffsetY(dealer.Transform, (0f, 0f), (1.2f, 0.06f), (2.4f, 0f), (2.7f, 0.2f), (3f, 0f), (3.3f, 0.2f), (3.6f, 0f))
             .Sprites(dealer, (0f, dealer.Sprite), (2.4f, Sprite.Load("characters/dealer_happy")));

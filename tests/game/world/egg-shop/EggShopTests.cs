@@ -36,6 +36,21 @@ public sealed class EggShopTests
         Assert.False(Preferences.Has("EggPrice_Normal"));
     }
 
+    [Fact]
+    public void TheStallFadesWhileTheAvatarStandsBehindItsCounter()
+    {
+        using var host = GameHost.Play();
+        var counter = Scenes.FindObject("EggShopStall")!.Transform.Find("Stall/Counter")!.Object.Get<SpriteRenderer>()!;
+
+        host.Teleport(IslandMap.EggShop + new Vector2(0f, 2.4f));
+        host.Run(0.5f);
+        Assert.InRange(counter.Color.A, 0.3f, 0.6f);
+
+        host.Teleport(IslandMap.EggShop - new Vector2(0f, 3f));
+        host.Run(0.5f);
+        Assert.Equal(1f, counter.Color.A);
+    }
+
     private static void OpenShop(GameHost host)
     {
         host.Run(3f);
