@@ -64,14 +64,16 @@ public sealed class WindowedAdTests : IDisposable
 
     [Theory]
     [InlineData(1280, 720, true, 1280f, 720f)]
-    [InlineData(1280, 720, false, 1280 - 300 - 40 + 250f, 720 - 235f)]
-    [InlineData(1920, 1080, true, 1920f, 1080 - 415f)]
+    [InlineData(1280, 720, false, 1280 - 40f, 720 - 235f)]
+    [InlineData(1920, 1080, true, 1920 - 40f, 1080 - 415f)]
+    [InlineData(1280, 720, false, 1280 - 80f, 720 - 110f, 320f)]
     public void ARectangleWithOffsetsIsPlacedByPixelsUnlessTheScreenIsSmall(
-        int width, int height, bool isAuto, float right, float top)
+        int width, int height, bool isAuto, float right, float top, float dpi = 160f)
     {
         var config = _host.Unit("mrec_right");
         (config.X, config.IsAutoOptimizePos) = (-40, isAuto);
         _host.Window.Resize(new Resolution(width, height));
+        ((HeadlessWindow)_host.Window).Dpi = dpi;
         _host.StartAds(preload: false);
 
         AdsManager.ShowMRec("test");
