@@ -11,9 +11,11 @@ public sealed class LocalRemoteConfig(string path) : IRemoteConfigService
     private Dictionary<string, string> _active = [];
 
     public FetchStatus? LastFetchStatus { get; private set; }
-    public IEnumerable<string> Keys => _defaults.Keys.Union(_active.Keys);
+    /// <summary>Only the file's keys: the in-app defaults are the build's own, and a later build may change them.</summary>
+    public IEnumerable<string> Keys => _active.Keys;
 
-    public string? GetValue(string key) => _active.GetValueOrDefault(key) ?? _defaults.GetValueOrDefault(key);
+    /// <summary>A key that neither the file nor the defaults give answers the empty text.</summary>
+    public string? GetValue(string key) => _active.GetValueOrDefault(key) ?? _defaults.GetValueOrDefault(key) ?? "";
 
     public async Task SetDefaults(IReadOnlyDictionary<string, object> defaults)
     {

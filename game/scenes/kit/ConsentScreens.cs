@@ -1,4 +1,9 @@
-/// <summary>The two consent popups. Each is a canvas of its own, above the splash, with room for an ad on its right.</summary>
+using Zembra.Data;
+
+/// <summary>
+/// The two consent popups. Each is a canvas of its own, above the splash, with room on its right for the medium rectangle that
+/// the splash shows beside it, while ads show.
+/// </summary>
 public static class ConsentScreens
 {
     private const int CanvasOrder = 400;
@@ -52,7 +57,7 @@ public static class ConsentScreens
         var root = Canvas.CreateOnScreen("Consent", CanvasOrder);
         var dialog = Dialog.Build(root, "Dialog", title, 900, 580);
         dialog.Root.SetActive(true);
-        var box = dialog.Root.AddUiChild("Box").Stretch().Anchors(Vector2.Zero, new Vector2(ShareBesideAd, 1f)).RectTransform;
+        var box = dialog.Root.AddUiChild("Box").Stretch().RectTransform;
         dialog.Panel.Transform.SetParent(box, keepWorldPose: false);
 
         // The submit button covers this hint once it shows.
@@ -70,10 +75,15 @@ public static class ConsentScreens
         {
             popup._textCountDown = Countdown;
             popup._canvasScaler = Root.Get<CanvasScaler>();
-            popup._rectBoxContent = Box;
-            popup._minAnchorLeftBottom = -1f;
-            popup._minAnchorRightTop = 1f;
             popup._timeAutoClose = IdleSeconds;
+
+            // The medium rectangle that the splash shows beside the popup is a banner unit.
+            Root.Add(new MrecLayoutAdjuster
+            {
+                _adUnitType = AdUnitType.Banner,
+                _rectBoxContent = Box,
+                _maxAnchorAd = new Vector2(ShareBesideAd, 1f),
+            });
             return Root.Add(popup);
         }
     }

@@ -120,10 +120,14 @@ public abstract partial class AbstractNetworkManager
         }
 
         takeOffScreen(ad);
+        ForgetDismissal(ad);
         AdsLog.Debug($"{NetworkName}Manager:Hide{format.ViewName}: Ad '{ad.Config.Name}' hide");
     }
 
-    /// <summary>A unit belongs to the first group that dismisses it, since the later ones find it hidden.</summary>
+    /// <summary>
+    /// A unit belongs to the first group that dismisses it, since the later ones find it hidden. The hide forgets the unit's
+    /// dismissals, so it joins the group after it.
+    /// </summary>
     private void Dismiss<T>(string operation, AdFormat format, List<T> group, IEnumerable<T> units, Action<T> hide)
         where T : WindowedAdUnit
     {
@@ -131,9 +135,21 @@ public abstract partial class AbstractNetworkManager
         group.Clear();
         foreach (var ad in units.Where(static unit => unit.IsCanDismiss))
         {
-            group.Add(ad);
             hide(ad);
+            group.Add(ad);
         }
+    }
+
+    /// <summary>A unit that the game hides stays hidden: no restore brings it back.</summary>
+    private void ForgetDismissal(WindowedAdUnit ad)
+    {
+        IList[] groups = ad switch
+        {
+            AbstractBanner => [_dismissBannerList, _dismissOpenBannerList, _dismissNoInternetBannerList],
+            AbstractNativeAd => [_dismissNativeAdList, _dismissOpenNativeAdList, _dismissNoInternetNativeAdList],
+            _ => [_dismissNativeAdCustomList, _dismissOpenNativeAdCustomList, _dismissNoInternetNativeAdCustomList],
+        };
+        Array.ForEach(groups, group => group.Remove(ad));
     }
 
     private void Restore<T>(string operation, AdFormat format, List<T> group, Action<T> show)

@@ -70,7 +70,7 @@ public sealed class AdBreak : Component
 
             if (AdsManager.IsCanShowInterstitial(Placement, out string checkList) && ad.IsReadyToShow)
             {
-                yield return TakeBreak(_adBreak);
+                yield return TakeBreak(_adBreak, ad.Config.Name);
             }
             else
             {
@@ -79,7 +79,8 @@ public sealed class AdBreak : Component
         }
     }
 
-    private IEnumerator TakeBreak(AdBreakObject panel)
+    /// <param name="unitName">The interstitial that was found ready, which is the one to show.</param>
+    private IEnumerator TakeBreak(AdBreakObject panel, string unitName)
     {
         AdsManager.BannerCollapsibleDeactive();
         _timeScale.Freeze();
@@ -93,7 +94,7 @@ public sealed class AdBreak : Component
 
         panel.SetCountText("0");
         bool isDone = false;
-        AdsManager.ShowInterstitial(Placement, onAdShowDone: _ => isDone = true);
+        AdsManager.ShowInterstitial(Placement, unitName, timeWaitToLoading: 0f, onAdShowDone: _ => isDone = true);
         yield return Poll.Until(() => isDone, ResultBudget, ResultStep, Clock.Real);
 
         ReturnToGame();

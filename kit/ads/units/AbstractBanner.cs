@@ -8,6 +8,8 @@ public abstract class AbstractBanner : WindowedAdUnit
     /// <summary>The adapter's record that its view is visible, as a new view is.</summary>
     public bool IsBannerViewShowed { get; set; } = true;
 
+    private bool _isViewChangeAsked;
+
     public AdViewOptions CurrentAdViewOptions { get; private set; }
     public AdViewOptions AdViewOptionsDefault => new(Config.Position, Config.X, Config.Y, Config.IsCollapsible);
 
@@ -17,7 +19,10 @@ public abstract class AbstractBanner : WindowedAdUnit
     /// <summary>Takes effect at the next load.</summary>
     public void UpdateAdView(AdViewOptions options)
     {
-        IsNewAdViewRequired = options != CurrentAdViewOptions;
+        // The same options again ask for no new view, but keep one that an earlier change asked for and no load has built.
+        bool isChange = options != CurrentAdViewOptions;
+        _isViewChangeAsked |= isChange;
+        IsNewAdViewRequired = isChange || (_isViewChangeAsked && IsNewAdViewRequired);
         CurrentAdViewOptions = options;
     }
 

@@ -172,6 +172,21 @@ public abstract class ConsentPopup : Component
     {
         _timeNextUpdate = TimeInterval;
         _timeCountDown = MathF.Max(0f, _timeCountDown);
-        CountdownLabel?.Text = string.Format(CultureInfo.InvariantCulture, _strAutoCloseText, Maths.CeilToInt(_timeCountDown));
+        CountdownLabel?.Text = FormatCountdown(Maths.CeilToInt(_timeCountDown));
+    }
+
+    /// <summary>A text that is no format, such as one with a stray brace, gives way to the bare number.</summary>
+    private string FormatCountdown(int seconds)
+    {
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, _strAutoCloseText, seconds);
+        }
+        catch (FormatException)
+        {
+            SdkLogger.LogWarning($"ConsentPopup: the countdown text \"{_strAutoCloseText}\" is no format; it shows the bare number");
+            _strAutoCloseText = "{0}";
+            return seconds.ToString(CultureInfo.InvariantCulture);
+        }
     }
 }

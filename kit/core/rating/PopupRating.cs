@@ -93,6 +93,10 @@ public sealed class PopupRating : Component
         {
             Log.Guard(() => Application.OpenUrl(DataSdkManager.StoreDetailsUrl + Application.Identifier));
         }
+        else
+        {
+            SdkLogger.Log("PopupRating: no store page is set (STORE_DETAILS_URL), so the good rating opens nothing");
+        }
     }
 
     private void Reset()

@@ -56,8 +56,14 @@ public sealed class RemoteConfigManager : SdkMonoSingleton<RemoteConfigManager>
 
     protected override void OnInstanceCreated()
     {
+        var seen = new HashSet<string>(StringComparer.Ordinal);
         foreach (var row in defaultValues.remoteDefaults)
         {
+            if (!seen.Add(row.key))
+            {
+                SdkLogger.LogWarning($"RemoteConfig: the default '{row.key}' is listed twice; the later row holds");
+            }
+
             if (row.Parse() is { } value)
             {
                 valDefaults[row.key] = value;
@@ -102,22 +108,25 @@ public sealed class RemoteConfigManager : SdkMonoSingleton<RemoteConfigManager>
     private async Task Refresh()
     {
         string? failure = firebaseManager.IsInitialized == true ? await FetchAndActivate() : "Unable to initialize Firebase";
-        if (failure is null)
-        {
-            RewriteCache(remoteConfig!);
-        }
-        else
+        if (failure is not null)
         {
             SdkLogger.LogError($"RemoteConfig: Initialization failed. Reason: {failure}");
         }
 
         IsInitialized = failure is null;
+        var service = remoteConfig;
         MainThreadExecutor.Execute(() =>
         {
             AnalyticsDebug.LogOutcome("RemoteConfig: Initialization", IsInitialized);
             foreach (var listener in Delegate.EnumerateInvocationList(OnInitialized))
             {
                 Log.Guard(listener);
+            }
+
+            // After the listeners, on the main thread, whichever thread the service answered on.
+            if (failure is null)
+            {
+                RewriteCache(service!);
             }
         });
     }

@@ -3,7 +3,8 @@ public sealed class LocalAdNetwork(LocalAdStage stage) : IAdService
 {
     public const string SourceName = "Local";
 
-    public float GetDeviceScale() => stage.WindowLayer.ScaleFactor * LocalAdStage.UnitsPerDp;
+    /// <summary>Pixels to a dp, as the kit counts them, so that a view placed in pixels lands where the kit measured it.</summary>
+    public float GetDeviceScale() => SdkScreenUtils.PixelsPerDp;
 
     public void Initialize(Action<IReadOnlyDictionary<string, AdapterState>?> onComplete) => stage.After(
         stage.Options.StartSeconds,

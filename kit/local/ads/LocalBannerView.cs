@@ -13,9 +13,9 @@ internal sealed class LocalBannerView(LocalAdStage stage, string adUnitId, AdSiz
             return;
         }
 
-        // A banner has its true size, since the cover strip behind it is measured in pixels.
-        var shape =
-            AdWindowShape.At(place, new Vector2(size.Width, size.Height)) with { IsTrueSize = size != AdSize.MediumRectangle };
+        // A banner has its true size, since the cover strip behind it is measured in pixels, and so has a medium rectangle,
+        // whose place the kit measures in pixels too.
+        var shape = AdWindowShape.At(place, new Vector2(size.Width, size.Height)) with { IsTrueSize = true };
         Draw(card, shape, new AdWindowStyle(), isNewAd: true);
         Stage.CallBack(OnBannerAdLoaded);
     });

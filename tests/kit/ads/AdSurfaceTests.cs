@@ -31,6 +31,24 @@ public sealed class AdSurfaceTests : IDisposable
     }
 
     [Fact]
+    public void AnAdBreakShowsTheInterstitialThatItWaitedFor()
+    {
+        var breakUnit = _host.Unit("interstitial").Clone();
+        (breakUnit.Name, breakUnit.AdUnitIdAndroid) = ("interstitial_break", "local-interstitial-break");
+        _host.Unit("interstitial").IsPreload = false;
+        _host.Settings.ADMOB_AD_UNIT = [.. _host.Settings.ADMOB_AD_UNIT!, breakUnit];
+        _host.Settings.ADBREAK_AD_INTER_NAME = breakUnit.Name;
+        StartAdBreaks();
+        _host.RunUntil(() => Time.Scale == 0f);
+
+        _host.Run(3.5f);
+
+        Assert.True(_host.IsShown("FullScreenAd"));
+        _host.WatchAd();
+        Assert.Equal(0.5f, Time.Scale);
+    }
+
+    [Fact]
     public void StoppingTheBreaksDuringOneThawsTheGame()
     {
         StartAdBreaks();

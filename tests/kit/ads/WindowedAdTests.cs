@@ -35,6 +35,22 @@ public sealed class WindowedAdTests : IDisposable
     }
 
     [Fact]
+    public void ABannerToldTwiceToMoveStillMovesAtItsNextLoad()
+    {
+        _host.StartAds();
+        AdsManager.ShowBanner("home");
+        _host.Run(1f);
+
+        var top = new AdViewOptions(AdUnitPosition.Top, 0, 0, false);
+        AdsManager.UpdateAdViewBanner(top);
+        AdsManager.UpdateAdViewBanner(top);
+        AdsManager.LoadBanner();
+        _host.Run(1f);
+
+        Assert.Equal(695f, _host.PlaceOf(Banner).Y, 0.5f);
+    }
+
+    [Fact]
     public void ABannerHiddenInTheFrameThatShowedItLeavesNothingBehind()
     {
         _host.StartAds();
@@ -48,14 +64,16 @@ public sealed class WindowedAdTests : IDisposable
 
     [Theory]
     [InlineData(1280, 720, true, 1280f, 720f)]
-    [InlineData(1280, 720, false, 1280 - 300 - 40 + 250f, 720 - 235f)]
-    [InlineData(1920, 1080, true, 1920f, 1080 - 415f)]
+    [InlineData(1280, 720, false, 1280 - 40f, 720 - 235f)]
+    [InlineData(1920, 1080, true, 1920 - 40f, 1080 - 415f)]
+    [InlineData(1280, 720, false, 1280 - 80f, 720 - 110f, 320f)]
     public void ARectangleWithOffsetsIsPlacedByPixelsUnlessTheScreenIsSmall(
-        int width, int height, bool isAuto, float right, float top)
+        int width, int height, bool isAuto, float right, float top, float dpi = 160f)
     {
         var config = _host.Unit("mrec_right");
         (config.X, config.IsAutoOptimizePos) = (-40, isAuto);
         _host.Window.Resize(new Resolution(width, height));
+        ((HeadlessWindow)_host.Window).Dpi = dpi;
         _host.StartAds(preload: false);
 
         AdsManager.ShowMRec("test");
@@ -95,6 +113,32 @@ public sealed class WindowedAdTests : IDisposable
         _host.Run(0.5f);
         Assert.Equal(["completed ShowOk", "load", "loaded"], _host.Heard);
         Assert.Equal((1, false), (_closes, _host.IsShown("native_banner")));
+    }
+
+    [Fact]
+    public void AnAdHiddenWhileDismissedStaysHiddenAtTheRestore()
+    {
+        _host.StartAds();
+        AdsManager.ShowMRec("test", "mrec_right");
+        AdsManager.ShowMRec("test", "mrec_left");
+        AdsManager.ShowNativeAd("test");
+        AdsManager.ShowNativeAdCustom("home", "native_banner");
+        _host.Run(0.5f);
+
+        AdsManager.DismissBannerMRecs();
+        AdsManager.DismissNativeAd();
+        AdsManager.DismissInternetNativeAdCustom();
+        AdsManager.HideMRec("mrec_left");
+        AdsManager.HideNativeAd();
+        AdsManager.HideNativeAdCustom("native_banner", false);
+        AdsManager.RestoreBannerMRecs();
+        AdsManager.RestoreNativeAd();
+        AdsManager.RestoreInternetNativeAdCustom();
+        _host.Step(2);
+
+        Assert.Equal(
+            (true, false, false, false),
+            (_host.IsShown("local-mrec-right"), _host.IsShown("local-mrec-left"), _host.IsShown(Overlay), _host.IsShown("native_banner")));
     }
 
     [Fact]
@@ -139,6 +183,24 @@ public sealed class WindowedAdTests : IDisposable
 
         Assert.Equal(expected, string.Join(' ', _host.Heard.Select(heard => heard.Replace(' ', '_'))));
         Assert.Equal((closes, false), (_closes, AdsManager.GetNativeAdCustomByName("native_full_screen")!.IsShowing));
+    }
+
+    [Fact]
+    public void AStaleCloseLeavesAFreshFullScreenNativeAlone()
+    {
+        _host.Unit("native_full_screen").IsPreload = true;
+        _host.StartAds();
+        AdsManager.ShowNativeAdCustom("adopt_view", "native_full_screen", () => _closes++);
+        _host.Run(0.5f);
+        _host.Press(Key.Escape);
+        _host.Run(0.5f);
+        _host.Listen(AdsManagerCallbacks.Native);
+
+        AdmobNativeAdBridge.Instance.OnNativeAdUserClose("native_full_screen");
+        _host.Run(0.5f);
+
+        Assert.Empty(_host.Heard);
+        Assert.Equal((1, true), (_closes, AdsManager.GetNativeAdCustomByName("native_full_screen")!.IsReadyToShow));
     }
 
     [Theory]

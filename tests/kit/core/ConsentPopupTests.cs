@@ -54,10 +54,26 @@ public sealed class ConsentPopupTests : IDisposable
         Assert.True(DataSdkManager.UserData.IsOptionsConsentSubmited);
     }
 
-    private static OptionSelectConsent BuildOptions(string name)
+    [Fact]
+    public void ACountdownTextThatIsNoFormatShowsTheBareNumberAndStillCloses()
+    {
+        _host.StartReadyKit();
+        var dismissed = new List<int>();
+        var popup = BuildOptions("option_select", "Closing in {0} s {");
+
+        popup.Show(null, dismissed.Add, 0);
+        _host.Step();
+        Assert.Equal("5", _host.Find<Label>("Countdown").Text);
+        _host.Run(7f);
+
+        Assert.Equal([0], dismissed);
+        Assert.Single(_host.Logged, entry => entry.Message.Contains("ConsentPopup: the countdown text \"Closing in {0} s {\" is no format"));
+    }
+
+    private static OptionSelectConsent BuildOptions(string name, string countdownText = "Closing in {0}")
     {
         var root = Canvas.CreateOnScreen("Consent");
-        var countdown = root.AddUiChild("Countdown").At(0, -200).Size(300, 40).Add(new Label { Text = "Closing in {0}" });
+        var countdown = root.AddUiChild("Countdown").At(0, -200).Size(300, 40).Add(new Label { Text = countdownText });
         return root.Add(new OptionSelectConsent
         {
             _consentName = name,

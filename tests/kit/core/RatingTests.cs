@@ -13,10 +13,16 @@ public sealed class RatingTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Theory]
-    [InlineData("Good", 5, 1)]
-    [InlineData("Fair", 1, 0)]
-    public void WithTwoButtonsTheLesserTakesTheFeedbackRoad(string button, int rating, int storePages)
+    [InlineData("Good", 5, 1, true)]
+    [InlineData("Fair", 1, 0, true)]
+    [InlineData("Good", 5, 0, false)]
+    public void WithTwoButtonsTheLesserTakesTheFeedbackRoad(string button, int rating, int storePages, bool hasStorePage)
     {
+        if (!hasStorePage)
+        {
+            _host.Settings.STORE_DETAILS_URL = "";
+        }
+
         var ratings = new List<int>();
         var root = Canvas.CreateOnScreen("Rating");
         var popup = root.Add(new PopupRating
@@ -35,6 +41,7 @@ public sealed class RatingTests : IDisposable
 
         Assert.Equal([rating], ratings);
         Assert.Equal(storePages, _host.Opened.Count);
+        Assert.Equal(!hasStorePage, _host.HasLogged("PopupRating: no store page is set"));
         Assert.False(popup.IsAlive());
         Assert.Contains(("app_review_submit", $$"""{"status":"star_{{rating}}"}"""), _host.Events());
     }

@@ -55,6 +55,49 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Fact]
+    public void OnlyTheFetchedKeysAreCachedSoANewBuildsDefaultsHold()
+    {
+        _host.RemoteDefaults.remoteDefaults = [new("interval", SdkRemoteParamType.Long, "300")];
+        _host.WriteRemoteConfig("""{ "key": "fetched" }""");
+        _host.StartReadyKit();
+        Assert.Equal(("", "fetched"), (RemoteConfigManager.GetString("unknown", "caller"), Preferences.GetString("rc_key")));
+        Assert.False(Preferences.Has("rc_interval"));
+
+        _host.RemoteDefaults.remoteDefaults = [new("interval", SdkRemoteParamType.Long, "120")];
+        _host.WriteRemoteConfig("{ broken");
+        _host.StartReadyKit();
+        _host.ExpectError("could not read remote-config.json");
+        _host.ExpectError("RemoteConfig: Initialization failed. Reason: Fetch Failure");
+        Assert.Equal((120L, "fetched"), (RemoteConfigManager.GetLong("interval"), RemoteConfigManager.GetString("key")));
+    }
+
+    [Fact]
+    public void TheCacheIsRewrittenAfterTheListenersHaveHeardOfTheFetch()
+    {
+        _host.WriteRemoteConfig("""{ "key": "fetched" }""");
+        _host.StartKit();
+        string? cachedWhenHeard = "not heard";
+        RemoteConfigManager.OnInitialized += () => cachedWhenHeard = Cached();
+        _host.RunUntil(() => cachedWhenHeard != "not heard");
+
+        Assert.Equal((null, "fetched"), (cachedWhenHeard, Cached()));
+
+        static string? Cached() => Preferences.Has("rc_key") ? Preferences.GetString("rc_key") : null;
+    }
+
+    [Fact]
+    public void AKeyListedTwiceAmongTheDefaultsIsNamedAndTheLaterRowHolds()
+    {
+        _host.RemoteDefaults.remoteDefaults =
+            [new("twice", SdkRemoteParamType.Long, "1"), new("once", SdkRemoteParamType.Long, "2"), new("twice", SdkRemoteParamType.Long, "3")];
+        _host.StartKit();
+
+        Assert.True(_host.HasLogged("RemoteConfig: the default 'twice' is listed twice; the later row holds"));
+        Assert.False(_host.HasLogged("'once'"));
+        Assert.Equal(3, RemoteConfigManager.GetLong("twice"));
+    }
+
+    [Fact]
     public void ARemoteTokenIsUsedWithTheFirstIdAndWrittenNowhere()
     {
         _host.WriteRemoteConfig("""{ "app_tiktok_app_ids": "first, second", "app_tiktok_access_token": "s3cret" }""");

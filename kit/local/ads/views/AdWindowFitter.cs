@@ -9,7 +9,8 @@ internal sealed class AdWindowFitter(Canvas layer, AdWindowShape shape, Vector2 
     private void Fit()
     {
         var room = layer.RectTransform.Size;
-        float unitsPerDp = shape.IsTrueSize ? SdkScreenUtils.PixelsPerDp / layer.ScaleFactor : LocalAdStage.UnitsPerDp;
+        float trueUnitsPerDp = SdkScreenUtils.PixelsPerDp / layer.ScaleFactor;
+        float unitsPerDp = shape.IsTrueSize ? trueUnitsPerDp : LocalAdStage.UnitsPerDp;
         var size = Vector2.Min(room, new Vector2(
             shape.SizeDp.X > 0 ? shape.SizeDp.X * unitsPerDp : room.X,
             (shape.SizeDp.Y > 0 ? shape.SizeDp.Y : SdkAndroidPlugin.GetAdmobAdaptiveBannerHeight(0)) * unitsPerDp));
@@ -18,7 +19,8 @@ internal sealed class AdWindowFitter(Canvas layer, AdWindowShape shape, Vector2 
         Transform.LocalScale = new Vector3(scale);
         if (shape.CornerDp is { } cornerDp)
         {
-            var corner = Vector2.Clamp(cornerDp * LocalAdStage.UnitsPerDp, Vector2.Zero, room - size);
+            // The corner is in the network's dp, which are the kit's.
+            var corner = Vector2.Clamp(cornerDp * trueUnitsPerDp, Vector2.Zero, room - size);
             RectTransform.AnchoredPosition = new Vector2(corner.X, -corner.Y);
         }
     }

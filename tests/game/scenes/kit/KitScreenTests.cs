@@ -41,6 +41,34 @@ public sealed class KitScreenTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnASquarerScreenTheAgePopupMakesRoomForTheRectangleBesideItWhileAdsShow(bool isAdFree)
+    {
+        _host.Window.Resize(new Resolution(1024, 768));
+        _host.StartReadyKit(KitScreens.Register);
+        _host.RunUntil(() => AdsManager.IsInitialized.HasValue);
+        DataSdkManager.SetRemoveAd(isAdFree);
+        AdsManager.ShowMRec("splash_ad", "mrec_right");
+        _host.Run(1f);
+
+        Resources.Load<Template<PopupAgeConsent>>(KitScreens.AgeConsentPath)!.Instantiate().Show(() => { });
+        _host.Step();
+        _host.Screenshot($"screens/age-consent-{(isAdFree ? "ad-free" : "beside-rectangle")}");
+
+        var panel = _host.Find("Box/Panel").RectTransform.ScreenRect;
+        Assert.Equal(!isAdFree, _host.IsShown("local-mrec-right"));
+        if (isAdFree)
+        {
+            Assert.Equal(Screen.Width / 2f, panel.Center.X, 1f);
+        }
+        else
+        {
+            Assert.True(panel.Right < _host.Find("local-mrec-right").RectTransform.ScreenRect.Left);
+        }
+    }
+
+    [Theory]
     [InlineData(true, 2, "submited")]
     [InlineData(false, -1, "ignore")]
     public void TheOptionsPopupReportsTheChoiceOrTimesOut(bool chooses, int expected, string status)
