@@ -91,13 +91,19 @@ public sealed class AdFreeButton : Component
             $"ad_free_{_adFreeName.ToLowerInvariant()}", () => Claim(_numRewardPerClaim), () => _buyBtn.Interactable = true);
     }
 
+    /// <summary>Saves at once: the claim has already been spent, and a crash must not take its reward.</summary>
     private void Claim(int amount)
     {
         if (_rewardType == ERewardType.Gold)
         {
             Wallet.Instance.AddGoldRaw(amount);
         }
+        else if (_rewardType == ERewardType.NoAds)
+        {
+            DataSdkManager.SetRemoveAd(true);
+        }
 
+        GameManager.Instance.SaveGame();
         GlobalManager.ShowRewards([new ReceiveInfor { rewardType = _rewardType, numReward = amount }]);
     }
 
