@@ -112,7 +112,7 @@ public sealed class AdFreeButton : Component
         var second = Wait.Seconds(1f);
         while (TimeToRefill > TimeSpan.Zero)
         {
-            _timeText.Text = TimeToRefill.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+            _timeText.Text = FormatWait(TimeToRefill);
             yield return second;
         }
 
@@ -121,6 +121,10 @@ public sealed class AdFreeButton : Component
         AdClaims = _maxClaimReward;
         UpdateUI();
     }
+
+    /// <summary>Whole days count in the hours: a wait of a day and a half reads 36:00:00.</summary>
+    private static string FormatWait(TimeSpan wait) =>
+        FormattableString.Invariant($"{(int)wait.TotalHours:00}:{wait.Minutes:00}:{wait.Seconds:00}");
 
     private void StoreRefillTime() => GameData.SetAdFreeTimeReset(_adFreeName, Time.UtcNow.AddSeconds(_timeReset));
 }

@@ -92,6 +92,19 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
+    public void TheWaitForMoreGiftsCountsItsDaysInTheHours()
+    {
+        var gift = _host.Find<AdFreeButton>("FreeGold");
+        Preferences.SetInt("AdFreeNumFreeClaim_Daily_Gold", 0);
+        Preferences.SetInt("AdFreeNumClaimRemain_Daily_Gold", 0);
+        GameData.SetAdFreeTimeReset(gift._adFreeName, Time.UtcNow.AddHours(51));
+        gift.UpdateUI();
+        _host.Run(1.5f);
+        _host.Screenshot("screens/hud-gift-long-wait");
+        Assert.Contains(_host.VisibleTexts, text => text.StartsWith("50:59:"));
+    }
+
+    [Fact]
     public void TheDoubleIncomeOfferComesAndGoesAndAnAdMakesItActiveForAWhile()
     {
         _host.Run(298f, frameSeconds: 0.25f);
