@@ -13,11 +13,14 @@ public static class SplashScene
     }
 
     /// <summary>The framework, the kit, and the game's own objects that outlive scene loads.</summary>
-    public static void BuildServices()
+    public static void BuildServices() => BuildServices(AssetFiles.ReadTable<SdkSettings>("kit-settings"));
+
+    /// <param name="kitSettings">The kit reads them while it is being created.</param>
+    public static void BuildServices(SdkSettings kitSettings)
     {
         new SceneObject("Framework").Add(new Velk.Main { mainModules = new Velk.MainModules(Modules) });
         KitRoot.Create(
-            AssetFiles.ReadTable<SdkSettings>("kit-settings"),
+            kitSettings,
             AssetFiles.ReadTable<RemoteConfigDefaultSettings>("remote-defaults"),
             LocalVendors.Create());
         new SceneObject(nameof(TrackingManager)).Add(new TrackingManager());

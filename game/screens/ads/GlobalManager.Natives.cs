@@ -45,7 +45,7 @@ public sealed partial class GlobalManager
             AdsManager.LoadNativeAdCustom(NativePopupAdName);
         }
 
-        ShowNativeFullScreen(adPlacement, onAdShowDone, true);
+        ShowFullScreenAfterPopup(adPlacement, onAdShowDone);
     });
 
     /// <summary>Calls back when the ad is closed, or at once when it is not ready; never without the unit or on a refusal.</summary>
@@ -95,7 +95,19 @@ public sealed partial class GlobalManager
     }
 
     private static void FollowPopup(string adPlacement, Action? onAdShowDone) =>
-        ShowNativeFullScreen(adPlacement, ThenRestore(onAdShowDone), true);
+        ShowFullScreenAfterPopup(adPlacement, ThenRestore(onAdShowDone));
+
+    /// <summary>Without a full-screen unit there is nothing more to wait for, so the popup's caller goes on at once.</summary>
+    private static void ShowFullScreenAfterPopup(string adPlacement, Action? onAdShowDone) => Quietly(() =>
+    {
+        if (AdsManager.GetNativeAdCustomByName(NativeFullScreenAdName) is null)
+        {
+            onAdShowDone?.Invoke();
+            return;
+        }
+
+        ShowNativeFullScreen(adPlacement, onAdShowDone, true);
+    });
 
     private static Action ThenRestore(Action? first) => first + AdsManager.RestoreNativeAdCustom;
 

@@ -94,9 +94,10 @@ public sealed class ChooseCharacterUI : Component
         Hide();
     }
 
+    /// <summary>The labels get the name as it was stored, without the blanks that the field may still hold.</summary>
     private void Hide()
     {
-        PlayerNamePanel.AnnounceName(_characterName.Text);
+        PlayerNamePanel.AnnounceName(Preferences.GetString(GAMEKEY.PLAYER_NAME_KEY));
         Object.Destroy();
     }
 }

@@ -91,13 +91,19 @@ public sealed class AdFreeButton : Component
             $"ad_free_{_adFreeName.ToLowerInvariant()}", () => Claim(_numRewardPerClaim), () => _buyBtn.Interactable = true);
     }
 
+    /// <summary>Saves at once: the claim has already been spent, and a crash must not take its reward.</summary>
     private void Claim(int amount)
     {
         if (_rewardType == ERewardType.Gold)
         {
             Wallet.Instance.AddGoldRaw(amount);
         }
+        else if (_rewardType == ERewardType.NoAds)
+        {
+            DataSdkManager.SetRemoveAd(true);
+        }
 
+        GameManager.Instance.SaveGame();
         GlobalManager.ShowRewards([new ReceiveInfor { rewardType = _rewardType, numReward = amount }]);
     }
 
@@ -106,7 +112,7 @@ public sealed class AdFreeButton : Component
         var second = Wait.Seconds(1f);
         while (TimeToRefill > TimeSpan.Zero)
         {
-            _timeText.Text = TimeToRefill.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+            _timeText.Text = FormatWait(TimeToRefill);
             yield return second;
         }
 
@@ -115,6 +121,10 @@ public sealed class AdFreeButton : Component
         AdClaims = _maxClaimReward;
         UpdateUI();
     }
+
+    /// <summary>Whole days count in the hours: a wait of a day and a half reads 36:00:00.</summary>
+    private static string FormatWait(TimeSpan wait) =>
+        FormattableString.Invariant($"{(int)wait.TotalHours:00}:{wait.Minutes:00}:{wait.Seconds:00}");
 
     private void StoreRefillTime() => GameData.SetAdFreeTimeReset(_adFreeName, Time.UtcNow.AddSeconds(_timeReset));
 }

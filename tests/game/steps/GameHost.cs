@@ -61,10 +61,12 @@ public sealed partial class GameHost : ServicesHost
     public void SeedPreferences(Action set) => _seedPreferences += set;
 
     /// <summary>Starts without the loading screen, and runs until the player has control.</summary>
-    public void StartGame()
+    /// <param name="changeKit">Alters the kit's settings as they are read.</param>
+    public void StartGame(Action<SdkSettings>? changeKit = null)
     {
         var game = ChattervaleGame.Definition;
-        Launch(game with { Scenes = [game.Scenes[0] with { Build = SplashScene.BuildServices }, .. game.Scenes.Skip(1)] });
+        var services = game.Scenes[0] with { Build = () => SplashScene.BuildServices(KitSettings(changeKit)) };
+        Launch(game with { Scenes = [services, .. game.Scenes.Skip(1)] });
         RunUntil(() => AdsManager.IsInitialized.HasValue && RemoteConfigManager.IsInitialized.HasValue);
         Scenes.Load(ChattervaleGame.PlaySceneName);
         DataSdkManager.PreloadPrefabResources();
@@ -80,6 +82,13 @@ public sealed partial class GameHost : ServicesHost
     {
         RunUntil(() => GameManager.HasInstance && GameManager.Instance.IsReady);
         Step();
+    }
+
+    private static SdkSettings KitSettings(Action<SdkSettings>? change)
+    {
+        var settings = AssetFiles.ReadTable<SdkSettings>("kit-settings");
+        change?.Invoke(settings);
+        return settings;
     }
 
     private void Launch(GameDefinition game)

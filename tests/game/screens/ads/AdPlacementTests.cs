@@ -94,6 +94,26 @@ public sealed class AdPlacementTests : IDisposable
     }
 
     [Fact]
+    public void APopupWithoutAFullScreenUnitStillCallsBackAndTheBannerComesBack()
+    {
+        _host.WriteRemoteConfig($"{{ {NativeMode} }}");
+        _host.SeedProgress();
+        _host.StartGame(kit =>
+            kit.ADMOB_AD_UNIT = [.. kit.ADMOB_AD_UNIT!.Where(unit => unit.Name != GlobalManager.NativeFullScreenAdName)]);
+        Assert.Null(AdsManager.GetNativeAdCustomByName(GlobalManager.NativeFullScreenAdName));
+        _host.RunUntil(() => AdsManager.GetNativeAdCustomByName(GlobalManager.NativePopupAdName)!.IsReadyToShow && IsBannerShowing);
+
+        int done = 0;
+        GlobalManager.ShowNativePopup("adbreak", () => done++);
+        _host.Run(1f);
+        Assert.Equal((true, false), (IsShowing(GlobalManager.NativePopupAdName), IsBannerShowing));
+        _host.ClickWhenReady("CloseAd");
+        _host.Run(0.5f);
+        _host.Screenshot("screens/ad-popup-closed");
+        Assert.Equal((1, true), (done, IsBannerShowing));
+    }
+
+    [Fact]
     public void TheHomeBannerIsReloadedAfterItsPeriod()
     {
         Start(""" "ad_native_banner_time_refresh": 5 """);

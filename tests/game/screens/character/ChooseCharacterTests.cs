@@ -4,6 +4,8 @@ public sealed class ChooseCharacterTests
 {
     private static string StoredName => Preferences.GetString(GAMEKEY.PLAYER_NAME_KEY);
 
+    private static string NameOverAvatar => Player.Instance.Object.GetInChildren<PlayerNamePanel>()!._playerNameText.Text;
+
     [Theory]
     [InlineData(" Robin_<3 ", true)]
     [InlineData("12345678901", true)]
@@ -31,6 +33,7 @@ public sealed class ChooseCharacterTests
 
         field.Text = " Robin ";
         host.Click("Panel/Confirm");
+        Assert.Equal("Robin", NameOverAvatar);
         host.StartGame();
         Assert.Equal(("Robin", CostumeID.Boy, 1000), (StoredName, CostumeManager.Instance.EquippedCostumeID, host.Gold));
         Assert.False(host.IsShown("ChooseCharacter"));
@@ -40,12 +43,12 @@ public sealed class ChooseCharacterTests
     public void ClosingKeepsTheNameButGrantsNothingAndAsksAgain()
     {
         using var host = new GameHost();
-        Start(host).Text = "Robin";
+        Start(host).Text = "Robin ";
         host.Click("Panel/Boy");
 
         host.Click("Dialog/Panel/Close");
 
-        Assert.Equal("Robin", Player.Instance.Object.GetInChildren<PlayerNamePanel>()!._playerNameText.Text);
+        Assert.Equal("Robin", NameOverAvatar);
         Assert.Equal("Robin", Start(host).Text);
         Assert.False(CostumeManager.Instance.IsBuyCostume(CostumeID.Boy));
     }

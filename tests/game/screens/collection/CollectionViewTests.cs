@@ -32,6 +32,7 @@ public sealed class CollectionViewTests
         Assert.Equal((499, 0), (host.Gold, AnimalManager.Instance.NumAnimalsCollected()));
         Wallet.Instance.AddGold(1);
         Assert.Equal(Color.White, Page._adoptCostText.Color);
+        host.Step();
         host.Screenshot("collection-affordable");
 
         host.Click("Collection/Panel/Close");

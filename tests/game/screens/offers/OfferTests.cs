@@ -61,6 +61,50 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
+    public void AGiftOfGoldIsKeptThroughACrashOnceItsClaimIsSpent()
+    {
+        var offer = OfferTable.Load().FreeGold;
+        _host.Screenshot("screens/hud-gift-free");
+        _host.Click("FreeGold");
+        _host.Kill();
+        _host.StartGame();
+        Assert.Equal((1000 + offer.FreeAmount, false), (_host.Gold, _host.IsShown("FreeGold/Free")));
+
+        _host.Run(1f);
+        _host.Screenshot("screens/hud-gift-ad");
+        _host.Click("FreeGold");
+        _host.WatchAd();
+        _host.Kill();
+        _host.StartGame();
+        Assert.Equal(1000 + offer.FreeAmount + offer.AdAmount, _host.Gold);
+        Assert.Equal(offer.AdClaims - 1, Preferences.GetInt("AdFreeNumClaimRemain_Daily_Gold"));
+    }
+
+    [Fact]
+    public void AGiftOfNoAdsTakesTheAdsAwayAndLeavesTheGold()
+    {
+        _host.Find<AdFreeButton>("FreeGold")._rewardType = ERewardType.NoAds;
+        _host.Click("FreeGold");
+        _host.Run(1f);
+        _host.Kill();
+        _host.StartGame();
+        Assert.Equal((true, 1000), (DataSdkManager.IsRemoveAd, _host.Gold));
+    }
+
+    [Fact]
+    public void TheWaitForMoreGiftsCountsItsDaysInTheHours()
+    {
+        var gift = _host.Find<AdFreeButton>("FreeGold");
+        Preferences.SetInt("AdFreeNumFreeClaim_Daily_Gold", 0);
+        Preferences.SetInt("AdFreeNumClaimRemain_Daily_Gold", 0);
+        GameData.SetAdFreeTimeReset(gift._adFreeName, Time.UtcNow.AddHours(51));
+        gift.UpdateUI();
+        _host.Run(1.5f);
+        _host.Screenshot("screens/hud-gift-long-wait");
+        Assert.Contains(_host.VisibleTexts, text => text.StartsWith("50:59:"));
+    }
+
+    [Fact]
     public void TheDoubleIncomeOfferComesAndGoesAndAnAdMakesItActiveForAWhile()
     {
         _host.Run(298f, frameSeconds: 0.25f);
