@@ -85,7 +85,7 @@ public sealed class BlackboardTests : IDisposable
         Boards.SaveAll();
         Assert.Equal(
             "{\n  \"value\": 7,\n  \"priority\": 2,\n  \"isReadOnly\": false\n}",
-            File.ReadAllText(_host.DataPath("blackboards/k0.json")));
+            File.ReadAllText(_host.DataPath("blackboards/main/k0.json")));
 
         _host.StartScene(() => FrameworkHost.AddRoot(Modules));
         var thing = new SceneObject("New");
@@ -100,6 +100,34 @@ public sealed class BlackboardTests : IDisposable
         Assert.Equal([.. saved, "new", "new", 5, 6, thing], Board.GetAllValues().Values.Select(record => record.value));
         Assert.Equal(2, Board.GetPriority("k0"));
         Assert.False(_host.HasLogged("Save Error"));
+    }
+
+    [Fact]
+    public void BoardsThatShareAKeyKeepTheirOwnValues()
+    {
+        var farm = Boards.Create("farm", new BlackboardData());
+        var cave = Boards.Create("cave", new BlackboardData());
+        farm.SetValue("gold", 1);
+        cave.SetValue("gold", 2);
+        Boards.SaveAll();
+        farm.SetValue("gold", 0);
+        cave.SetValue("gold", 0);
+        Boards.LoadAll();
+        Assert.Equal((1, 2), (farm.GetValue<int>("gold"), cave.GetValue<int>("gold")));
+    }
+
+    [Fact]
+    public void AKeyFileFromBeforeBoardsHadFoldersStillLoadsUntilTheBoardIsSaved()
+    {
+        SafeFile.WriteText(_host.DataPath("blackboards/gold.json"), "{\"value\": 7, \"priority\": 0, \"isReadOnly\": false}");
+        Board.SetValue("gold", 0);
+        Boards.LoadAll();
+        Assert.Equal(7, Board.GetValue<int>("gold"));
+        Board.SetValue("gold", 8);
+        Boards.SaveAll();
+        Board.SetValue("gold", 0);
+        Boards.LoadAll();
+        Assert.Equal(8, Board.GetValue<int>("gold"));
     }
 
     [Theory]
@@ -132,7 +160,7 @@ public sealed class BlackboardTests : IDisposable
         Boards.LoadAll();
 
         Assert.Equal(Enumerable.Range(0, keys.Length), keys.Select(Board.GetValue<int>));
-        string[] own = Directory.GetFiles(_host.DataPath("blackboards"));
+        string[] own = Directory.GetFiles(_host.DataPath("blackboards/main"));
         Assert.Equal(keys.Length, own.Distinct(StringComparer.OrdinalIgnoreCase).Count());
         Assert.Equal([_host.DataPath("save.json")], Directory.GetFiles(root, "*", SearchOption.AllDirectories).Except(own));
         Assert.Equal("the game's", File.ReadAllText(_host.DataPath("save.json")));
