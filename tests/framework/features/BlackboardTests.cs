@@ -138,7 +138,7 @@ public sealed class BlackboardTests : IDisposable
     public void ADamagedFileLeavesTheValue(string content)
     {
         Board.SetValue("gold", 5);
-        SafeFile.WriteText(_host.DataPath("blackboards/gold.json"), content);
+        SafeFile.WriteText(_host.DataPath("blackboards/main/gold.json"), content);
         Boards.LoadAll();
         Assert.Equal(5, Board.GetValue<int>("gold"));
         _host.AssertLogged("Load Error: gold.json");
