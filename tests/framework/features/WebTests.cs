@@ -153,6 +153,19 @@ public sealed class WebTests : IDisposable
         Assert.False(Answer(checker.CheckNetwork()));
     }
 
+    [Fact]
+    public void AProbeEndsOnTimeWhileTheGameIsPaused()
+    {
+        var checker = new SceneObject("Checker").Add(new ScriptedChecker { _theListOfIPs = ["silent", "dead"], Timeout = 1f });
+        Time.Scale = 0f;
+        var probe = checker.CheckNetwork();
+        _host.Run(0.9f);
+        Assert.False(probe.IsCompleted);
+        _host.Run(0.2f);
+        Assert.True(probe.IsCompleted);
+        Assert.False(probe.Result);
+    }
+
     private static string? Header(ServedRequest request, string name) => request.Headers.GetValueOrDefault(name);
 
     private bool Answer(Task<bool> probe)
