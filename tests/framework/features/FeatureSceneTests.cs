@@ -83,6 +83,22 @@ public sealed class FeatureSceneTests
         host.AssertLogged("SoundSO is missing in ConfigInit.", "InputConfigSO is not assigned in Main config.");
     }
 
+    [Fact]
+    public void AClearedProcedureHasNoNodeLeftToTick()
+    {
+        using var host = new FeatureScene().Start();
+        var counting = new Counting();
+        Main.Procedure!.AddProcedureNodes(counting);
+        Main.Procedure.RunProcedureNode<Counting>();
+        Main.Procedure.OnUpdate();
+        Main.Procedure.OnTermination();
+        Main.Procedure.OnUpdate();
+        Main.Procedure.OnLateUpdate();
+        Main.Procedure.OnFixedUpdate();
+        Assert.Equal((1, 1), (counting.Ticks, counting.Exits));
+        Assert.Null(Main.Procedure.CurrentProcedureNode);
+    }
+
     private sealed class Hatch(int id) : ICommand
     {
         public void Execute()
@@ -107,6 +123,27 @@ public sealed class FeatureSceneTests
         public override void OnLateUpdate(ProcedureProcessor processor) { }
 
         public override void OnExit(ProcedureProcessor processor) { }
+
+        public override void OnRemove(ProcedureProcessor processor) { }
+    }
+
+    private sealed class Counting : ProcedureNode
+    {
+        public int Ticks { get; private set; }
+
+        public int Exits { get; private set; }
+
+        public override void OnEnter(ProcedureProcessor processor) { }
+
+        public override void OnInit(ProcedureProcessor processor) { }
+
+        public override void OnUpdate(ProcedureProcessor processor) => Ticks++;
+
+        public override void OnFixedUpdate(ProcedureProcessor processor) => Ticks++;
+
+        public override void OnLateUpdate(ProcedureProcessor processor) => Ticks++;
+
+        public override void OnExit(ProcedureProcessor processor) => Exits++;
 
         public override void OnRemove(ProcedureProcessor processor) { }
     }
