@@ -103,20 +103,6 @@ public sealed class BlackboardTests : IDisposable
     }
 
     [Fact]
-    public void BoardsThatShareAKeyKeepTheirOwnValues()
-    {
-        var farm = Boards.Create("farm", new BlackboardData());
-        var cave = Boards.Create("cave", new BlackboardData());
-        farm.SetValue("gold", 1);
-        cave.SetValue("gold", 2);
-        Boards.SaveAll();
-        farm.SetValue("gold", 0);
-        cave.SetValue("gold", 0);
-        Boards.LoadAll();
-        Assert.Equal((1, 2), (farm.GetValue<int>("gold"), cave.GetValue<int>("gold")));
-    }
-
-    [Fact]
     public void AKeyFileFromBeforeBoardsHadFoldersStillLoadsUntilTheBoardIsSaved()
     {
         SafeFile.WriteText(_host.DataPath("blackboards/gold.json"), "{\"value\": 7, \"priority\": 0, \"isReadOnly\": false}");

@@ -84,6 +84,48 @@ public sealed class FeatureSceneTests
     }
 
     [Fact]
+    public void BlackboardsThatShareAKeyKeepTheirOwnValues()
+    {
+        using var host = new FeatureScene().Start();
+        var farm = Main.Blackboard!.Create("farm", new BlackboardData());
+        var cave = Main.Blackboard.Create("cave", new BlackboardData());
+        farm.SetValue("gold", 1);
+        cave.SetValue("gold", 2);
+        Main.Blackboard.SaveAll();
+        farm.SetValue("gold", 0);
+        cave.SetValue("gold", 0);
+        Main.Blackboard.LoadAll();
+        Assert.Equal((1, 2), (farm.GetValue<int>("gold"), cave.GetValue<int>("gold")));
+    }
+
+    [Fact]
+    public void TheWebLogNamesTheMethodHostAndPathAndTheSizeOfTheAnswerButNeitherQueryNorBody()
+    {
+        using var host = new FeatureScene().Start();
+        using var server = new LoopbackServer(_ => new Reply(200, "session=hidden"));
+        string address = server.Url("/pets/cat?token=secret#part").Replace("http://", "http://user:pass@", StringComparison.Ordinal);
+        string? answer = null;
+        Main.WebRequest!.PostJson(address, "{}", body => answer = body);
+        host.RunUntil(() => answer is not null);
+        Assert.Equal("session=hidden", answer);
+        host.AssertLogged(
+            $"[WebRequestManager] Sending request to: POST {server.Url("/pets/cat")}", "Request successful: HTTP 200, 14 bytes");
+        Assert.DoesNotContain(host.Logged, entry => new[] { "secret", "hidden", "pass", "part" }.Any(entry.Message.Contains));
+    }
+
+    [Fact]
+    public void AQuotedLineBreakStaysInItsLocalisationCellAndAnUnclosedQuoteEndsWithItsLine()
+    {
+        using var host = new FeatureScene(data => data.localizationCSV =
+            "key,English\nverse,\"Roses\r\n\"\"red\"\",\nviolets\"\nnext,Next\nopen,\"never closed\nlast,Last").Start();
+        Main.Localization!.SetLanguage(SystemLanguage.English);
+        Assert.Equal(
+            ["Roses\r\n\"red\",\nviolets", "Next", "never closed", "Last"],
+            new[] { "verse", "next", "open", "last" }.Select(Main.Localization.GetKey));
+        host.AssertLogged("Unclosed quote at CSV line 4", "Keys: 4,");
+    }
+
+    [Fact]
     public void AClearedProcedureHasNoNodeLeftToTick()
     {
         using var host = new FeatureScene().Start();

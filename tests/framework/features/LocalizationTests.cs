@@ -45,16 +45,6 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
-    public void AQuotedLineBreakStaysInItsCellAndAnUnclosedQuoteEndsWithItsLine()
-    {
-        _data.localizationCSV = "key,English\nverse,\"Roses\r\n\"\"red\"\",\nviolets\"\nnext,Next\nopen,\"never closed\nlast,Last";
-        Texts.SetLanguage(English);
-        Assert.Equal(
-            ["Roses\r\n\"red\",\nviolets", "Next", "never closed", "Last"], new[] { "verse", "next", "open", "last" }.Select(Texts.GetKey));
-        _host.AssertLogged("Unclosed quote at CSV line 4", "Keys: 4,");
-    }
-
-    [Fact]
     public void TextsAndAssetsComeFromTheLanguagesOwnColumnsAndMissesAreLogged()
     {
         Assert.Equal("", Texts.GetKey("hello"));

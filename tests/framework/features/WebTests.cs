@@ -44,17 +44,6 @@ public sealed class WebTests : IDisposable
         _host.AssertLogged($"[WebRequestManager] Sending request to: GET {url}", "[WebRequestManager] Request successful: HTTP 200, 4 bytes");
     }
 
-    [Fact]
-    public void TheLogNamesTheMethodHostAndPathAndTheSizeOfTheAnswerButNeitherQueryNorBody()
-    {
-        _server.Answer = _ => new Reply(200, "session=hidden");
-        string address = _server.Url("/pets/cat?token=secret#part").Replace("http://", "http://user:pass@", StringComparison.Ordinal);
-        Assert.Equal("ok:session=hidden", Ending(() => Web.PostJson(address, "{}", OnSuccess, OnError)));
-        _host.AssertLogged(
-            $"[WebRequestManager] Sending request to: POST {_server.Url("/pets/cat")}", "Request successful: HTTP 200, 14 bytes");
-        Assert.DoesNotContain(_host.Logged, entry => new[] { "secret", "hidden", "pass", "part" }.Any(entry.Message.Contains));
-    }
-
     [Theory]
     [InlineData("status")]
     [InlineData("body")]
