@@ -6,7 +6,7 @@ using Newtonsoft.Json;
 
 namespace Velk;
 
-/// <summary>Keeps each blackboard key in a file of its own, in a folder apart from the game's files.</summary>
+/// <summary>Keeps each key of a blackboard in a file of its own, in the board's folder, apart from the game's files.</summary>
 internal static partial class BlackboardFiles
 {
     private const string Folder = "blackboards";
@@ -16,44 +16,53 @@ internal static partial class BlackboardFiles
     private static readonly MethodInfo LoadAsMethod =
         typeof(BlackboardFiles).GetMethod(nameof(LoadAs), BindingFlags.Static | BindingFlags.NonPublic)!;
 
-    public static void Save(DataManager storage, Blackboard board, string key)
+    public static void Save(DataManager storage, string boardName, Blackboard board, string key)
     {
         var record = board.GetAllValues()[key];
         var storable = IsEngineReference(record.value) ? new(null, record.priority, record.isReadOnly) : record;
-        storage.Save(SaveType.Json, FileNameOf(key), storable);
-    }
-
-    /// <summary>The value that the key holds gives the type to read; a file never names one.</summary>
-    public static void Load(DataManager storage, Blackboard board, string key)
-    {
-        if (board.GetAllValues()[key].value is { } present && !IsEngineReference(present))
-        {
-            LoadAsMethod.MakeGenericMethod(present.GetType()).Invoke(null, [storage, board, key]);
-        }
+        storage.Save(SaveType.Json, FileNameOf(boardName, key), storable);
     }
 
     /// <summary>
-    /// A plain key is its own file name. Any other is cut down to its plain characters and told apart by a hash, which also
-    /// separates keys that differ only in case on a disk that does not.
+    /// The value that the key holds gives the type to read; a file never names one. A board that has no file of its own for
+    /// the key yet reads the one that all boards shared before each had a folder.
     /// </summary>
-    private static string FileNameOf(string key)
+    public static void Load(DataManager storage, string boardName, Blackboard board, string key)
     {
-        if (key.Length <= LongestStem && PlainKey().IsMatch(key))
+        if (board.GetAllValues()[key].value is { } present && !IsEngineReference(present))
         {
-            return Path.Combine(Folder, $"{key}.json");
+            string own = FileNameOf(boardName, key);
+            string fileName = storage.Resolve(SaveType.Json)?.Exists(own) == false ? SharedFileNameOf(key) : own;
+            LoadAsMethod.MakeGenericMethod(present.GetType()).Invoke(null, [storage, board, key, fileName]);
+        }
+    }
+
+    private static string FileNameOf(string boardName, string key) => Path.Combine(Folder, StemOf(boardName), $"{StemOf(key)}.json");
+
+    private static string SharedFileNameOf(string key) => Path.Combine(Folder, $"{StemOf(key)}.json");
+
+    /// <summary>
+    /// A plain name is its own stem. Any other is cut down to its plain characters and told apart by a hash, which also
+    /// separates names that differ only in case on a disk that does not.
+    /// </summary>
+    private static string StemOf(string name)
+    {
+        if (name.Length <= LongestStem && PlainKey().IsMatch(name))
+        {
+            return name;
         }
 
-        string stem = string.Concat(key.Where(char.IsAsciiLetterOrDigit).Take(LongestStem));
-        string hash = Convert.ToHexStringLower(SHA256.HashData(MemoryMarshal.AsBytes(key.AsSpan())), 0, HashBytes);
-        return Path.Combine(Folder, $"{stem}-{hash}.json");
+        string stem = string.Concat(name.Where(char.IsAsciiLetterOrDigit).Take(LongestStem));
+        string hash = Convert.ToHexStringLower(SHA256.HashData(MemoryMarshal.AsBytes(name.AsSpan())), 0, HashBytes);
+        return $"{stem}-{hash}";
     }
 
     /// <summary>Such a value means nothing in another run: it is stored as null and never loaded.</summary>
     private static bool IsEngineReference(object? value) => value is IDestroyable or Sprite or Texture or AudioClip or Template;
 
-    private static void LoadAs<T>(DataManager storage, Blackboard board, string key)
+    private static void LoadAs<T>(DataManager storage, Blackboard board, string key, string fileName)
     {
-        if (storage.Load<StoredValue<T>>(SaveType.Json, FileNameOf(key)) is { } stored)
+        if (storage.Load<StoredValue<T>>(SaveType.Json, fileName) is { } stored)
         {
             board.SetValue(key, stored.Value, stored.Priority, stored.IsReadOnly);
         }

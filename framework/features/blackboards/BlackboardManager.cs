@@ -53,14 +53,14 @@ public class BlackboardManager : GameFrameworkComponent
 
     public IReadOnlyDictionary<string, Blackboard> GetAll() => blackboards;
 
-    /// <summary>Writes one file per key. Boards that share a key share its file, and the later board's value remains.</summary>
+    /// <summary>Writes one file per key of each board, in a folder of the board's name.</summary>
     public void SaveAll() => ForEachKey(BlackboardFiles.Save);
 
     /// <summary>Refills the keys that the boards hold now, as their present types, by ordinary writes that may be refused.</summary>
     public void LoadAll() => ForEachKey(BlackboardFiles.Load);
 
     // Walks copies: a load tells the subscribers, which may change any board.
-    private void ForEachKey(Action<DataManager, Blackboard, string> transfer)
+    private void ForEachKey(Action<DataManager, string, Blackboard, string> transfer)
     {
         if (!Main.Data.IsAlive())
         {
@@ -68,11 +68,11 @@ public class BlackboardManager : GameFrameworkComponent
             return;
         }
 
-        foreach (var board in blackboards.Values.ToArray())
+        foreach (var (name, board) in blackboards.ToArray())
         {
             foreach (string key in board.GetAllValues().Keys.ToArray().Where(board.HasKey))
             {
-                transfer(Main.Data, board, key);
+                transfer(Main.Data, name, board, key);
             }
         }
     }

@@ -6,6 +6,9 @@ public class InputDeviceManager : GameFrameworkComponent
     private const float DistanceFromCamera = 10f;
 
     private readonly Dictionary<string, InputActionRuntime> runtime = [];
+
+    /// <summary>The definition that each action follows, in the order of the asset: one per id, so one update a frame.</summary>
+    private readonly OrderedDictionary<string, InputActionDefinition> definitions = [];
     private InputConfigSO? config;
     private bool isInit;
 
@@ -28,7 +31,10 @@ public class InputDeviceManager : GameFrameworkComponent
         Input.MultiTouchEnabled = config.enableMultiTouch;
         foreach (var action in config.Actions.Where(action => !string.IsNullOrEmpty(action.id)))
         {
+            MyLogger.LogWarningIf(definitions.ContainsKey(action.id),
+                $"InputDeviceManager: the action '{action.id}' is defined more than once; its last definition is used.");
             runtime[action.id] = new InputActionRuntime(action.id);
+            definitions[action.id] = action;
         }
 
         isInit = true;
@@ -51,12 +57,9 @@ public class InputDeviceManager : GameFrameworkComponent
             }
         }
 
-        for (int i = 0; i < config?.Actions.Count; i++)
+        foreach (var (id, action) in definitions)
         {
-            if (Get(config.Actions[i].id) is { } state)
-            {
-                Update(config.Actions[i], state);
-            }
+            Update(action, runtime[id]);
         }
     }
 

@@ -36,6 +36,49 @@ public partial class LocalizationManager
         return [.. cells, cell.ToString()];
     }
 
+    /// <summary>
+    /// Splits the table into rows at the line breaks outside quotes, and drops empty rows. A quote that is never closed ends
+    /// with its line, so that it cannot swallow the rows after it.
+    /// </summary>
+    private static List<string> SplitRows(string table)
+    {
+        var rows = new List<string>();
+        bool isQuoted = false;
+        int start = 0;
+        for (int i = 0; i < table.Length; i++)
+        {
+            if (table[i] == Quote)
+            {
+                isQuoted = !isQuoted;
+            }
+            else if (!isQuoted && table[i] is '\r' or '\n')
+            {
+                AddRow(rows, table[start..i]);
+                start = i + 1;
+            }
+        }
+
+        if (isQuoted)
+        {
+            MyLogger.LogWarning($"Unclosed quote at CSV line {rows.Count + 1}: the cell ends with its line.");
+            rows.AddRange(table[start..].Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries));
+        }
+        else
+        {
+            AddRow(rows, table[start..]);
+        }
+
+        return rows;
+    }
+
+    private static void AddRow(List<string> rows, string row)
+    {
+        if (row.Length > 0)
+        {
+            rows.Add(row);
+        }
+    }
+
     /// <summary>Adds the languages that the header cells name to <see cref="GetAllLanguages"/>, once each.</summary>
     public void GetListLanguageCsv(string[] headers) => _listLanguagesCvs.AddRange(
         [.. headers.Select(LanguageCountryCodeMapper.Parse).OfType<SystemLanguage>().Except(_listLanguagesCvs)]);
@@ -45,19 +88,19 @@ public partial class LocalizationManager
 
     private static string? CellAt(string[] cells, int column) => cells.ElementAtOrDefault(column)?.Trim();
 
-    /// <summary>The language's own column counts whenever a line reaches it, even with an empty cell.</summary>
+    /// <summary>The language's own column, where the line has a path in it; else the default column.</summary>
     private static Func<string[], string?> PathReader(string[] headers, string kind, SystemLanguage language)
     {
         int ownColumn = FindColumn(headers, $"{kind}_{LanguageCountryCodeMapper.GetCountryCode(language)}");
         int defaultColumn = FindColumn(headers, kind);
-        return cells => CellAt(cells, ownColumn) ?? CellAt(cells, defaultColumn);
+        return cells => CellAt(cells, ownColumn) is { Length: > 0 } own ? own : CellAt(cells, defaultColumn);
     }
 
     /// <summary>False, with what was loaded before untouched, when the table has no column for the language.</summary>
     private bool LoadLocalizationData(string table, SystemLanguage language)
     {
-        string[] lines = table.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
-        if (lines.Length == 0)
+        var lines = SplitRows(table);
+        if (lines.Count == 0)
         {
             MyLogger.LogWarning($"Localization file is empty: {nameof(DataConfigs.localizationCSV)}");
             return false;
@@ -87,9 +130,9 @@ public partial class LocalizationManager
         _listLanguagesCvs.Clear();
     }
 
-    private void ReadRows(string[] lines, int textColumn, Func<string[], string?> spritePathOf, Func<string[], string?> audioPathOf)
+    private void ReadRows(List<string> lines, int textColumn, Func<string[], string?> spritePathOf, Func<string[], string?> audioPathOf)
     {
-        for (int i = 1; i < lines.Length; i++)
+        for (int i = 1; i < lines.Count; i++)
         {
             string[] cells = ParseCsvLine(lines[i]);
             string key = cells[0].Trim();

@@ -33,7 +33,10 @@ public sealed class ProcedureProcessor
         remove => onProcedureNodeRemove -= value;
     }
 
-    /// <summary>Only <see cref="ChangeNode"/> moves it: a node that is removed while current stays current.</summary>
+    /// <summary>
+    /// Only <see cref="ChangeNode"/> moves it, and <see cref="ClearAllNode"/> empties it: a node that is removed while current
+    /// stays current.
+    /// </summary>
     public ProcedureNode? CurrentNode => currentNode;
 
     public int NodeCount => typeNodeDict.Count;
@@ -95,7 +98,7 @@ public sealed class ProcedureProcessor
         onProcedureNodeChange?.Invoke(exited, currentNode.GetType());
     }
 
-    /// <summary>Exits the current node and removes every node, without events.</summary>
+    /// <summary>Exits the current node and removes every node, without events. No node is current afterwards.</summary>
     public void ClearAllNode()
     {
         currentNode?.OnExit(this);
@@ -105,6 +108,7 @@ public sealed class ProcedureProcessor
         }
 
         typeNodeDict.Clear();
+        currentNode = null;
     }
 
     public void OnUpdate() => currentNode?.OnUpdate(this);

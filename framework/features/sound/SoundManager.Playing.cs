@@ -2,11 +2,8 @@ namespace Velk;
 
 public partial class SoundManager
 {
-    /// <summary>The request behind each entry of <see cref="PlayingTweens"/>.</summary>
-    private readonly Dictionary<string, SoundRequest> _delayedRequests = [];
-
-    /// <summary>The one fade that is running, tagged with its playback.</summary>
-    private Tween? _tweener;
+    /// <summary>Every delayed start that has not fired, also one that a later request of its clip has hidden from the map.</summary>
+    private readonly List<DelayedStart> _delayedStarts = [];
 
     /// <summary>Plays a row of the table, as the row's type.</summary>
     /// <inheritdoc cref="InternalPlay" path="/returns"/>
@@ -90,8 +87,15 @@ public partial class SoundManager
         var request = new SoundRequest(clip, type, rowId, setup.Copy());
         if (setup.playDelay > 0f)
         {
-            _playingTweens[clip.Name] = Tweens.After(setup.playDelay, () => CreateAndPlayAudioSource(request)).For(this);
-            _delayedRequests[clip.Name] = request;
+            DelayedStart? delayed = null;
+            var timer = Tweens.After(setup.playDelay, () =>
+            {
+                _delayedStarts.Remove(delayed!);
+                StartIfAdmitted(request);
+            }).For(this);
+            delayed = new DelayedStart(timer, request);
+            _delayedStarts.Add(delayed);
+            _playingTweens[clip.Name] = timer;
         }
         else
         {
@@ -110,6 +114,15 @@ public partial class SoundManager
         }
 
         return countsAsMusic ? IsEnableMusic : IsEnableSoundSFX;
+    }
+
+    /// <summary>A switch turned off while the start waited holds it back as it would a new request.</summary>
+    private void StartIfAdmitted(SoundRequest request)
+    {
+        if (Admit(request.Clip, countsAsMusic: request.Setup.loop || request.Type == SoundType.MUSIC))
+        {
+            CreateAndPlayAudioSource(request);
+        }
     }
 
     private void MakeRoom(SoundType type)
@@ -164,15 +177,14 @@ public partial class SoundManager
         return source;
     }
 
-    /// <summary>A new fade stops the running one where it is.</summary>
+    /// <summary>Each playback has its own fade, which ends with it.</summary>
     private void StartVolume(PlayingSound sound, VolumeFade volume)
     {
         float typeVolume = VolumeOf(sound.SoundData.type);
         if (volume.duration > 0f)
         {
             Apply(volume.init);
-            _tweener?.Kill();
-            _tweener = VolumeFade(volume.init, volume.target, volume.duration, Apply).Tag(sound);
+            VolumeFade(volume.init, volume.target, volume.duration, Apply).Tag(sound);
         }
         else
         {
@@ -187,4 +199,6 @@ public partial class SoundManager
     }
 
     private sealed record SoundRequest(AudioClip Clip, SoundType Type, string? RowId, SoundSetup Setup);
+
+    private sealed record DelayedStart(Tween Timer, SoundRequest Request);
 }

@@ -5,43 +5,54 @@ public partial class SoundManager
     /// <summary>The playback that each source serves, also one that has left the playing list to await its despawn.</summary>
     private readonly Dictionary<AudioSource, PlayingSound> _playbacks = [];
 
-    /// <summary>Stops the sounds, and cancels the delayed start, of a table id or of a clip's name.</summary>
+    /// <summary>
+    /// Stops the sounds of a table id or of a clip's name, and cancels their delayed starts and the music that waits for the
+    /// switch.
+    /// </summary>
     public void Stop(string id)
     {
         EndWhere(sound => sound.SoundData.id == id || sound.RowId == id);
         CancelDelayed(request => request.Clip.Name == id || request.RowId == id);
+        _pendingMusic.RemoveAll(row => row.id == id || row.audioClip?.Name == id);
     }
 
     public void Stop(AudioClip? clip)
     {
         EndWhere(sound => sound.AudioSource.Clip == clip);
         StopPendingAudio(clip?.Name);
+        _pendingMusic.RemoveAll(row => row.audioClip == clip);
     }
 
-    /// <summary>Also cancels the delayed starts of the type.</summary>
+    /// <summary>Also cancels the delayed starts of the type, and the rows of the type that wait for the music switch.</summary>
     public void Stop(SoundType type)
     {
         OfType(type).ForEach(End);
         CancelDelayed(request => request.Type == type);
+        _pendingMusic.RemoveAll(row => row.type == type);
     }
 
     public void StopAll()
     {
         EndWhere(static _ => true);
         StopAllPendingAudios();
+        _pendingMusic.Clear();
     }
 
-    /// <summary>Cancels the latest delayed start of the clip of that name.</summary>
+    /// <summary>Cancels every delayed start of the clip of that name.</summary>
     public void StopPendingAudio(string? clipId)
     {
-        if (clipId is not null && _playingTweens.Remove(clipId, out var timer))
+        if (clipId is not null)
         {
-            _delayedRequests.Remove(clipId);
-            timer.Kill();
+            CancelDelayed(request => request.Clip.Name == clipId);
+            _playingTweens.Remove(clipId);
         }
     }
 
-    public void StopAllPendingAudios() => CancelDelayed(static _ => true);
+    public void StopAllPendingAudios()
+    {
+        CancelDelayed(static _ => true);
+        _playingTweens.Clear();
+    }
 
     /// <summary>Ends what the source plays after a delay in scaled seconds, and cancels the delayed start of its clip.</summary>
     public void Despawn(AudioSource? audioSource, float delay = 0f)
@@ -100,8 +111,18 @@ public partial class SoundManager
         }
     }
 
-    private void CancelDelayed(Func<SoundRequest, bool> matches) =>
-        _delayedRequests.Where(entry => matches(entry.Value)).ToList().ForEach(entry => StopPendingAudio(entry.Key));
+    private void CancelDelayed(Func<SoundRequest, bool> matches)
+    {
+        foreach (var delayed in _delayedStarts.FindAll(delayed => matches(delayed.Request)))
+        {
+            delayed.Timer.Kill();
+            _delayedStarts.Remove(delayed);
+            if (_playingTweens.GetValueOrDefault(delayed.Request.Clip.Name) == delayed.Timer)
+            {
+                _playingTweens.Remove(delayed.Request.Clip.Name);
+            }
+        }
+    }
 
     private void EndWhere(Predicate<PlayingSound> matches) => _listSoundPlayings.FindAll(matches).ForEach(End);
 

@@ -5,12 +5,13 @@ public class InternetChecker : Component
 {
     private const float PollSeconds = 0.1f;
 
-    private static readonly Wait Poll = Wait.Seconds(PollSeconds);
+    // Real time: a probe must end also while the game is paused.
+    private static readonly Wait Poll = Wait.RealSeconds(PollSeconds);
 
     /// <summary>Addresses or host names, in the order to try. None is shipped.</summary>
     public string[] _theListOfIPs = [];
 
-    /// <summary>The game seconds that each probe may wait, for all its targets together.</summary>
+    /// <summary>The real seconds that each probe may wait, for all its targets together.</summary>
     public float Timeout;
 
     public bool IsConnected() => Network.IsReachable;

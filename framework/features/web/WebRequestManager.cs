@@ -57,20 +57,28 @@ public class WebRequestManager : GameFrameworkComponent
         }
     }
 
+    /// <summary>Logs the method, host and path: a query or the user part of an address may carry secrets.</summary>
     protected virtual void OnBeforeRequest(HttpRequest webRequest) =>
-        MyLogger.Log($"[WebRequestManager] Sending request to: {webRequest.Url}");
+        MyLogger.Log($"[WebRequestManager] Sending request to: {webRequest.Method} {Describe(webRequest.Url)}");
 
+    /// <summary>Logs the status and the size of the answer, never the answer itself.</summary>
     protected virtual void OnAfterRequest(HttpRequest webRequest, bool isSuccess)
     {
         if (isSuccess)
         {
-            MyLogger.Log($"[WebRequestManager] Request successful: {ResponseText(webRequest)}");
+            int length = webRequest.Method == HttpMethod.Delete ? 0 : webRequest.Result?.Data.Length ?? 0;
+            MyLogger.Log(FormattableString.Invariant(
+                $"[WebRequestManager] Request successful: HTTP {webRequest.Result?.StatusCode}, {length} bytes"));
         }
         else
         {
             MyLogger.LogError($"[WebRequestManager] Request failed: {webRequest.Result?.Error}");
         }
     }
+
+    private static string Describe(string url) => Uri.TryCreate(url, UriKind.Absolute, out var address)
+        ? address.GetComponents(UriComponents.SchemeAndServer | UriComponents.Path, UriFormat.UriEscaped)
+        : "an address that is not absolute";
 
     private static string ResponseText(HttpRequest request) => request.Method == HttpMethod.Delete ? "" : request.Result?.Text ?? "";
 

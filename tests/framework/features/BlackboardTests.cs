@@ -85,7 +85,7 @@ public sealed class BlackboardTests : IDisposable
         Boards.SaveAll();
         Assert.Equal(
             "{\n  \"value\": 7,\n  \"priority\": 2,\n  \"isReadOnly\": false\n}",
-            File.ReadAllText(_host.DataPath("blackboards/k0.json")));
+            File.ReadAllText(_host.DataPath("blackboards/main/k0.json")));
 
         _host.StartScene(() => FrameworkHost.AddRoot(Modules));
         var thing = new SceneObject("New");
@@ -102,6 +102,20 @@ public sealed class BlackboardTests : IDisposable
         Assert.False(_host.HasLogged("Save Error"));
     }
 
+    [Fact]
+    public void AKeyFileFromBeforeBoardsHadFoldersStillLoadsUntilTheBoardIsSaved()
+    {
+        SafeFile.WriteText(_host.DataPath("blackboards/gold.json"), "{\"value\": 7, \"priority\": 0, \"isReadOnly\": false}");
+        Board.SetValue("gold", 0);
+        Boards.LoadAll();
+        Assert.Equal(7, Board.GetValue<int>("gold"));
+        Board.SetValue("gold", 8);
+        Boards.SaveAll();
+        Board.SetValue("gold", 0);
+        Boards.LoadAll();
+        Assert.Equal(8, Board.GetValue<int>("gold"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{}")]
@@ -110,7 +124,7 @@ public sealed class BlackboardTests : IDisposable
     public void ADamagedFileLeavesTheValue(string content)
     {
         Board.SetValue("gold", 5);
-        SafeFile.WriteText(_host.DataPath("blackboards/gold.json"), content);
+        SafeFile.WriteText(_host.DataPath("blackboards/main/gold.json"), content);
         Boards.LoadAll();
         Assert.Equal(5, Board.GetValue<int>("gold"));
         _host.AssertLogged("Load Error: gold.json");
@@ -132,7 +146,7 @@ public sealed class BlackboardTests : IDisposable
         Boards.LoadAll();
 
         Assert.Equal(Enumerable.Range(0, keys.Length), keys.Select(Board.GetValue<int>));
-        string[] own = Directory.GetFiles(_host.DataPath("blackboards"));
+        string[] own = Directory.GetFiles(_host.DataPath("blackboards/main"));
         Assert.Equal(keys.Length, own.Distinct(StringComparer.OrdinalIgnoreCase).Count());
         Assert.Equal([_host.DataPath("save.json")], Directory.GetFiles(root, "*", SearchOption.AllDirectories).Except(own));
         Assert.Equal("the game's", File.ReadAllText(_host.DataPath("save.json")));

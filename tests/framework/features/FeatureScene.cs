@@ -3,7 +3,7 @@ using Velk;
 namespace Tests.Framework;
 
 /// <summary>A game whose first scene holds a root with every flag set, and an asset for each module that reads one.</summary>
-public sealed class FeatureScene
+public sealed class FeatureScene(Action<DataConfigs>? adjust = null)
 {
     public const string FirstScene = "Start";
 
@@ -56,6 +56,7 @@ public sealed class FeatureScene
             localizationCSV = "Key,English,French\nhello,Hello,Bonjour\n",
             listSheetSO = [new BaseSheetContainer<BaseData> { dataList = [new BaseData { id = 7 }] }],
         };
+        adjust?.Invoke(data);
         FrameworkHost.AddRoot(~ModuleType.None, new ConfigInit { data = data });
         SampleViews.AddRoot();
     }

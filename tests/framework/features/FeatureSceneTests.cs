@@ -83,6 +83,64 @@ public sealed class FeatureSceneTests
         host.AssertLogged("SoundSO is missing in ConfigInit.", "InputConfigSO is not assigned in Main config.");
     }
 
+    [Fact]
+    public void BlackboardsThatShareAKeyKeepTheirOwnValues()
+    {
+        using var host = new FeatureScene().Start();
+        var farm = Main.Blackboard!.Create("farm", new BlackboardData());
+        var cave = Main.Blackboard.Create("cave", new BlackboardData());
+        farm.SetValue("gold", 1);
+        cave.SetValue("gold", 2);
+        Main.Blackboard.SaveAll();
+        farm.SetValue("gold", 0);
+        cave.SetValue("gold", 0);
+        Main.Blackboard.LoadAll();
+        Assert.Equal((1, 2), (farm.GetValue<int>("gold"), cave.GetValue<int>("gold")));
+    }
+
+    [Fact]
+    public void TheWebLogNamesTheMethodHostAndPathAndTheSizeOfTheAnswerButNeitherQueryNorBody()
+    {
+        using var host = new FeatureScene().Start();
+        using var server = new LoopbackServer(_ => new Reply(200, "session=hidden"));
+        string address = server.Url("/pets/cat?token=secret#part").Replace("http://", "http://user:pass@", StringComparison.Ordinal);
+        string? answer = null;
+        Main.WebRequest!.PostJson(address, "{}", body => answer = body);
+        host.RunUntil(() => answer is not null);
+        Assert.Equal("session=hidden", answer);
+        host.AssertLogged(
+            $"[WebRequestManager] Sending request to: POST {server.Url("/pets/cat")}", "Request successful: HTTP 200, 14 bytes");
+        Assert.DoesNotContain(host.Logged, entry => new[] { "secret", "hidden", "pass", "part" }.Any(entry.Message.Contains));
+    }
+
+    [Fact]
+    public void AQuotedLineBreakStaysInItsLocalisationCellAndAnUnclosedQuoteEndsWithItsLine()
+    {
+        using var host = new FeatureScene(data => data.localizationCSV =
+            "key,English\nverse,\"Roses\r\n\"\"red\"\",\nviolets\"\nnext,Next\nopen,\"never closed\nlast,Last").Start();
+        Main.Localization!.SetLanguage(SystemLanguage.English);
+        Assert.Equal(
+            ["Roses\r\n\"red\",\nviolets", "Next", "never closed", "Last"],
+            new[] { "verse", "next", "open", "last" }.Select(Main.Localization.GetKey));
+        host.AssertLogged("Unclosed quote at CSV line 4", "Keys: 4,");
+    }
+
+    [Fact]
+    public void AClearedProcedureHasNoNodeLeftToTick()
+    {
+        using var host = new FeatureScene().Start();
+        var counting = new Counting();
+        Main.Procedure!.AddProcedureNodes(counting);
+        Main.Procedure.RunProcedureNode<Counting>();
+        Main.Procedure.OnUpdate();
+        Main.Procedure.OnTermination();
+        Main.Procedure.OnUpdate();
+        Main.Procedure.OnLateUpdate();
+        Main.Procedure.OnFixedUpdate();
+        Assert.Equal((1, 1), (counting.Ticks, counting.Exits));
+        Assert.Null(Main.Procedure.CurrentProcedureNode);
+    }
+
     private sealed class Hatch(int id) : ICommand
     {
         public void Execute()
@@ -107,6 +165,27 @@ public sealed class FeatureSceneTests
         public override void OnLateUpdate(ProcedureProcessor processor) { }
 
         public override void OnExit(ProcedureProcessor processor) { }
+
+        public override void OnRemove(ProcedureProcessor processor) { }
+    }
+
+    private sealed class Counting : ProcedureNode
+    {
+        public int Ticks { get; private set; }
+
+        public int Exits { get; private set; }
+
+        public override void OnEnter(ProcedureProcessor processor) { }
+
+        public override void OnInit(ProcedureProcessor processor) { }
+
+        public override void OnUpdate(ProcedureProcessor processor) => Ticks++;
+
+        public override void OnFixedUpdate(ProcedureProcessor processor) => Ticks++;
+
+        public override void OnLateUpdate(ProcedureProcessor processor) => Ticks++;
+
+        public override void OnExit(ProcedureProcessor processor) => Exits++;
 
         public override void OnRemove(ProcedureProcessor processor) { }
     }

@@ -4,16 +4,20 @@ namespace Tests.Framework;
 
 public sealed class InputActionTests : IDisposable
 {
-    private readonly FrameworkHost _host = new FeatureScene().Start();
     private readonly List<string> _events = [];
+    private FrameworkHost _host;
 
-    public InputActionTests()
-    {
-        InputDeviceManager.OnActionDown += id => _events.Add("down " + id);
-        InputDeviceManager.OnActionUp += id => _events.Add("up " + id);
-    }
+    public InputActionTests() => _host = Start(new FeatureScene());
 
     public void Dispose() => _host.Dispose();
+
+    private FrameworkHost Start(FeatureScene scene)
+    {
+        var host = scene.Start();
+        InputDeviceManager.OnActionDown += id => _events.Add("down " + id);
+        InputDeviceManager.OnActionUp += id => _events.Add("up " + id);
+        return host;
+    }
 
     [Theory]
     [InlineData("key")]
@@ -32,6 +36,23 @@ public sealed class InputActionTests : IDisposable
         press(false);
         Assert.Equal(["up", ""], Frames(2));
         Assert.Equal(["down Jump", "up Jump"], _events);
+    }
+
+    [Fact]
+    public void AnActionDefinedTwiceFollowsItsLaterDefinitionOnce()
+    {
+        _host.Dispose();
+        _host = Start(new FeatureScene(data => data.inputConfigSO!.actions.Add(
+            new() { id = "Jump", buttonBindings = [new() { key = Key.Enter }] })));
+        _host.SetKey(Key.Space, true);
+        _host.Step();
+        Assert.False(InputAPI.Hold("Jump") || InputAPI.Down("Jump"));
+        _host.SetKey(Key.Enter, true);
+        Assert.Equal(["down", "hold", "hold"], Frames(3));
+        _host.SetKey(Key.Enter, false);
+        Assert.Equal(["up", ""], Frames(2));
+        Assert.Equal(["down Jump", "up Jump"], _events);
+        _host.AssertLogged("InputDeviceManager: the action 'Jump' is defined more than once; its last definition is used.");
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed class LocalizationTests : IDisposable
     [InlineData("a,\"x, \"\"y\"\"\"", "x, \"y\"")]
     [InlineData("a,x\"y,z\"w,other", "xy,zw")]
     [InlineData("a,\"never closed, at all", "never closed, at all")]
-    [InlineData("a,\"two\nlines\"", "two")]
+    [InlineData("a,\"two\nlines\"", "two\nlines")]
     [InlineData("a,\"\"", "")]
     [InlineData("a,\"\"\"\"", "\"")]
     [InlineData("a,", "")]
@@ -55,11 +55,12 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal([English, Vietnamese, French], Texts.GetAllLanguages);
         Assert.Equal(("Hello, you", ""), (Texts.GetKey("HELLO"), Texts.GetKey("bye")));
         string?[] keys = ["hello", "blank", "short", "lost", "", null];
-        Assert.Equal(["icons/check", null, "icons/close", null, null, null], keys.Select(key => Texts.GetSprite(key)?.Name));
+        Assert.Equal(
+            ["icons/check", "icons/close", "icons/close", null, null, null], keys.Select(key => Texts.GetSprite(key)?.Name));
         Assert.Null(Texts.GetAudioClip("lost"));
         _host.AssertLogged(
             "Please set default language first. Key: hello",
-            "Load localization data for language: English. Keys: 4, Sprites: 3, Audios: 2",
+            "Load localization data for language: English. Keys: 4, Sprites: 4, Audios: 2",
             "Set language to: English",
             "Key 'bye' not found in localization data.",
             "Sprite at Resources path 'no/such' for key 'lost' not found.",

@@ -48,6 +48,76 @@ public sealed class SoundModuleTests : IDisposable
         Assert.Equal(["BGM"], Playing);
     }
 
+    [Theory]
+    [InlineData("all")]
+    [InlineData("clip")]
+    [InlineData("id")]
+    public void StoppingCancelsEveryDelayedStartOfTheClip(string how)
+    {
+        Sound.Play("coin", loop: true, delay: 0.3f);
+        Sound.Play("coin", loop: true, delay: 0.5f);
+        Action stop = how switch
+        {
+            "all" => Sound.StopAll,
+            "clip" => () => Sound.Stop(Sound.GetAudioClipInSO("coin")),
+            _ => () => Sound.Stop("coin"),
+        };
+        stop();
+        _host.Run(1f);
+        Assert.Empty(Playing);
+        Assert.Equal(0f, _host.Listen(0.2f).Peak());
+    }
+
+    [Fact]
+    public void ADelayedStartObeysTheSwitchAsItIsWhenItsTimeComes()
+    {
+        Sound.Play("coin", delay: 0.5f);
+        Sound.Play("theme", delay: 0.5f);
+        Sound.SetStatusAllSound(false);
+        _host.Run(1f);
+        Assert.Empty(Playing);
+        Assert.Equal(0f, _host.Listen(0.2f).Peak());
+        Assert.Equal(["theme"], Sound.PendingMusic.Select(row => row.id));
+
+        Sound.SetStatusAllSound(true);
+        Assert.Equal(["BGM"], Playing);
+    }
+
+    [Theory]
+    [InlineData("id")]
+    [InlineData("clip name")]
+    [InlineData("clip")]
+    [InlineData("type")]
+    [InlineData("all")]
+    public void MusicStoppedWhileItWaitsForTheSwitchNeverStarts(string how)
+    {
+        Sound.SetStatusSoundType(SoundType.MUSIC, false);
+        Assert.Null(Sound.Play("theme"));
+        Action stop = how switch
+        {
+            "id" => () => Sound.Stop("theme"),
+            "clip name" => () => Sound.Stop("BGM"),
+            "clip" => () => Sound.Stop(Sound.GetAudioClipInSO("theme")),
+            "type" => () => Sound.Stop(SoundType.MUSIC),
+            _ => Sound.StopAll,
+        };
+        stop();
+        Sound.SetStatusSoundType(SoundType.MUSIC, true);
+        _host.Run(0.5f);
+        Assert.Empty(Playing);
+        Assert.Empty(Sound.PendingMusic);
+    }
+
+    [Fact]
+    public void EachFadeRunsToItsOwnEnd()
+    {
+        var theme = Sound.Play("theme", new VolumeFade(0f, 1f, 1f))!;
+        _host.Run(0.5f);
+        var coin = Sound.Play("coin", new VolumeFade(0f, 0.8f, 0.4f), loop: true)!;
+        _host.Run(0.75f);
+        Assert.Equal((1f, 0.8f), (theme.Volume, coin.Volume));
+    }
+
     [Fact]
     public void TheCapStopsTheOldestOfItsTypeOnly()
     {

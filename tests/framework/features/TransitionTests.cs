@@ -100,6 +100,21 @@ public sealed class TransitionTests : IDisposable
         _host.ExpectError("needs a canvas group");
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    public void TheLoadingViewGivesBackTheTimeScaleItFound(float scale)
+    {
+        Time.Scale = scale;
+        var loading = Main.UI!.Open<TransitionUI>()!;
+        _host.Run(1f);
+        loading.StartTransition();
+        _host.Run(1f);
+        Assert.Equal(0f, Time.Scale);
+        _host.Run(1.1f);
+        Assert.Equal(scale, Time.Scale);
+    }
+
     [Fact]
     public void TheLoadingViewHoldsTheGameUntilItsLatestRunEnds()
     {

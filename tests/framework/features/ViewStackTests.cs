@@ -51,6 +51,17 @@ public sealed class ViewStackTests : IDisposable
     }
 
     [Fact]
+    public void AnAlertWithNothingToAnswerOrWaitForClosesByItsOk()
+    {
+        var alert = UI.OpenAlert<AlertView>(new AlertSetup { message = "Saved" });
+        _host.Step();
+        Assert.Equal(["Notice", "OK", "Saved"], _host.VisibleTexts.Order());
+        _host.Screenshot("framework/alert");
+        _host.Click("OK");
+        Assert.False(alert.IsAlive());
+    }
+
+    [Fact]
     public void TheHistoryGrowsByOpeningAndShrinksOnlyByGoingBack()
     {
         var home = UI.Open<Home>(["first"])!;

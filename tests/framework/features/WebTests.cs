@@ -41,7 +41,7 @@ public sealed class WebTests : IDisposable
             ],
             _server.Requests.Select(sent =>
                 $"{sent.Method}|{Header(sent, "X-Game")}|{Header(sent, "Content-Type")}|{sent.Body}"));
-        _host.AssertLogged($"[WebRequestManager] Sending request to: {url}", "[WebRequestManager] Request successful: mèo");
+        _host.AssertLogged($"[WebRequestManager] Sending request to: GET {url}", "[WebRequestManager] Request successful: HTTP 200, 4 bytes");
     }
 
     [Theory]
@@ -140,6 +140,19 @@ public sealed class WebTests : IDisposable
 
         Network.IsReachable = false;
         Assert.False(Answer(checker.CheckNetwork()));
+    }
+
+    [Fact]
+    public void AProbeEndsOnTimeWhileTheGameIsPaused()
+    {
+        var checker = new SceneObject("Checker").Add(new ScriptedChecker { _theListOfIPs = ["silent", "dead"], Timeout = 1f });
+        Time.Scale = 0f;
+        var probe = checker.CheckNetwork();
+        _host.Run(0.9f);
+        Assert.False(probe.IsCompleted);
+        _host.Run(0.2f);
+        Assert.True(probe.IsCompleted);
+        Assert.False(probe.Result);
     }
 
     private static string? Header(ServedRequest request, string name) => request.Headers.GetValueOrDefault(name);

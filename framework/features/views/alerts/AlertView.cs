@@ -24,7 +24,9 @@ public class AlertView : View
 
         SetTile(setup.title);
         SetMessage(setup.message);
-        SetOkButton(setup.onOk);
+        // An alert that asks nothing and never closes by itself still needs a way out.
+        bool needsAWayOut = setup.onOk is null && setup.onCancel is null && setup.timeHide <= 0f;
+        SetOkButton(setup.onOk ?? (needsAWayOut ? static () => { } : null));
         SetCancelButton(setup.onCancel);
         SetTimeHide(setup.timeHide);
     }

@@ -11,10 +11,13 @@ public class TransitionUI : View
     /// <summary>In unscaled seconds.</summary>
     public float timeTransition = 2f;
 
-    /// <summary>Sets the time scale to 0 during the run, and to 1 after it.</summary>
+    /// <summary>Sets the time scale to 0 during the run, and back to the scale it found after it.</summary>
     public bool pauseTimeScale = true;
 
     private CancellationTokenSource? _cts;
+
+    /// <summary>The time scale before the first of a chain of overtaking runs.</summary>
+    private float _scaleFound = 1f;
 
     public event Action<float>? OnProgress;
 
@@ -37,6 +40,11 @@ public class TransitionUI : View
     public void StartTransition()
     {
         var overtaken = _cts;
+        if (overtaken is null)
+        {
+            _scaleFound = Time.Scale;
+        }
+
         var run = _cts = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
         overtaken?.Cancel();
         Run(run).Forget();
@@ -63,7 +71,7 @@ public class TransitionUI : View
             if (_cts == run)
             {
                 _cts = null;
-                SetTimeScale(1f);
+                SetTimeScale(_scaleFound);
             }
 
             run.Dispose();
