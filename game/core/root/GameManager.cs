@@ -132,6 +132,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         MuteSound(true);
         _player.MoveLock();
         SubscribeEvents();
+        OnReady += AnimalManager.Instance.PayOwedDuplicates;
 
         long visitGold = GameDataBase.Instance.TakeVisitGold();
         _loadCompleted = await LoadGame();
