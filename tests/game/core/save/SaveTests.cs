@@ -67,7 +67,6 @@ public sealed class SaveTests
     [InlineData("")]
     [InlineData("[1]")]
     [InlineData("""{ "CurrentGold": 70000, "AnimalSave""")]
-    [InlineData("""{ "CurrentGold": 70000, "CostumeSaveData": { "CostumeBuyStateDict": { "Robot": true } } }""")]
     public void AnUnusableFileIsKeptAsideBeforeANewGameReplacesIt(string content)
     {
         using var host = new GameHost();
@@ -93,6 +92,29 @@ public sealed class SaveTests
         host.ExpectError("Saving is off");
         host.ExcuseErrors("Could not");
         Assert.Equal("{ precious", File.ReadAllText(host.DataPath(SaveLoadSystem.FileName)));
+    }
+
+    [Fact]
+    public void AnUnknownCostumeAndEntriesUnderAnotherAnimalsIdAreDroppedAndTheRestIsRestored()
+    {
+        using var host = new GameHost();
+        host.SeedProgress(70_000, [Pig, Duck], save =>
+        {
+            save.AnimalSaveDataDict[10003] = new AnimalSaveData(10004, true, "Impostor");
+            save.AnimalPosSaveDataDict[Pig] = new AnimalPosSaveData(Duck, IslandMap.LandTarget(AnimalLandType.Meadow).WithZ(), 0);
+            save.CostumeSaveData = new CostumeSaveData(new() { [CostumeID.Girl] = true, [CostumeID.Boy] = true }, CostumeID.Boy);
+        });
+        var file = host.SaveFile;
+        ((JObject)file["CostumeSaveData"]!["CostumeBuyStateDict"]!)["Robot"] = true;
+        File.WriteAllText(host.DataPath(SaveLoadSystem.FileName), file.ToString());
+        host.StartGame();
+
+        Assert.Equal(70_000, host.Gold);
+        Assert.Equal([Pig, Duck], AnimalManager.Instance.AnimalDict.Keys.Where(AnimalManager.Instance.IsAnimalCollected));
+        Assert.Equal(IslandMap.Slot(1), Slot(Duck).Transform.Position.XY);
+        Assert.Equal((true, CostumeID.Boy), (CostumeManager.Instance.CostumeBuyStateDict[CostumeID.Boy], CostumeManager.Instance.EquippedCostumeID));
+        Assert.All(["\"Robot\"", "animal 10003", "place of animal 10001"], dropped => Assert.True(host.HasLogged(dropped), dropped));
+        Assert.True(File.Exists(host.DataPath(KeptFile)));
     }
 
     [Fact]
