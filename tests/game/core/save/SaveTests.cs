@@ -177,6 +177,21 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void AnAnimalLeftInTheGateOfABoughtAreaStaysThere()
+    {
+        var gate = IslandMap.WindIslandGate.Position.WithZ();
+        using var host = new GameHost();
+        host.SeedProgress(1000, [Pig], save =>
+        {
+            save.AnimalPosSaveDataDict[Pig] = new(Pig, gate, 0);
+            save.AreaSaveData = new AreaSaveData(true, false);
+        });
+        host.StartGame();
+
+        Assert.Equal(gate, Slot(Pig).Transform.Position);
+    }
+
+    [Fact]
     public void AFailedWriteIsLoggedLosesNothingAndIsTriedAgain()
     {
         using var host = GameHost.Play(1000, Pig, Duck);
