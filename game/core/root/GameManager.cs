@@ -136,6 +136,11 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
 
         long visitGold = GameDataBase.Instance.TakeVisitGold();
         _loadCompleted = await LoadGame();
+        if (!_loadCompleted)
+        {
+            OnReady += TellThatSavingIsOff;
+        }
+
         Wallet.Instance.AddGold(visitGold);
         UpdateAnimaInLand();
         InitLandBoder();

@@ -5,6 +5,8 @@ namespace Tests.Game;
 public sealed class SaveTests
 {
     private const string KeptFile = SaveLoadSystem.FileName + SafeFile.KeptSuffix;
+    private const string SavingIsOff = "Your old save could not be read. To keep it safe, nothing will be saved.";
+    private const string SaveFailed = "Your progress could not be saved! The game will keep trying.";
 
     [Fact]
     public void EverythingSavedComesBackAndTheFileKeepsItsFormat()
@@ -86,7 +88,13 @@ public sealed class SaveTests
         File.WriteAllText(host.DataPath(SaveLoadSystem.FileName), "{ precious");
         FailWrites(host, KeptFile);
         host.StartGame();
+        host.Run(0.5f);
+        host.Screenshot("notices/saving-off");
+        Assert.Contains(SavingIsOff, host.VisibleTexts);
+        host.Run(3f);
         Wallet.Instance.ReduceGold(1);
+        host.Run(0.5f);
+        Assert.DoesNotContain(SavingIsOff, host.VisibleTexts);
         host.Quit();
 
         host.ExpectError("Saving is off");
@@ -213,6 +221,41 @@ public sealed class SaveTests
         Assert.Equal(["voice_duck.wav", "voice_pig.wav"], Voices());
 
         IEnumerable<string?> Voices() => Directory.GetFiles(host.DataFolder, "*.wav").Select(Path.GetFileName).Order();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePlayerIsToldOfTheFirstFailedSaveAfterAGoodOne(bool isReadOnly)
+    {
+        using var host = GameHost.Play(1000, Pig);
+        GameManager.Instance.SaveGame();
+        string whole = File.ReadAllText(SaveLoadSystem.PathFile);
+        host.InterceptWrites((_, _) =>
+            throw (isReadOnly ? new UnauthorizedAccessException("Read-only") : new IOException("The disk is full.")));
+
+        List<bool> told = [.. Enumerable.Range(0, 2).Select(_ => SaveAndLook(() => Wallet.Instance.ReduceGold(100)))];
+        Assert.Equal(whole, File.ReadAllText(SaveLoadSystem.PathFile));
+        host.InterceptWrites(null);
+        told.Add(SaveAndLook(() => host.Loop.SetFocused(false)));
+        Assert.Equal(800, (long)host.SaveFile["CurrentGold"]!);
+        host.InterceptWrites((_, _) => throw new IOException("The disk is full."));
+        told.Add(SaveAndLook(() => GameManager.Instance.SaveGame()));
+        host.InterceptWrites(null);
+
+        Assert.Equal([true, false, false, true], told);
+        host.ExpectError("Could not save the game");
+        host.ExcuseErrors("Could not write the preferences");
+
+        bool SaveAndLook(Action save)
+        {
+            host.Loop.SetFocused(true);
+            host.Run(3f);
+            save();
+            host.Run(0.5f);
+            host.Screenshot("notices/save-failed");
+            return host.VisibleTexts.Contains(SaveFailed);
+        }
     }
 
     [Fact]
