@@ -120,7 +120,8 @@ public sealed class SaveTests
         Assert.Equal(70_000, host.Gold);
         Assert.Equal([Pig, Duck], AnimalManager.Instance.AnimalDict.Keys.Where(AnimalManager.Instance.IsAnimalCollected));
         Assert.Equal(IslandMap.Slot(1), Slot(Duck).Transform.Position.XY);
-        Assert.Equal((true, CostumeID.Boy), (CostumeManager.Instance.CostumeBuyStateDict[CostumeID.Boy], CostumeManager.Instance.EquippedCostumeID));
+        var costumes = CostumeManager.Instance;
+        Assert.Equal((true, CostumeID.Boy), (costumes.CostumeBuyStateDict[CostumeID.Boy], costumes.EquippedCostumeID));
         Assert.All(["\"Robot\"", "animal 10003", "place of animal 10001"], dropped => Assert.True(host.HasLogged(dropped), dropped));
         Assert.True(File.Exists(host.DataPath(KeptFile)));
     }
