@@ -21,7 +21,7 @@ public sealed partial class AdoptView
         AnimalManager.Instance.Notify_OnAdoptEditProcessEnd(animal);
         SoundManager.Instance.PlaySFX(SFXType.SFX_AdoptComplete);
         Hide();
-        HandNewAnimalToAvatar();
+        HandNewAnimalToAvatar(animal);
         GameManager.Instance.SaveGame();
         if (!TutorialGameManager.Instance.DoneTutorialTabInfo() && Player.Instance.canShowInfor())
         {
@@ -31,10 +31,13 @@ public sealed partial class AdoptView
         LogClick("complete_record_ui");
     }
 
-    private static void HandNewAnimalToAvatar()
+    /// <summary>Only the slot that was spawned for this very animal: another one may have been spawned last.</summary>
+    private static void HandNewAnimalToAvatar(Animal animal)
     {
-        var slot = AnimalPrefabController.Instance.JustOpenedAnimalPos;
-        if (GameManager.Instance.IsJustOpen && slot.IsAlive())
+        var animals = AnimalPrefabController.Instance;
+        var slot = animals.JustOpenedAnimalPos;
+        int id = animal.AnimalData.ID;
+        if (GameManager.Instance.IsJustOpen && slot.IsAlive() && slot == animals.GetAnimalPos(id) && animals.GetAnimalPrefab(id).IsAlive())
         {
             slot.Transform.Position = Player.Instance.Transform.Position;
             Player.Instance.Pick(slot);

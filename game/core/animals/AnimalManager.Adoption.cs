@@ -4,6 +4,9 @@ public sealed partial class AnimalManager
     private const float DuplicateIncomeSeconds = 10f;
     private const float DuplicateDivisor = 10f;
 
+    /// <summary>The ids of duplicates whose gold is owed: on the disk from before their reveal until the gold is saved.</summary>
+    private const string OwedDuplicatesKey = "OWED_DUPLICATES";
+
     /// <summary>A new animal has been adopted, with gold or from an egg.</summary>
     public event Action<Animal>? OnAdoptAnimal;
 
@@ -69,6 +72,23 @@ public sealed partial class AnimalManager
         GameManager.Instance.IsJustOpen = false;
     }
 
+    /// <summary>Pays the duplicates whose reveal the last run did not finish.</summary>
+    public void PayOwedDuplicates()
+    {
+        foreach (int id in SimplePrefsList.GetInts(OwedDuplicatesKey))
+        {
+            if (AnimalDict.TryGetValue(id, out var animal))
+            {
+                PayForDuplicate(animal);
+            }
+            else
+            {
+                Log.Warning($"A duplicate of animal {id} was owed, but the game has no such animal.");
+                SimplePrefsList.RemoveInt(OwedDuplicatesKey, id, removeAll: false);
+            }
+        }
+    }
+
     public void Notify_OnAdoptEditProcessStart(Animal animal) => OnProcessStartAdoptEdit?.Invoke(animal);
 
     public void Notify_OnAdoptEditProcessEnd(Animal animal) => OnProcessEndAdoptEdit?.Invoke(animal);
@@ -83,13 +103,27 @@ public sealed partial class AnimalManager
         GoldController.Instance.UpdateCoinPerSource();
     }
 
-    private void RevealDuplicate(Animal animal) => UIManager.Instance.ShowUnlockView(animal, PayForDuplicate);
+    /// <summary>A crash or a quit during the reveal must not take what the egg was bought for: the gold is owed first.</summary>
+    private void RevealDuplicate(Animal animal)
+    {
+        SimplePrefsList.AddInt(OwedDuplicatesKey, animal.AnimalData.ID, allowDuplicate: true);
+        UIManager.Instance.ShowUnlockView(animal, PayForDuplicate);
+    }
 
     private void PayForDuplicate(Animal animal)
     {
         int coins = GetDuplicateCoin(animal);
         Wallet.Instance.AddGold(coins);
+
+        // The save writes the gold and then flushes the preferences, which no longer owe it.
+        SimplePrefsList.RemoveInt(OwedDuplicatesKey, animal.AnimalData.ID, removeAll: false, flush: false);
+        GameManager.Instance.SaveGame();
         UIManager.Instance.NotiUI.Show(
-            FormattableString.Invariant($"You received {coins} coins for adopting a duplicate {animal.Name}."));
+            FormattableString.Invariant($"You received {coins} coins for adopting a duplicate {ShownName(animal)}."));
     }
+
+    /// <summary>The name that the player gave, or else the animal's own.</summary>
+    private static string ShownName(Animal animal) => string.IsNullOrWhiteSpace(animal.Name)
+        ? GameManager.Instance.GetLocaleText(animal.AnimalData.NameLocalKey)
+        : animal.Name;
 }

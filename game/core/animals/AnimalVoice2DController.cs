@@ -8,6 +8,9 @@ public sealed class AnimalVoice2DController : Component
     private AnimalVoice2DConfig? _config;
     private float _nextUpdateTime;
 
+    // Held by whoever muted it, such as an adoption, until that one lifts it; playing a voice does not.
+    private bool _isMuted;
+
     public float CurrentPitch => _audioSource?.Pitch ?? 1f;
     public bool IsPlaying => _audioSource is { IsPlaying: true };
 
@@ -50,7 +53,7 @@ public sealed class AnimalVoice2DController : Component
         _audioSource.Output = SoundManager.HasInstance ? SoundManager.Instance._sfxMixerGroup : null;
         _audioSource.Clip = clip;
         _audioSource.Volume = volume;
-        _audioSource.Mute = false;
+        _audioSource.Mute = _isMuted;
         _audioSource.Play();
         _nextUpdateTime = 0f;
         Enabled = true;
@@ -65,7 +68,11 @@ public sealed class AnimalVoice2DController : Component
 
     public void SetPitch(float pitch) => _audioSource?.Pitch = pitch;
 
-    public void SetMute(bool isMute) => _audioSource?.Mute = isMute;
+    public void SetMute(bool isMute)
+    {
+        _isMuted = isMute;
+        _audioSource?.Mute = isMute;
+    }
 
     public void SetListener(Transform? listener) => _listener = listener;
 

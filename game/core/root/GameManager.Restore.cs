@@ -60,6 +60,10 @@ public sealed partial class GameManager
             }
         }
 
+        // A slot is moved out of what blocks it, and a bought area's gate no longer does.
+        var areas = saved.AreaSaveData ?? new AreaSaveData(false, false);
+        _areaManager.Init(areas.IsUnlock_WindIsland, areas.IsUnlock_DeepCave);
+        CampManager.Instance.Init(saved.CampSaveData ?? new CampSaveData(false, false, false, false));
         foreach (var (key, slot) in saved.AnimalPosSaveDataDict)
         {
             RestoreEntry($"the place of animal {key}", () => RestoreSlot(slot));
@@ -67,9 +71,6 @@ public sealed partial class GameManager
 
         RestoreVolumes(saved.SettingSaveData ?? new SettingSaveData(1f, 1f));
         TutorialManager.Instance.IsTutorialCompleted = saved.IsTutorialCompleted;
-        var areas = saved.AreaSaveData ?? new AreaSaveData(false, false);
-        _areaManager.Init(areas.IsUnlock_WindIsland, areas.IsUnlock_DeepCave);
-        CampManager.Instance.Init(saved.CampSaveData ?? new CampSaveData(false, false, false, false));
         RestoreEntry("the costumes", () => CostumeManager.Instance.Init(saved.CostumeSaveData ?? CostumeSaveData.ForNewGame()));
     }
 

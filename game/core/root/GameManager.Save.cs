@@ -2,12 +2,18 @@
 public sealed partial class GameManager
 {
     private const float AutoSaveSeconds = 180f;
+    private const string SaveFailedKey = "TOAST_SAVE_FAILED";
+    private const string SavingOffKey = "TOAST_SAVE_OFF";
 
     private bool _loadCompleted;
     private bool _isSaving;
+    private bool _hasSaveFailed;
     private Routine? _autoSaveRoutine;
 
-    /// <summary>Does nothing before the load has completed. A failure is logged, and the next save tries again.</summary>
+    /// <summary>
+    /// Does nothing before the load has completed. A failure is logged, and the next save tries again; the player is told of the
+    /// first one after a good save.
+    /// </summary>
     /// <param name="lightweight">Leave out the voices.</param>
     /// <returns>Whether the save file was written.</returns>
     public bool SaveGame(bool lightweight = true)
@@ -19,14 +25,12 @@ public sealed partial class GameManager
 
         _isSaving = true;
         bool isSaved = Attempt("save the game", () => SaveLoadSystem.SaveGame(GatherSaveData()));
-        if (!lightweight)
-        {
-            SaveChangedVoices();
-        }
+        bool areVoicesSaved = lightweight || SaveChangedVoices();
 
         // Items, spins and gifts are kept there, and a crash must not leave them behind the gold.
         Preferences.Flush();
         _isSaving = false;
+        TellIfFirstFailure(isSaved && areVoicesSaved);
         return isSaved;
     }
 
@@ -56,20 +60,38 @@ public sealed partial class GameManager
     private static string VoicePath(int animalId) =>
         Path.Combine(Application.DataFolder, DataManager.Instance.GetAnimalVoiceFileName(animalId));
 
-    private static void SaveChangedVoices()
+    /// <returns>False when a voice could not be written.</returns>
+    private static bool SaveChangedVoices()
     {
+        bool areAllSaved = true;
         foreach (var (id, animal) in AnimalManager.Instance.AnimalDict)
         {
             if (animal is { Voice: { } voice, IsVoiceDirty: true })
             {
-                Attempt($"save the voice of animal {id}", () =>
+                areAllSaved &= Attempt($"save the voice of animal {id}", () =>
                 {
                     WavSaveLoadManager.Save(voice, VoicePath(id));
                     animal.ClearVoiceDirty();
                 });
             }
         }
+
+        return areAllSaved;
     }
+
+    /// <summary>A full disk or a folder that may not be written fails every save; the player hears of it once, not each time.</summary>
+    private void TellIfFirstFailure(bool isSaved)
+    {
+        if (!isSaved && !_hasSaveFailed)
+        {
+            _uiManager.NotiUI.Show(GetLocaleText(SaveFailedKey));
+        }
+
+        _hasSaveFailed = !isSaved;
+    }
+
+    /// <summary>Told once the game is open, since the splash still covers the screen when the load ends.</summary>
+    private void TellThatSavingIsOff() => _uiManager.NotiUI.Show(GetLocaleText(SavingOffKey));
 
     /// <summary>Runs one step whose failure must not stop the others; a failure is logged and gives false.</summary>
     private static bool Attempt(string what, Action step)

@@ -132,9 +132,15 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         MuteSound(true);
         _player.MoveLock();
         SubscribeEvents();
+        OnReady += AnimalManager.Instance.PayOwedDuplicates;
 
         long visitGold = GameDataBase.Instance.TakeVisitGold();
         _loadCompleted = await LoadGame();
+        if (!_loadCompleted)
+        {
+            OnReady += TellThatSavingIsOff;
+        }
+
         Wallet.Instance.AddGold(visitGold);
         UpdateAnimaInLand();
         InitLandBoder();

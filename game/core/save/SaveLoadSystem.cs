@@ -39,10 +39,10 @@ public static class SaveLoadSystem
         {
             var root = JsonConvert.DeserializeObject<JToken>(File.ReadAllText(PathFile), Reading) as JObject
                 ?? throw new JsonException("It holds no record.");
-            PatchOldCostumeSave(root);
+            bool isEveryCostumeKnown = PatchOldCostumeSave(root);
             var data = root.ToObject<GameSaveData>()!;
             SanitizeSaveData(data);
-            isAllUsed = !MemberPaths(root).Except(MemberPaths(JObject.FromObject(data))).Any();
+            isAllUsed = isEveryCostumeKnown && !MemberPaths(root).Except(MemberPaths(JObject.FromObject(data))).Any();
             return data;
         }
         catch (Exception exception)
@@ -66,12 +66,14 @@ public static class SaveLoadSystem
     private static IEnumerable<string> MemberPaths(JObject root) =>
         root.Descendants().OfType<JProperty>().Select(member => member.Path);
 
-    private static void PatchOldCostumeSave(JObject root)
+    /// <summary>Renames the costumes of older files, and leaves out those that the game does not have.</summary>
+    /// <returns>False when a costume was left out.</returns>
+    private static bool PatchOldCostumeSave(JObject root)
     {
         if (root[nameof(GameSaveData.CostumeSaveData)] is not JObject costumes
             || costumes[nameof(CostumeSaveData.CostumeBuyStateDict)] is not JObject bought)
         {
-            return;
+            return true;
         }
 
         foreach (var (old, now) in RenamedCostumes)
@@ -79,12 +81,24 @@ public static class SaveLoadSystem
             RenameCostumeKey(bought, old, now.ToString());
         }
 
+        var unknown = bought.Properties().Where(costume => !IsCostumeName(costume.Name)).ToList();
+        foreach (var costume in unknown)
+        {
+            Log.Warning($"\"{PathFile}\" names a costume \"{costume.Name}\" that the game does not have; it is left out.");
+            costume.Remove();
+        }
+
         if (costumes[nameof(CostumeSaveData.EquippedCostumeID)] is JValue { Type: JTokenType.Integer } worn
             && !Enum.GetValues<CostumeID>().Any(id => worn.Value is long number && number == (long)id))
         {
             worn.Value = (long)CostumeID.Girl;
         }
+
+        return unknown.Count == 0;
     }
+
+    private static bool IsCostumeName(string key) =>
+        Enum.TryParse(key, ignoreCase: true, out CostumeID id) && Enum.IsDefined(id);
 
     private static void RenameCostumeKey(JObject dict, string oldKey, string newKey)
     {
@@ -97,10 +111,24 @@ public static class SaveLoadSystem
 
     private static void SanitizeSaveData(GameSaveData data)
     {
-        data.AnimalSaveDataDict = OfKnownAnimals(data.AnimalSaveDataDict);
-        data.AnimalPosSaveDataDict = OfKnownAnimals(data.AnimalPosSaveDataDict);
+        data.AnimalSaveDataDict = OfKnownAnimals(data.AnimalSaveDataDict, "animal", animal => animal.ID);
+        data.AnimalPosSaveDataDict = OfKnownAnimals(data.AnimalPosSaveDataDict, "the place of animal", place => place.ID);
     }
 
-    private static Dictionary<int, T> OfKnownAnimals<T>(Dictionary<int, T>? entries) =>
-        entries?.Where(entry => DataManager.Instance.TryGetAnimalData(entry.Key, out _)).ToDictionary() ?? [];
+    /// <summary>Keeps the entries of animals that the game has, and drops those that another animal's id would restore.</summary>
+    private static Dictionary<int, T?> OfKnownAnimals<T>(Dictionary<int, T?>? entries, string what, Func<T, int> idOf)
+        where T : class =>
+        entries?.Where(entry => DataManager.Instance.TryGetAnimalData(entry.Key, out _) && IsUnderItsOwnId(entry, what, idOf))
+            .ToDictionary() ?? [];
+
+    private static bool IsUnderItsOwnId<T>(KeyValuePair<int, T?> entry, string what, Func<T, int> idOf) where T : class
+    {
+        if (entry.Value is not { } value || idOf(value) == entry.Key)
+        {
+            return true;
+        }
+
+        Log.Warning($"\"{PathFile}\" holds {what} {entry.Key} under the id {idOf(value)}; it is left out.");
+        return false;
+    }
 }

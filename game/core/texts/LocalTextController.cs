@@ -43,10 +43,23 @@ public sealed class LocalTextController : Component
         return key;
     }
 
-    /// <summary>The key's text, with its format items filled when there are arguments.</summary>
+    /// <summary>The key's text, with its format items filled when there are arguments. A malformed text is given unfilled.</summary>
     public string BuildLocalText(string? key, params object?[] args)
     {
         string text = GetLocalText(key) ?? "";
-        return args.Length > 0 ? string.Format(CultureInfo.InvariantCulture, text, args) : text;
+        if (args.Length == 0)
+        {
+            return text;
+        }
+
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, text, args);
+        }
+        catch (FormatException exception)
+        {
+            Log.Warning($"The text of {key} cannot be filled with {args.Length} values: {exception.Message}");
+            return text;
+        }
     }
 }

@@ -114,6 +114,19 @@ public sealed class AdoptViewTests
     }
 
     [Fact]
+    public void ANewAnimalThatCouldNotBeSpawnedHandsOverNoOtherAnimal()
+    {
+        using var host = GameHost.Play(0, Pig);
+        AnimalPrefabController.Instance.GetAnimalPosDict().Remove(Duck);
+        AnimalManager.Instance.AdoptAnimalBuyEgg(AnimalManager.Instance.GetAnimBaseOnID(Duck));
+        host.ClickWhenReady("Continue");
+        host.ClickWhenReady("Step3/Done");
+
+        Assert.Null(Player.Instance.CurrentPick);
+        Assert.False(Slot(Pig).Transform.IsChildOf(Player.Instance.Transform));
+    }
+
+    [Fact]
     public void TheThirdAdoptionAloneAsksForARating()
     {
         using var host = new GameHost();

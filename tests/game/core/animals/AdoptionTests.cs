@@ -40,11 +40,14 @@ public sealed class AdoptionTests
         Assert.Equal(payout, AnimalManager.Instance.GetDuplicateCoin(animal));
     }
 
-    [Fact]
-    public void A_duplicate_pays_only_when_its_reveal_has_finished()
+    [Theory]
+    [InlineData("<b>Pip</b>", "<b>Pip</b>")]
+    [InlineData("", "Pig")]
+    [InlineData("  ", "Pig")]
+    public void A_duplicate_pays_once_when_its_reveal_has_finished_and_names_the_animal(string name, string shown)
     {
         using var host = GameHost.Play(gold: 0, Pig);
-        Record(Pig).SetName("<b>Pip</b>");
+        Record(Pig).SetName(name);
 
         Assert.False(AnimalManager.Instance.AdoptAnimalBuyEgg(Record(Pig)));
         host.Run(3f);
@@ -53,7 +56,27 @@ public sealed class AdoptionTests
         host.Run(0.5f);
 
         Assert.Equal(500, host.Gold);
-        Assert.Contains("You received 500 coins for adopting a duplicate <b>Pip</b>.", host.VisibleTexts);
+        Assert.Contains($"You received 500 coins for adopting a duplicate {shown}.", host.VisibleTexts);
+        host.Kill();
+        host.StartGame();
+        Assert.Equal(500, host.Gold);
+    }
+
+    [Fact]
+    public void A_duplicate_whose_reveal_a_crash_cuts_short_is_paid_once_at_the_next_start()
+    {
+        using var host = GameHost.Play(gold: 0, Pig);
+        Assert.False(AnimalManager.Instance.AdoptAnimalBuyEgg(Record(Pig)));
+        host.Run(1f);
+        host.Kill();
+
+        host.StartGame();
+        host.Run(0.5f);
+        Assert.Equal(500, host.Gold);
+        Assert.Contains("You received 500 coins for adopting a duplicate Pet 1.", host.VisibleTexts);
+        host.Kill();
+        host.StartGame();
+        Assert.Equal(500, host.Gold);
     }
 
     [Theory]

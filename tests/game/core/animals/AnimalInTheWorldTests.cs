@@ -93,6 +93,24 @@ public sealed class AnimalInTheWorldTests
     }
 
     [Fact]
+    public void The_mute_of_an_adoption_holds_through_a_voice_until_the_adoption_ends()
+    {
+        using var host = PigWithVoice(seconds: 4f);
+        Wallet.Instance.AddGold(Record(Duck).AnimalData.AdoptCost);
+        var (pig, source) = (Spawned(Pig), Spawned(Pig).Get<AudioSource>()!);
+
+        AnimalManager.Instance.AdoptAnimal(Record(Duck));
+        pig.PlayVoice();
+        Assert.Equal((true, true), (source.IsPlaying, source.Mute));
+
+        Scenes.Find<UnlockView>()!.OnFinishUnlockView();
+        host.Run(1f);
+        Scenes.Find<AdoptView>()!.OnClickCompleteButton();
+        pig.PlayVoice();
+        Assert.Equal((true, false), (source.IsPlaying, source.Mute));
+    }
+
+    [Fact]
     public void The_bubble_tells_of_home_and_goes_away_by_itself()
     {
         using var host = GameHost.Play(gold: 0, Pig);

@@ -5,6 +5,8 @@ namespace Tests.Game;
 public sealed class SaveTests
 {
     private const string KeptFile = SaveLoadSystem.FileName + SafeFile.KeptSuffix;
+    private const string SavingIsOff = "Your old save could not be read. To keep it safe, nothing will be saved.";
+    private const string SaveFailed = "Your progress could not be saved! The game will keep trying.";
 
     [Fact]
     public void EverythingSavedComesBackAndTheFileKeepsItsFormat()
@@ -67,7 +69,6 @@ public sealed class SaveTests
     [InlineData("")]
     [InlineData("[1]")]
     [InlineData("""{ "CurrentGold": 70000, "AnimalSave""")]
-    [InlineData("""{ "CurrentGold": 70000, "CostumeSaveData": { "CostumeBuyStateDict": { "Robot": true } } }""")]
     public void AnUnusableFileIsKeptAsideBeforeANewGameReplacesIt(string content)
     {
         using var host = new GameHost();
@@ -87,12 +88,42 @@ public sealed class SaveTests
         File.WriteAllText(host.DataPath(SaveLoadSystem.FileName), "{ precious");
         FailWrites(host, KeptFile);
         host.StartGame();
+        host.Run(0.5f);
+        host.Screenshot("notices/saving-off");
+        Assert.Contains(SavingIsOff, host.VisibleTexts);
+        host.Run(3f);
         Wallet.Instance.ReduceGold(1);
+        host.Run(0.5f);
+        Assert.DoesNotContain(SavingIsOff, host.VisibleTexts);
         host.Quit();
 
         host.ExpectError("Saving is off");
         host.ExcuseErrors("Could not");
         Assert.Equal("{ precious", File.ReadAllText(host.DataPath(SaveLoadSystem.FileName)));
+    }
+
+    [Fact]
+    public void AnUnknownCostumeAndEntriesUnderAnotherAnimalsIdAreDroppedAndTheRestIsRestored()
+    {
+        using var host = new GameHost();
+        host.SeedProgress(70_000, [Pig, Duck], save =>
+        {
+            save.AnimalSaveDataDict[10003] = new AnimalSaveData(10004, true, "Impostor");
+            save.AnimalPosSaveDataDict[Pig] = new AnimalPosSaveData(Duck, IslandMap.LandTarget(AnimalLandType.Meadow).WithZ(), 0);
+            save.CostumeSaveData = new CostumeSaveData(new() { [CostumeID.Girl] = true, [CostumeID.Boy] = true }, CostumeID.Boy);
+        });
+        var file = host.SaveFile;
+        ((JObject)file["CostumeSaveData"]!["CostumeBuyStateDict"]!)["Robot"] = true;
+        File.WriteAllText(host.DataPath(SaveLoadSystem.FileName), file.ToString());
+        host.StartGame();
+
+        Assert.Equal(70_000, host.Gold);
+        Assert.Equal([Pig, Duck], AnimalManager.Instance.AnimalDict.Keys.Where(AnimalManager.Instance.IsAnimalCollected));
+        Assert.Equal(IslandMap.Slot(1), Slot(Duck).Transform.Position.XY);
+        var costumes = CostumeManager.Instance;
+        Assert.Equal((true, CostumeID.Boy), (costumes.CostumeBuyStateDict[CostumeID.Boy], costumes.EquippedCostumeID));
+        Assert.All(["\"Robot\"", "animal 10003", "place of animal 10001"], dropped => Assert.True(host.HasLogged(dropped), dropped));
+        Assert.True(File.Exists(host.DataPath(KeptFile)));
     }
 
     [Fact]
@@ -155,6 +186,21 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void AnAnimalLeftInTheGateOfABoughtAreaStaysThere()
+    {
+        var gate = IslandMap.WindIslandGate.Position.WithZ();
+        using var host = new GameHost();
+        host.SeedProgress(1000, [Pig], save =>
+        {
+            save.AnimalPosSaveDataDict[Pig] = new(Pig, gate, 0);
+            save.AreaSaveData = new AreaSaveData(true, false);
+        });
+        host.StartGame();
+
+        Assert.Equal(gate, Slot(Pig).Transform.Position);
+    }
+
+    [Fact]
     public void AFailedWriteIsLoggedLosesNothingAndIsTriedAgain()
     {
         using var host = GameHost.Play(1000, Pig, Duck);
@@ -176,6 +222,41 @@ public sealed class SaveTests
         Assert.Equal(["voice_duck.wav", "voice_pig.wav"], Voices());
 
         IEnumerable<string?> Voices() => Directory.GetFiles(host.DataFolder, "*.wav").Select(Path.GetFileName).Order();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePlayerIsToldOfTheFirstFailedSaveAfterAGoodOne(bool isReadOnly)
+    {
+        using var host = GameHost.Play(1000, Pig);
+        GameManager.Instance.SaveGame();
+        string whole = File.ReadAllText(SaveLoadSystem.PathFile);
+        host.InterceptWrites((_, _) =>
+            throw (isReadOnly ? new UnauthorizedAccessException("Read-only") : new IOException("The disk is full.")));
+
+        List<bool> told = [.. Enumerable.Range(0, 2).Select(_ => SaveAndLook(() => Wallet.Instance.ReduceGold(100)))];
+        Assert.Equal(whole, File.ReadAllText(SaveLoadSystem.PathFile));
+        host.InterceptWrites(null);
+        told.Add(SaveAndLook(() => host.Loop.SetFocused(false)));
+        Assert.Equal(800, (long)host.SaveFile["CurrentGold"]!);
+        host.InterceptWrites((_, _) => throw new IOException("The disk is full."));
+        told.Add(SaveAndLook(() => GameManager.Instance.SaveGame()));
+        host.InterceptWrites(null);
+
+        Assert.Equal([true, false, false, true], told);
+        host.ExpectError("Could not save the game");
+        host.ExcuseErrors("Could not write the preferences");
+
+        bool SaveAndLook(Action save)
+        {
+            host.Loop.SetFocused(true);
+            host.Run(3f);
+            save();
+            host.Run(0.5f);
+            host.Screenshot("notices/save-failed");
+            return host.VisibleTexts.Contains(SaveFailed);
+        }
     }
 
     [Fact]

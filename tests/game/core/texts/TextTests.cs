@@ -18,4 +18,17 @@ public sealed class TextTests
         Assert.Equal(key == "GONE", host.HasLogged($"Localization key not found: {key}"));
         Assert.Equal(("Hi 1.5", "Hi {0}"), (texts.BuildLocalText("HI", 1.5), texts.BuildLocalText("HI")));
     }
+
+    [Theory]
+    [InlineData("Hi {1}")]
+    [InlineData("Hi {0")]
+    [InlineData("Hi }")]
+    public void AMalformedTextIsGivenUnformattedAndLogged(string text)
+    {
+        using var host = TestHost.WithScene();
+        var texts = new LocalTextController { _data = new LocaleData { entries = [new("HI", text)] } };
+
+        Assert.Equal(text, texts.BuildLocalText("HI", "Robin"));
+        Assert.True(host.HasLogged("The text of HI cannot be filled"));
+    }
 }
