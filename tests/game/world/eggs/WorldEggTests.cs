@@ -167,16 +167,22 @@ public sealed class WorldEggTests
         Assert.Equal([EggType.Rare, (EggType)9, EggType.Mythic], paid);
     }
 
-    [Fact]
-    public void AnEggPaidForJustBeforeACrashOpensOnceAtTheNextStartAndStandsNoMore()
+    [Theory]
+    [InlineData(EggType.Normal)]
+    [InlineData(EggType.Rare)]
+    [InlineData(EggType.Epic)]
+    public void AnEggPaidForJustBeforeACrashOpensOnceAtTheNextStartAndStandsNoMore(EggType type)
     {
-        using var host = Start(Saved(Animal()));
+        using var host = Start(Saved(Animal(type: type)));
         VisitEgg(host);
+        Wallet.Instance.Init(100_000);
         host.Click("BuyEgg");
         host.Kill();
 
         host.StartGame();
         Assert.Empty(Spawner.AliveEggs);
+        var screen = UIManager.Instance._openEggUI;
+        Assert.Same(screen.EggConfigs.Single(config => config.EggType == type)._idleSprite, screen._img.Sprite);
         host.RunUntil(() => AnimalManager.Instance.IsAnimalCollected(Duck), seconds: 4f);
         host.Kill();
         host.StartGame();
