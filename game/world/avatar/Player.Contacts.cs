@@ -142,9 +142,17 @@ public sealed partial class Player
             RefreshControls();
         }
 
-        if (thing.Get<IInteractable>() is { } usable && ReferenceEquals(usable, _currentInteract))
+        if (thing.Get<IInteractable>() is { } usable)
         {
-            ForgetInteractable();
+            if (ReferenceEquals(usable, _currentInteract))
+            {
+                ForgetInteractable();
+            }
+            else
+            {
+                // A neighbour has taken the button since, but this one has still been left behind.
+                usable.StopInteract();
+            }
         }
 
         if (thing.Get<IInformation>() is not null)

@@ -1,5 +1,4 @@
 using static FishingZone;
-using static Tests.Game.AnimalSteps;
 
 namespace Tests.Game;
 
