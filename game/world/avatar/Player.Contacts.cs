@@ -105,7 +105,10 @@ public sealed partial class Player
                 return;
             }
 
-            Approach(usable);
+            if (!IsInUse(_currentInteract))
+            {
+                Approach(usable);
+            }
         }
 
         if (thing.TryGet<IInformation>(out var information) && information.CanGetInfo())
@@ -115,9 +118,13 @@ public sealed partial class Player
         }
     }
 
+    /// <summary>A cast in progress keeps the use button, so that an animal walking by is neither poked nor reels the line in.</summary>
+    private static bool IsInUse(IInteractable? usable) => usable is FishingZone { State: not FishingZone.FishingState.None };
+
+    /// <summary>Something taken back in the middle of its use carries on as it was, with no ring to use it again.</summary>
     private void Approach(IInteractable usable)
     {
-        if (OpensByWaiting(usable))
+        if (OpensByWaiting(usable) && !IsInUse(usable))
         {
             isShow = false;
             ShowLoading(HoldSeconds);
@@ -129,15 +136,23 @@ public sealed partial class Player
 
     private void Leave(SceneObject thing)
     {
-        if (thing.Get<IPickable>() is not null)
+        if (thing.Get<IPickable>() is { } pickable && ReferenceEquals(pickable, _currentInteractPick))
         {
             _currentInteractPick = null;
             RefreshControls();
         }
 
-        if (thing.Get<IInteractable>() is not null)
+        if (thing.Get<IInteractable>() is { } usable)
         {
-            ForgetInteractable();
+            if (ReferenceEquals(usable, _currentInteract))
+            {
+                ForgetInteractable();
+            }
+            else
+            {
+                // A neighbour has taken the button since, but this one has still been left behind.
+                usable.StopInteract();
+            }
         }
 
         if (thing.Get<IInformation>() is not null)

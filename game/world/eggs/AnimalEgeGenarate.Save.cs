@@ -3,7 +3,8 @@ using static AnimalEggConfig;
 public sealed partial class AnimalEgeGenarate
 {
     /// <summary>
-    /// Writes the live eggs. It runs on quit and after a purchase; whoever leaves the scene in another way calls it first.
+    /// Writes the live eggs. Once the restore is over it runs after every egg that is placed or taken away, so that a crash
+    /// neither brings back a gone egg nor loses a new one; also on quit, and whoever leaves the scene in another way calls it first.
     /// </summary>
     public void Save()
     {

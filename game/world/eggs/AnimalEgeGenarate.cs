@@ -62,6 +62,8 @@ public sealed partial class AnimalEgeGenarate : MonoSingleton<AnimalEgeGenarate>
         {
             _spawnCd = GetTimeSpawnEgg();
         }
+
+        Save();
     }
 
     /// <summary>Places an egg away from the spawn points and beyond the limit. It does not survive a restart.</summary>
@@ -86,6 +88,7 @@ public sealed partial class AnimalEgeGenarate : MonoSingleton<AnimalEgeGenarate>
     {
         RecycleAliveEggs();
         _spawnCd = GetTimeSpawnEgg();
+        Save();
     }
 
     protected override void OnCreated()
@@ -192,6 +195,7 @@ public sealed partial class AnimalEgeGenarate : MonoSingleton<AnimalEgeGenarate>
         egg.Object.SetActive(true);
         _aliveEggs.Add(egg);
         egg.Init(reward, posSpawn, initTime);
+        Save();
         return egg.Object;
     }
 

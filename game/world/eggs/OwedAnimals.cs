@@ -5,19 +5,26 @@ public static class OwedAnimals
 {
     private const string Key = "OWED_ANIMALS";
 
+    /// <summary>
+    /// Each entry is the animal's id plus its egg's type times this. A Normal egg is stored as the bare id, which is also how
+    /// entries without a type were written, so those open as Normal eggs.
+    /// </summary>
+    private const int TypeStride = 1_000_000;
+
     /// <summary>Shows an egg opening, and then hands over its animal.</summary>
     /// <param name="onHatched">Runs once the animal has been handed over.</param>
     public static void Hatch(AnimalEggConfig.EggType eggType, int animalId, Action? onHatched = null)
     {
-        SimplePrefsList.AddInt(Key, animalId, allowDuplicate: true);
-        Open(eggType, animalId, onHatched);
+        int entry = animalId + ((int)eggType * TypeStride);
+        SimplePrefsList.AddInt(Key, entry, allowDuplicate: true);
+        Open(eggType, animalId, entry, onHatched);
     }
 
     /// <summary>Opens again the eggs that the last run did not finish.</summary>
-    public static void HatchLeftovers() =>
-        SimplePrefsList.GetInts(Key).ForEach(id => Open(AnimalEggConfig.EggType.Normal, id, onHatched: null));
+    public static void HatchLeftovers() => SimplePrefsList.GetInts(Key).ForEach(entry =>
+        Open((AnimalEggConfig.EggType)Math.DivRem(entry, TypeStride, out int animalId), animalId, entry, onHatched: null));
 
-    private static void Open(AnimalEggConfig.EggType eggType, int animalId, Action? onHatched)
+    private static void Open(AnimalEggConfig.EggType eggType, int animalId, int entry, Action? onHatched)
     {
         var screen = UIManager.Instance._openEggUI;
         screen.Set(eggType, () =>
@@ -27,7 +34,7 @@ public static class OwedAnimals
                 AnimalManager.Instance.AdoptAnimalBuyEgg(animal);
             }
 
-            SimplePrefsList.RemoveInt(Key, animalId, removeAll: false);
+            SimplePrefsList.RemoveInt(Key, entry, removeAll: false);
             screen.Hide();
             onHatched?.Invoke();
         });

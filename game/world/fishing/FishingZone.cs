@@ -58,9 +58,10 @@ public sealed partial class FishingZone : Component, IInteractable
         RearmHoldRing();
     }
 
+    /// <summary>The avatar is here whatever it carries; full hands only keep it from casting.</summary>
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Object.Get<Player>() is { isPickUp: false })
+        if (other.Object.Get<Player>() is not null)
         {
             _playerInZone = true;
             MyLogger.Log("[FishingZone] Player ENTERED zone");

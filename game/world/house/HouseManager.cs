@@ -28,12 +28,11 @@ public sealed class HouseManager : MonoSingleton<HouseManager>
             return false;
         }
 
+        // The level and its bonus are on disk before the gold goes, so that no kill between the two keeps the gold taken.
         runtime.currentLevel++;
-        Wallet.Instance.ReduceGold(Current.upgradeCost);
         ApplyHouse();
-
-        // Last, so that the one flush takes the bonus along with the level.
         runtime.Save();
+        Wallet.Instance.ReduceGold(Current.upgradeCost);
         return true;
     }
 

@@ -107,11 +107,17 @@ public sealed class AStarPathfinder2D : Component, IDrawsGizmos
         _worldPathBuffer = new Vector3[_nodes.Length];
     }
 
-    private static int RetracePath(PathNode start, PathNode end, Vector3[] outPath)
+    /// <summary>The way back from the end, without the start; 0 when the chain of parents breaks before the start.</summary>
+    internal static int RetracePath(PathNode start, PathNode end, Vector3[] outPath)
     {
         int length = 0;
-        for (var node = end; node != start && length < outPath.Length; node = node.parent!)
+        for (PathNode? node = end; node != start && length < outPath.Length; node = node.parent)
         {
+            if (node is null)
+            {
+                return 0;
+            }
+
             outPath[length++] = node.worldPosition.WithZ();
         }
 

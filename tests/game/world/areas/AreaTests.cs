@@ -59,6 +59,23 @@ public sealed class AreaTests
         Assert.Equal(1f, voice.Pitch);
     }
 
+    [Fact]
+    public void TheSignsBubbleClosesWhenTheAvatarLeavesWithAnAnimalInReach()
+    {
+        using var host = GameHost.Play(0, Pig);
+        var sign = Manager.Transform.Find("WindIsland/Sign")!.Object.Get<AreaItemUI>()!;
+        host.Teleport(IslandMap.WindIslandGate.Sign - Vector2.UnitY);
+        host.Run(2.5f);
+        Assert.True(sign._bubbleChat.IsActiveSelf);
+
+        Slot(Pig).Transform.Position = (host.AvatarPosition + new Vector2(0.3f, 0)).WithZ();
+        host.Run(0.3f);
+        var away = IslandMap.WindIslandGate.Sign - new Vector2(0, 6);
+        Slot(Pig).Transform.Position = (away + new Vector2(0.3f, 0)).WithZ();
+        host.Teleport(away);
+        Assert.False(sign._bubbleChat.IsActiveSelf);
+    }
+
     private static bool CanPass(GameHost host, Gate gate)
     {
         host.Teleport(gate.Position - new Vector2(0, 3));

@@ -60,6 +60,27 @@ public sealed class WorldEggTests
     }
 
     [Fact]
+    public void TheFilesFollowEveryTimedSpawnAndExpiryThroughACrash()
+    {
+        using var host = GameHost.Play();
+        EggResources.Rewards._timeDisappear = [.. Enumerable.Repeat(new Vector2(200f), 5)];
+        host.RunUntil(() => Spawner.AliveEggs.Count == 1, seconds: 60f);
+        var spawned = Spawner.AliveEggs[0];
+        var before = (spawned.posSpawn, Log: EggResources.Rewards.GetRewardLog(spawned.rewardData));
+
+        host.Kill();
+        host.StartGame();
+        var restored = Assert.Single(Spawner.AliveEggs);
+        Assert.Equal(before, (restored.posSpawn, EggResources.Rewards.GetRewardLog(restored.rewardData)));
+
+        Spawner._autoSpawn = false;
+        host.Run(restored.remainingTime + 1f, 0.1f);
+        Assert.Empty(Spawner.AliveEggs);
+        Assert.Empty(JObject.Parse(File.ReadAllText(host.DataPath(AnimalFile)))["AnimalEggRewardData"]!);
+        Assert.Empty(JObject.Parse(File.ReadAllText(host.DataPath(GoldFile)))["CoinEggRewardData"]!);
+    }
+
+    [Fact]
     public void AGoldEggCostsLessThanItPaysAndCountsItsGoldOut()
     {
         using var host = Start(Saved(new CoinRewardData { CoinAmount = 120, TimeDisappear = 60 }));
@@ -146,16 +167,22 @@ public sealed class WorldEggTests
         Assert.Equal([EggType.Rare, (EggType)9, EggType.Mythic], paid);
     }
 
-    [Fact]
-    public void AnEggPaidForJustBeforeACrashOpensOnceAtTheNextStartAndStandsNoMore()
+    [Theory]
+    [InlineData(EggType.Normal)]
+    [InlineData(EggType.Rare)]
+    [InlineData(EggType.Epic)]
+    public void AnEggPaidForJustBeforeACrashOpensOnceAtTheNextStartAndStandsNoMore(EggType type)
     {
-        using var host = Start(Saved(Animal()));
+        using var host = Start(Saved(Animal(type: type)));
         VisitEgg(host);
+        Wallet.Instance.Init(100_000);
         host.Click("BuyEgg");
         host.Kill();
 
         host.StartGame();
         Assert.Empty(Spawner.AliveEggs);
+        var screen = UIManager.Instance._openEggUI;
+        Assert.Same(screen.EggConfigs.Single(config => config.EggType == type)._idleSprite, screen._img.Sprite);
         host.RunUntil(() => AnimalManager.Instance.IsAnimalCollected(Duck), seconds: 4f);
         host.Kill();
         host.StartGame();

@@ -100,3 +100,49 @@ public sealed class FishingTests : IDisposable
 
     private void RunUntil(FishingState state) => _host.RunUntil(() => _zone.State == state, seconds: 10);
 }
+
+/// <summary>Fishing with an animal about: one carried to the pier, or one that wanders past the rod.</summary>
+public sealed class FishingAmongAnimalsTests : IDisposable
+{
+    private readonly GameHost _host = GameHost.Play(0, Pig);
+    private readonly FishingZone _zone = Scenes.Find<FishingZone>()!;
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void AnAnimalThatBrushesPastLeavesTheCastGoing()
+    {
+        _host.WalkTo(IslandMap.FishingSpot);
+        RunUntil(FishingState.Waiting);
+
+        Slot(Pig).Transform.Position = (_host.AvatarPosition + new Vector2(0.3f, 0)).WithZ();
+        _host.Run(0.3f);
+        Assert.True(Player.Instance.CanInteract(out int icon));
+        Assert.Equal(_zone.ID, icon);
+        Slot(Pig).Transform.Position = (_host.AvatarPosition + new Vector2(0, 8)).WithZ();
+        _host.Run(2.3f);
+        Assert.Equal(FishingState.Waiting, _zone.State);
+
+        RunUntil(FishingState.Biting);
+        _host.PressUse();
+        RunUntil(FishingState.None);
+        Assert.Equal(1, SuccessCatchCount);
+    }
+
+    [Fact]
+    public void AnAnimalCarriedToThePierAndSetDownLetsTheAvatarFish()
+    {
+        Player.Instance.Pick(Slot(Pig));
+        _host.WalkTo(IslandMap.FishingSpot);
+        _host.Run(3);
+        Assert.Equal(FishingState.None, _zone.State);
+
+        _host.Click("PickUp");
+        Slot(Pig).Transform.Position = (_host.AvatarPosition + new Vector2(0, 8)).WithZ();
+        _host.Run(0.5f);
+        _host.PressUse();
+        RunUntil(FishingState.Waiting);
+    }
+
+    private void RunUntil(FishingState state) => _host.RunUntil(() => _zone.State == state, seconds: 10);
+}

@@ -30,6 +30,27 @@ public sealed class HouseTests
     }
 
     [Fact]
+    public void AKillAtAnyStepOfAnUpgradeNeverKeepsTheGoldWithoutTheLevel()
+    {
+        using var host = GameHost.Play(gold: 1500);
+        var crashes = new List<SortedDictionary<string, byte[]>> { host.ReadFiles() };
+        host.InterceptWrites((_, _) => crashes.Add(host.ReadFiles()));
+        Assert.True(HouseManager.Instance.Upgrade());
+        host.InterceptWrites(null);
+        crashes.Add(host.ReadFiles());
+
+        var outcomes = crashes.Select(left =>
+        {
+            host.Kill();
+            host.PutFiles(left);
+            host.StartGame();
+            return (host.Gold, HouseManager.Instance.runtime.currentLevel);
+        }).ToList();
+        Assert.DoesNotContain((0L, 0), outcomes);
+        Assert.Equal(((1500L, 0), (0L, 1)), (outcomes[0], outcomes[^1]));
+    }
+
+    [Fact]
     public void ATapOpensThePanelWhichRefusesWhenGoldIsShort()
     {
         using var host = GameHost.Play(gold: 1499);

@@ -22,6 +22,20 @@ public sealed class PathfindingTests : IDisposable
         Assert.Equal(expected, Cells(_path[..length]));
     }
 
+    [Fact]
+    public void RetracingAChainThatBreaksBeforeItsStartGivesNoPath()
+    {
+        var (start, middle, end) = (Node(0), Node(1), Node(2));
+        end.parent = middle;
+        middle.parent = start;
+        Assert.Equal(2, AStarPathfinder2D.RetracePath(start, end, _path));
+
+        middle.parent = null;
+        Assert.Equal(0, AStarPathfinder2D.RetracePath(start, end, _path));
+
+        static PathNode Node(int x) => new(x, 0, x, walkable: true, new Vector2(x, 0));
+    }
+
     [Theory]
     [InlineData("#..|.#.|...", 1, 0)]
     [InlineData("###|.#.|...", 0, 1)]
