@@ -101,6 +101,7 @@ public partial class LocalizationManager
             }
         }
 
+        isUnclosed = isQuoted && opensCell;
         return table.Length;
     }
 
