@@ -37,38 +37,100 @@ public partial class LocalizationManager
     }
 
     /// <summary>
-    /// Splits the table into rows at the line breaks outside quotes, and drops empty rows. A quote that is never closed ends
-    /// with its line, so that it cannot swallow the rows after it.
+    /// Splits the table into rows at its line breaks, and drops empty rows. A line break stays in its row only inside a quoted
+    /// cell: one whose quote opens the cell (after blanks at most) and whose closing quote ends it (before blanks at most, then
+    /// a comma, a line break or the end of the table). A quote within a cell's text never carries its row past the line. A
+    /// quoted cell that is not closed so ends with its line, with a warning, and the lines after it are read as their own.
     /// </summary>
     private static List<string> SplitRows(string table)
     {
         var rows = new List<string>();
-        bool isQuoted = false;
-        int start = 0;
-        for (int i = 0; i < table.Length; i++)
+        for (int start = 0; start < table.Length;)
         {
-            if (table[i] == Quote)
+            int end = RowEnd(table, start, out bool isUnclosed);
+            AddRow(rows, table[start..end]);
+            if (isUnclosed)
             {
-                isQuoted = !isQuoted;
+                MyLogger.LogWarning($"Unclosed quote at CSV line {rows.Count}: the cell ends with its line.");
             }
-            else if (!isQuoted && table[i] is '\r' or '\n')
-            {
-                AddRow(rows, table[start..i]);
-                start = i + 1;
-            }
-        }
 
-        if (isQuoted)
-        {
-            MyLogger.LogWarning($"Unclosed quote at CSV line {rows.Count + 1}: the cell ends with its line.");
-            rows.AddRange(table[start..].Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries));
-        }
-        else
-        {
-            AddRow(rows, table[start..]);
+            start = end + 1;
         }
 
         return rows;
+    }
+
+    /// <summary>The line break that ends the row found at <paramref name="start"/>, or the end of the table.</summary>
+    private static int RowEnd(string table, int start, out bool isUnclosed)
+    {
+        isUnclosed = false;
+        bool isQuoted = false;
+        bool opensCell = false;
+        int cellStart = start;
+        for (int i = start; i < table.Length; i++)
+        {
+            if (isQuoted && table.AsSpan(i) is [Quote, Quote, ..])
+            {
+                i++;
+            }
+            else if (table[i] == Quote)
+            {
+                opensCell = !isQuoted && table.AsSpan(cellStart, i - cellStart).IsWhiteSpace();
+                isQuoted = !isQuoted;
+            }
+            else if (table[i] == ',' && !isQuoted)
+            {
+                cellStart = i + 1;
+            }
+            else if (table[i] is '\r' or '\n')
+            {
+                if (!isQuoted || !opensCell)
+                {
+                    return i;
+                }
+
+                int close = ClosingQuote(table, i);
+                if (close < 0 || !EndsCell(table, close + 1))
+                {
+                    isUnclosed = true;
+                    return i;
+                }
+
+                i = close;
+                isQuoted = false;
+            }
+        }
+
+        isUnclosed = isQuoted && opensCell;
+        return table.Length;
+    }
+
+    /// <summary>The quote that closes a quoted cell, looking from <paramref name="from"/> on; -1 where there is none.</summary>
+    private static int ClosingQuote(string table, int from)
+    {
+        for (int i = from; i < table.Length; i++)
+        {
+            if (table.AsSpan(i) is [Quote, Quote, ..])
+            {
+                i++;
+            }
+            else if (table[i] == Quote)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    private static bool EndsCell(string table, int at)
+    {
+        while (at < table.Length && table[at] is ' ' or '\t')
+        {
+            at++;
+        }
+
+        return at == table.Length || table[at] is ',' or '\r' or '\n';
     }
 
     private static void AddRow(List<string> rows, string row)

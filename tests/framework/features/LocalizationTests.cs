@@ -44,6 +44,20 @@ public sealed class LocalizationTests : IDisposable
         Assert.False(_host.HasLogged("not found in localization data"));
     }
 
+    [Theory]
+    [InlineData("a,5\" screen\nb,Bee\nc,12\" pizza\nd,Dee", "5 screen|Bee|12 pizza|Dee", null)]
+    [InlineData("a,\"Open\nb,Bee\nc,\"Cee\nmore\"\nd,Dee", "Open|Bee|Cee\nmore|Dee", "Unclosed quote at CSV line 2:")]
+    [InlineData("a, \"two\nlines\" ,\nb,Bee\nc,\"\"\nd,\"Dee\"", "two\nlines|Bee||Dee", null)]
+    [InlineData("a,A\nb,Bee\nc,Cee\nd,\"Dee", "A|Bee|Cee|Dee", "Unclosed quote at CSV line 5:")]
+    public void AStrayQuoteLosesNoRowsAfterIt(string rows, string texts, string? warning)
+    {
+        _data.localizationCSV = "key,English\n" + rows;
+        Assert.True(Texts.SetLanguage(English));
+        Assert.Equal(texts.Split('|'), new[] { "a", "b", "c", "d" }.Select(Texts.GetKey));
+        _host.AssertLogged(warning is null ? ["Keys: 4,"] : [warning, "Keys: 4,"]);
+        Assert.Equal(warning is not null, _host.HasLogged("Unclosed quote"));
+    }
+
     [Fact]
     public void TextsAndAssetsComeFromTheLanguagesOwnColumnsAndMissesAreLogged()
     {
