@@ -9,6 +9,7 @@ public static class DesktopApp
 
     public static int Run(GameDefinition game, string[] arguments)
     {
+        NativeMemory.GiveBackWhenFreed();
         string usage = Options.Usage(AppDomain.CurrentDomain.FriendlyName);
         Options options;
         try

@@ -21,10 +21,19 @@ internal sealed class Tour : Component
     /// <summary>Three frames' time: a longer one is seen as a hitch.</summary>
     private const double LongestFrameMilliseconds = 50;
 
+    /// <summary>What a casual game may hold on a family computer, as shipped, where it draws by raster without a graphics card.</summary>
+    private const double MostMegabytes = 250;
+
+    /// <summary>Emulated OpenGL keeps its own compiler and copies of the pictures besides.</summary>
+    private const double MostMegabytesByGl = 350;
+
+    private static bool _isByGl;
+
     private static UIManager Hud => UIManager.Instance;
 
     public static int Run(string[] windowOptions)
     {
+        _isByGl = windowOptions.Contains("--gl");
         var game = ChattervaleGame.Definition;
         var splash = game.Scenes[0] with { Build = game.Scenes[0].Build + (() => new SceneObject("Tour").Add(new Tour())) };
         return DesktopApp.Run(game with { Scenes = [splash, .. game.Scenes.Skip(1)] }, windowOptions);
@@ -57,7 +66,13 @@ internal sealed class Tour : Component
         yield return Wait.Until(() => Worlds.IsFriendReady);
         yield return StandInCrowd("the busiest view at a friend's");
         yield return Walk("walking at a friend's");
-        Report(new Result("resident memory at its peak", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, "MB", Limit: 350));
+        var peak = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
+        Report(new Result("resident memory at its peak", peak, "MB", Limit: _isByGl ? MostMegabytesByGl : MostMegabytes));
+        foreach (var (what, bytes) in MemoryUse.Measure().Where(figure => figure.Bytes > 0))
+        {
+            Report(new Result($"at the end, {what}", bytes / 1e6, "MB"));
+        }
+
         Application.Quit();
     }
 

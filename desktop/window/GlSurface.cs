@@ -11,7 +11,13 @@ internal sealed unsafe class GlSurface : ISurface
     private const int StencilBits = 8;
     private const uint GlRgba8 = 0x8058;
     private const uint GlRenderer = 0x1F01;
-    private const long ResourceCacheBytes = 512L << 20;
+    /// <summary>
+    /// The pictures that are kept are the engine's to bound, and stay on the GPU however full this is. What else the cache holds
+    /// (pictures sent for a frame or two, scratch surfaces) goes when it is full or has not been used for a while.
+    /// </summary>
+    private const long ResourceCacheBytes = 96L << 20;
+
+    private const long UnusedMilliseconds = 5000;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
@@ -83,6 +89,7 @@ internal sealed unsafe class GlSurface : ISurface
     {
         _context.Flush();
         SDL_GL_SwapWindow(_window);
+        _context.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     public void SetVerticalSync(bool enabled) => SDL_GL_SetSwapInterval(enabled ? 1 : 0);

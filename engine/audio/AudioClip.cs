@@ -1,6 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine;
 
-/// <summary>A sound in memory: interleaved float samples, nominally within [-1, 1]. A frame is one sample of every channel.</summary>
+/// <summary>
+/// A sound in memory: interleaved float samples, nominally within [-1, 1]. A frame is one sample of every channel. One read from
+/// 16-bit samples keeps them so, in half the room, until something asks for its <see cref="Samples"/>.
+/// </summary>
 public sealed class AudioClip
 {
     public const int MaxChannels = 8;
@@ -11,6 +16,14 @@ public sealed class AudioClip
 
     private static readonly Dictionary<string, AudioClip?> Loaded = [];
 
+    private volatile float[] _wide;
+
+    /// <summary>The 16-bit samples while nothing has asked to write them; read on the mixer's thread too.</summary>
+    private volatile short[]? _narrow;
+
+    /// <summary>Every clip still alive, so that the memory that sounds hold can be counted.</summary>
+    private static readonly ConditionalWeakTable<AudioClip, object?> Living = [];
+
     static AudioClip() => ProcessState.OnReset(ForgetMissing);
 
     /// <summary>Makes a clip that owns <paramref name="samples"/>. Samples beyond the last whole frame are left out.</summary>
@@ -19,9 +32,17 @@ public sealed class AudioClip
         ArgumentOutOfRangeException.ThrowIfLessThan(channels, 1);
         ArgumentOutOfRangeException.ThrowIfLessThan(sampleRate, 1);
         Name = name;
-        Data = samples;
+        _wide = samples;
         Channels = channels;
         SampleRate = sampleRate;
+        Frames = samples.Length / channels;
+        Living.AddOrUpdate(this, null);
+    }
+
+    internal AudioClip(string name, short[] samples, int channels, int sampleRate)
+        : this(name, Array.Empty<float>(), channels, sampleRate)
+    {
+        _narrow = samples;
         Frames = samples.Length / channels;
     }
 
@@ -37,9 +58,12 @@ public sealed class AudioClip
     public float Length => (float)Frames / SampleRate;
 
     /// <summary>The clip's own samples, to read or to write.</summary>
-    public Span<float> Samples => Data.AsSpan(0, Frames * Channels);
+    public Span<float> Samples => Widened().AsSpan(0, Frames * Channels);
 
-    internal float[] Data { get; }
+    /// <summary>What the samples of every clip still alive take up.</summary>
+    internal static long BytesHeld => Living.Sum(entry => entry.Key.Bytes);
+
+    internal long Bytes => _narrow is { } narrow ? (long)narrow.Length * sizeof(short) : (long)_wide.Length * sizeof(float);
 
     /// <summary>Makes a silent clip.</summary>
     public static AudioClip Create(string name, int frames, int channels, int sampleRate) =>
@@ -96,10 +120,22 @@ public sealed class AudioClip
     /// <summary>Fills <paramref name="destination"/> with the samples from a frame on, and with silence past the end.</summary>
     public void GetData(Span<float> destination, int firstFrame = 0)
     {
-        var source = From(firstFrame, destination.Length);
-        source.CopyTo(destination);
-        destination[source.Length..].Clear();
+        var start = Math.Clamp(firstFrame, 0, Frames) * Channels;
+        var count = Math.Min((Frames * Channels) - start, destination.Length);
+        if (_narrow is { } narrow)
+        {
+            WavFile.Widen(narrow.AsSpan(start, count), destination[..count]);
+        }
+        else
+        {
+            _wide.AsSpan(start, count).CopyTo(destination);
+        }
+
+        destination[count..].Clear();
     }
+
+    /// <summary>The sample at an index counted over all channels, on any thread.</summary>
+    internal float SampleAt(long index) => _narrow is { } narrow ? WavFile.Widen(narrow[index]) : _wide[index];
 
     public override string ToString() => Name;
 
@@ -119,9 +155,17 @@ public sealed class AudioClip
         return null;
     }
 
-    private Span<float> From(int firstFrame, int maxSamples)
+    /// <summary>The float samples, made from the 16-bit ones at the first call.</summary>
+    private float[] Widened()
     {
-        var rest = Samples[(Math.Clamp(firstFrame, 0, Frames) * Channels)..];
-        return rest[..Math.Min(rest.Length, maxSamples)];
+        if (_narrow is { } narrow)
+        {
+            var wide = new float[narrow.Length];
+            WavFile.Widen(narrow, wide);
+            _wide = wide;
+            _narrow = null;
+        }
+
+        return _wide;
     }
 }

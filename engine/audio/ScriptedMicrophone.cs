@@ -54,7 +54,7 @@ public sealed class ScriptedMicrophone : IMicrophone
             long frame = _samplesIntoClip++ * clip.SampleRate / _sampleRate;
             if (frame < clip.Frames)
             {
-                return clip.Data[frame * clip.Channels];
+                return clip.SampleAt(frame * clip.Channels);
             }
 
             _script.Dequeue();

@@ -83,8 +83,9 @@ internal sealed class Voice(AudioSource source, AudioClip clip, double startFram
         var blend = (float)(position - whole);
         var current = (int)(whole < frames ? whole : whole % frames);
         var next = current + 1 < frames ? current + 1 : loops ? 0 : current;
-        var (data, channels) = (Clip.Data, Clip.Channels);
-        var left = float.Lerp(data[current * channels], data[next * channels], blend);
-        return (left, channels == 1 ? left : float.Lerp(data[(current * channels) + 1], data[(next * channels) + 1], blend));
+        var (clip, channels) = (Clip, (long)Clip.Channels);
+        var left = float.Lerp(clip.SampleAt(current * channels), clip.SampleAt(next * channels), blend);
+        return (left, channels == 1 ? left
+            : float.Lerp(clip.SampleAt((current * channels) + 1), clip.SampleAt((next * channels) + 1), blend));
     }
 }

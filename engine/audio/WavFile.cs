@@ -25,21 +25,30 @@ internal static class WavFile
         var format = ReadFormat(FindChunk(file, "fmt "u8, "format"));
         var data = FindChunk(file, "data"u8, "data");
         var sampleSize = format.Bits / 8;
-        var samples = new float[data.Length / (sampleSize * format.Channels) * format.Channels];
+        var count = data.Length / (sampleSize * format.Channels) * format.Channels;
         if (format.Bits == 16 && BitConverter.IsLittleEndian)
         {
-            Widen(MemoryMarshal.Cast<byte, short>(data), samples);
+            return new AudioClip(name, MemoryMarshal.Cast<byte, short>(data)[..count].ToArray(), format.Channels, format.SampleRate);
         }
-        else
+
+        var samples = new float[count];
+        for (var i = 0; i < samples.Length; i++)
         {
-            for (var i = 0; i < samples.Length; i++)
-            {
-                samples[i] = ReadSample(data.Slice(i * sampleSize, sampleSize), format);
-            }
+            samples[i] = ReadSample(data.Slice(i * sampleSize, sampleSize), format);
         }
 
         return new AudioClip(name, samples, format.Channels, format.SampleRate);
     }
+
+    public static void Widen(ReadOnlySpan<short> source, Span<float> samples)
+    {
+        for (var i = 0; i < samples.Length; i++)
+        {
+            samples[i] = Widen(source[i]);
+        }
+    }
+
+    public static float Widen(short sample) => sample == short.MinValue ? -1f : sample / 32767f;
 
     /// <summary>A chunk that claims more than the file holds is cut to what is there, as a recording cut short would be.</summary>
     private static ReadOnlySpan<byte> FindChunk(ReadOnlySpan<byte> file, ReadOnlySpan<byte> id, string description)
@@ -90,15 +99,6 @@ internal static class WavFile
     }
 
     /// <summary>The quick way for the usual format: the music and the voices are millions of samples, read at every start.</summary>
-    private static void Widen(ReadOnlySpan<short> source, float[] samples)
-    {
-        for (var i = 0; i < samples.Length; i++)
-        {
-            var sample = source[i];
-            samples[i] = sample == short.MinValue ? -1f : sample / 32767f;
-        }
-    }
-
     // Dividing by the largest positive value undoes exactly what a writer's multiplication did.
     private static float ReadSample(ReadOnlySpan<byte> bytes, Format format)
     {

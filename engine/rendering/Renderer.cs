@@ -11,6 +11,11 @@ public static class Renderer
     /// <summary>Counts the frames drawn, which in a headless run are far fewer than the frames stepped.</summary>
     internal static long FramesDrawn { get; private set; }
 
+    /// <summary>The GPU that the last frame was drawn on, if any.</summary>
+    internal static GRContext? Gpu { get; private set; }
+
+    internal static long StampBytes => Stamps.Bytes;
+
     /// <summary>Draws the world and then the screen canvases on a canvas of the screen's size in pixels.</summary>
     public static void Draw(SKCanvas canvas) => Draw(canvas, isLive: false);
 
@@ -31,8 +36,10 @@ public static class Renderer
     private static void Draw(SKCanvas canvas, bool isLive)
     {
         FramesDrawn++;
-        SpriteAtlas.Tidy();
+        Gpu = canvas.Context as GRContext;
+        SpriteAtlas.Tidy(Gpu);
         Stamps.Tidy();
+        TileCache.Tidy();
         VectorSprite.ReadAhead(makesDrafts: isLive);
         Canvases.FitToScreen();
         Painter.Begin(canvas, Screen.Width, Screen.Height);

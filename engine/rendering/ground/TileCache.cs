@@ -2,28 +2,67 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>Keeps a still painting of the world as square images at the exact scale of each camera that looks at it.</summary>
+/// <summary>
+/// Keeps a still painting of the world as square images at the exact scale of each camera that looks at it. All caches share
+/// one budget in bytes, and a tile that has not been shown for a while is dropped.
+/// </summary>
 internal sealed class TileCache(Action<Painter, SKRect> paintArea)
 {
-    private const int Side = 256;
+    public const int Side = 256;
+
+    private const long TileBytes = Side * Side * 4L;
 
     /// <summary>As many tiles are kept as fill the largest view and its surroundings this many times.</summary>
     private const float ViewsKept = 1.5f;
 
+    private const float UnseenSeconds = 20;
+
     private static readonly Painter TilePainter = new();
 
+    /// <summary>The caches that hold tiles.</summary>
+    private static readonly List<TileCache> Holding = [];
+
+    private static long _budget;
+
     private readonly Dictionary<Key, Tile> _tiles = [];
-    private int _mostTiles;
+
+    /// <summary>The tiles kept by all caches together.</summary>
+    public static int TileCount => Holding.Sum(cache => cache._tiles.Count);
+
+    /// <summary>Call between frames: drops the tiles that have been out of sight too long, and those over the budget.</summary>
+    public static void Tidy()
+    {
+        var seenSince = Time.Real - UnseenSeconds;
+        foreach (var cache in Holding.ToArray())
+        {
+            foreach (var (key, tile) in cache._tiles)
+            {
+                if (tile.LastSeen < seenSince)
+                {
+                    cache.Drop(key);
+                }
+            }
+        }
+
+        var count = TileCount;
+        while (count * TileBytes > _budget && FindOldest() is var (cache, key, tile) && tile.LastShown < Renderer.FramesDrawn - 1)
+        {
+            cache.Drop(key);
+            count--;
+        }
+    }
 
     public void Draw(Painter painter, Rect worldBounds)
     {
         var toCanvas = painter.ToCanvas;
         var shown = TilesIn(painter.CanvasClip, worldBounds, toCanvas);
         var near = TilesIn(painter.CanvasClip.Grown(Side), worldBounds, toCanvas);
-        _mostTiles = Math.Max(_mostTiles, (int)(near.Width * near.Height * ViewsKept));
+        _budget = Math.Max(_budget, (long)(near.Width * near.Height * ViewsKept) * TileBytes);
 
-        // One tile a frame is painted ahead, which keeps well in front of a walk; a whole column at once would be a hitch.
+        // One tile a frame is painted ahead, which keeps well in front of a walk; a whole column at once would be a hitch. A tile
+        // painted with a coarse stand-in for a picture still being rasterised is painted again, one a frame.
         var paintsAhead = painter.IsLive;
+        var repaints = painter.IsLive;
         for (var row = near.Top; row < near.Bottom; row++)
         {
             for (var column = near.Left; column < near.Right; column++)
@@ -31,12 +70,14 @@ internal sealed class TileCache(Action<Painter, SKRect> paintArea)
                 var key = new Key(toCanvas.M11, column, row);
                 if (shown.Contains(column, row))
                 {
-                    painter.Blit(ImageOf(key), toCanvas.M31 + (column * Side), toCanvas.M32 + (row * Side));
+                    var mayRepaint = repaints && _tiles.TryGetValue(key, out var known) && known.IsProvisional;
+                    repaints &= !mayRepaint;
+                    painter.Blit(ImageOf(key, painter, mayRepaint), toCanvas.M31 + (column * Side), toCanvas.M32 + (row * Side));
                 }
                 else if (paintsAhead)
                 {
                     paintsAhead = _tiles.ContainsKey(key);
-                    ImageOf(key);
+                    ImageOf(key, painter, repaint: false);
                 }
             }
         }
@@ -50,6 +91,7 @@ internal sealed class TileCache(Action<Painter, SKRect> paintArea)
         }
 
         _tiles.Clear();
+        Holding.Remove(this);
     }
 
     /// <summary>The columns and rows of the tiles that hold something of the painting within an area of the canvas.</summary>
@@ -65,42 +107,66 @@ internal sealed class TileCache(Action<Painter, SKRect> paintArea)
         return SKRectI.Ceiling(new SKRect(area.Left / Side, area.Top / Side, area.Right / Side, area.Bottom / Side), outwards: true);
     }
 
-    private SKImage ImageOf(Key key)
+    private static (TileCache Cache, Key Key, Tile Tile)? FindOldest()
     {
-        if (!_tiles.TryGetValue(key, out var tile))
+        (TileCache, Key, Tile)? oldest = null;
+        foreach (var cache in Holding)
         {
-            MakeRoom();
-            tile = new Tile(Paint(key), 0);
+            foreach (var (key, tile) in cache._tiles)
+            {
+                if (oldest is not (_, _, var other) || tile.LastShown < other.LastShown)
+                {
+                    oldest = (cache, key, tile);
+                }
+            }
         }
 
-        _tiles[key] = tile with { LastShown = Renderer.FramesDrawn };
+        return oldest;
+    }
+
+    private SKImage ImageOf(Key key, Painter painter, bool repaint)
+    {
+        if (!_tiles.TryGetValue(key, out var tile) || repaint)
+        {
+            tile.Image?.Dispose();
+            tile = Paint(key, painter);
+            if (_tiles.Count == 0)
+            {
+                Holding.Add(this);
+            }
+        }
+
+        _tiles[key] = tile with { LastShown = Renderer.FramesDrawn, LastSeen = Time.Real };
         return tile.Image;
     }
 
-    /// <summary>Drops the tile that has been out of sight longest. A screen that needs more than the limit gets them.</summary>
-    private void MakeRoom()
+    private void Drop(Key key)
     {
-        if (_tiles.Count >= _mostTiles && _tiles.MinBy(pair => pair.Value.LastShown) is var (key, tile)
-            && tile.LastShown < Renderer.FramesDrawn - 1)
+        _tiles.Remove(key, out var tile);
+        tile.Image.Dispose();
+        if (_tiles.Count == 0)
         {
-            _tiles.Remove(key);
-            tile.Image.Dispose();
+            Holding.Remove(this);
         }
     }
 
-    private SKImage Paint(Key key)
+    /// <summary>On a GPU the tile is painted there, and kept only there.</summary>
+    private Tile Paint(Key key, Painter painter)
     {
         // Rows count downwards from the world's origin, and the painter counts upwards from the tile's bottom.
         var corner = new Vector2(key.Column, -key.Row - 1) * Side;
-        using var surface = SKSurface.Create(Skia.ImageInfo(Side, Side));
+        var info = Skia.ImageInfo(Side, Side);
+        using var surface = (painter.Gpu is { } gpu ? SKSurface.Create(gpu, budgeted: true, info) : null) ?? SKSurface.Create(info);
         TilePainter.Begin(surface.Canvas, Side, Side);
+        TilePainter.IsLive = painter.IsLive;
         TilePainter.SetView(new Matrix3x2(key.Scale, 0, 0, key.Scale, -corner.X, -corner.Y));
         paintArea(TilePainter, SKRect.Create(corner.X / key.Scale, corner.Y / key.Scale, Side / key.Scale, Side / key.Scale));
+        var isProvisional = TilePainter.ShowedStandIn;
         TilePainter.End();
-        return surface.Snapshot();
+        return new Tile(surface.Snapshot(), 0, 0, isProvisional);
     }
 
     private readonly record struct Key(float Scale, int Column, int Row);
 
-    private readonly record struct Tile(SKImage Image, long LastShown);
+    private readonly record struct Tile(SKImage Image, long LastShown, float LastSeen, bool IsProvisional);
 }

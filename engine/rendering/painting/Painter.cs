@@ -28,6 +28,9 @@ public sealed partial class Painter : IDisposable
     /// <summary>Whether it paints for a window, where being on time matters more than full detail.</summary>
     internal bool IsLive { get; set; }
 
+    /// <summary>Whether a picture was drawn coarser than asked, or left out, since <see cref="Begin"/>, as it was still being made.</summary>
+    internal bool ShowedStandIn { get; set; }
+
     /// <summary>With them, still pictures are drawn faster by the processor, and up to half a pixel off.</summary>
     internal Stamps? Stamps { get; set; }
 
@@ -48,6 +51,7 @@ public sealed partial class Painter : IDisposable
         _clip = new Rect(0, 0, width, height);
         _outerClips.Clear();
         _cover = null;
+        ShowedStandIn = false;
         Gpu = canvas.Context;
         ToCanvas = _flip;
         Alpha = 1;

@@ -16,6 +16,8 @@ internal sealed class Stamps
 
     private readonly Dictionary<Key, (SKImage? Image, long Frame)> _stamps = [];
 
+    public long Bytes => _stamps.Values.Sum(stamp => stamp.Image is { } image ? (long)image.Width * image.Height * 4 : 0);
+
     /// <summary>Call between frames: it disposes of the stamps that the last one did not use.</summary>
     public void Tidy()
     {

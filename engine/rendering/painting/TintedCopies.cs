@@ -18,6 +18,8 @@ internal static class TintedCopies
     private static long _pixels;
     private static long _frameOfLastPurge = -1;
 
+    public static long Bytes => Copies.Values.Sum(copy => copy.Bytes);
+
     /// <summary>The region itself for white. The tint's alpha is left to the paint.</summary>
     public static ImageRegion Of(ImageRegion region, SKColor tint)
     {

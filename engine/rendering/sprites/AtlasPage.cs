@@ -2,24 +2,40 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>One shared sheet, filled shelf by shelf.</summary>
+/// <summary>One shared sheet, filled shelf by shelf. On a GPU it is kept there alone, and pictures join it there.</summary>
 internal sealed class AtlasPage : IDisposable
 {
-    /// <summary>Small, since a GPU fetches the whole page again whenever a picture joins it.</summary>
+    /// <summary>Small, so that a page whose pictures are no longer shown is soon dropped whole.</summary>
     public const int Side = 1024;
 
     /// <summary>Each picture's edge is repeated this far, so that filtering never reaches a neighbour.</summary>
     private const int Gutter = 1;
     private const int ShelfStep = 16;
 
-    private readonly SKBitmap _pixels = new(Skia.ImageInfo(Side, Side));
+    private readonly SKBitmap? _pixels;
+    private readonly SKSurface? _onGpu;
     private readonly List<SKRectI> _shelfRoom = [];
     private readonly ImageSheet _sheet;
+    private readonly List<ImageRegion> _regions = [];
     private int _shelvesBottom;
     private bool _changed;
 
-    public AtlasPage()
+    /// <summary>When the last of its pictures was drawn, in real seconds.</summary>
+    public float LastDrawn => _regions.Count == 0 ? float.MinValue : _regions.Max(region => region.LastDrawn);
+
+    public long LastFrame => _regions.Count == 0 ? long.MinValue : _regions.Max(region => region.LastFrame);
+
+    public AtlasPage(GRContext? gpu)
     {
+        _onGpu = gpu is null ? null : SKSurface.Create(gpu, budgeted: true, Skia.ImageInfo(Side, Side));
+        if (_onGpu is not null)
+        {
+            _onGpu.Canvas.Clear(SKColors.Transparent);
+            _sheet = new ImageSheet(_onGpu.Snapshot());
+            return;
+        }
+
+        _pixels = new SKBitmap(Skia.ImageInfo(Side, Side));
         _pixels.Erase(SKColors.Transparent);
         _sheet = new ImageSheet(WrapPixels());
     }
@@ -33,21 +49,24 @@ internal sealed class AtlasPage : IDisposable
         }
 
         var area = SKRect.Create(corner.X + Gutter, corner.Y + Gutter, image.Width, image.Height);
-        using var canvas = new SKCanvas(_pixels);
+        using var ownCanvas = _onGpu is null ? new SKCanvas(_pixels) : null;
+        var canvas = ownCanvas ?? _onGpu!.Canvas;
+        canvas.ResetMatrix();
         using var paint = new SKPaint { Shader = region.Sheet.Shader, BlendMode = SKBlendMode.Src };
         canvas.Translate(area.Location);
         canvas.DrawRect(SKRect.Inflate(region.Area, Gutter, Gutter), paint);
         region.MoveTo(_sheet, area);
+        _regions.Add(region);
         _changed = true;
         return true;
     }
 
-    /// <summary>Wraps the pixels in a new image, which is what makes the GPU fetch them again.</summary>
+    /// <summary>Wraps the pixels in a new image, which is what makes the GPU fetch them again, or takes a new one on the GPU.</summary>
     public void Publish()
     {
         if (_changed)
         {
-            _sheet.Replace(WrapPixels());
+            _sheet.Replace(_onGpu?.Snapshot() ?? WrapPixels());
             _changed = false;
         }
     }
@@ -55,10 +74,11 @@ internal sealed class AtlasPage : IDisposable
     public void Dispose()
     {
         _sheet.Dispose();
-        _pixels.Dispose();
+        _pixels?.Dispose();
+        _onGpu?.Dispose();
     }
 
-    private SKImage WrapPixels() => SKImage.FromPixels(_pixels.Info, _pixels.GetPixels());
+    private SKImage WrapPixels() => SKImage.FromPixels(_pixels!.Info, _pixels.GetPixels());
 
     private SKPointI? Reserve(int width, int height)
     {

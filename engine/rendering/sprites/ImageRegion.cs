@@ -11,6 +11,24 @@ internal sealed class ImageRegion(SKImage image)
 
     public bool IsAlive => !Sheet.IsDisposed;
 
+    /// <summary>When it was last wanted for drawing, in real seconds.</summary>
+    public float LastDrawn { get; private set; } = Time.Real;
+
+    /// <summary>The frame that last wanted it.</summary>
+    public long LastFrame { get; private set; } = Renderer.FramesDrawn;
+
+    /// <summary>Notes that it is wanted in the present frame.</summary>
+    public ImageRegion Touch()
+    {
+        (LastDrawn, LastFrame) = (Time.Real, Renderer.FramesDrawn);
+        return this;
+    }
+
+    /// <summary>What its own pixels take up, wherever they are kept.</summary>
+    public long Bytes => IsAlive ? (long)Area.Width * (long)Area.Height * BytesPerPixel : 0;
+
+    private const int BytesPerPixel = 4;
+
     /// <summary>Gives up the image that the region had to itself for a place on a shared sheet.</summary>
     public void MoveTo(ImageSheet sheet, SKRect area)
     {

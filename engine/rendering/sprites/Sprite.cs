@@ -54,6 +54,8 @@ public abstract class Sprite
         }
     }
 
+    internal static IEnumerable<Sprite> AllLoaded => Loaded.Values;
+
     /// <summary>Whether there is a picture at the path, for art that is optional.</summary>
     public static bool Exists(string path) => Loaded.ContainsKey(path) || File.Exists(AssetFiles.PathOf(VectorSprite.FileOf(path)));
 

@@ -4,59 +4,129 @@ namespace Engine;
 
 /// <summary>
 /// Keeps the rasterised pictures. A new one is drawn from its own image for the rest of its first frame and joins a page
-/// before the next, so a page goes to the GPU at most once a frame. Big pictures stay on their own.
+/// before the next, so a page goes to the GPU at most once a frame. Big pictures stay on their own, and on a GPU only there.
+/// What has not been drawn for a while is dropped, as is the longest unseen when all together pass their budget.
 /// </summary>
 internal static class SpriteAtlas
 {
     private const int LargestSharedSide = 340;
 
-    /// <summary>Beyond this many pixels everything is dropped, and what is still shown is rasterised again.</summary>
-    private const long PixelBudget = 64L << 20;
+    /// <summary>Longer than a glance at another screen, so that going back and forth between two shows nothing coarse.</summary>
+    private const float UnseenSeconds = 20;
+
+    /// <summary>Enough for the busiest view and a screen over it at 2160 lines.</summary>
+    private const long ByteBudget = 96L << 20;
+
+    /// <summary>
+    /// What may be rasterised into the shared sheets, or sent to the GPU, for one frame. Beyond it a picture waits for the next
+    /// frame, and its coarser stand-in is shown meanwhile. One picture always gets in, however large.
+    /// </summary>
+    private const long BytesPerFrame = 6L << 20;
 
     private static readonly List<AtlasPage> Pages = [];
     private static readonly List<ImageRegion> Newcomers = [];
     private static readonly List<ImageRegion> BigPictures = [];
 
     private static bool _isPurgeRequested;
+    private static long _bytesThisFrame;
 
-    public static long PixelCount { get; private set; }
+    /// <summary>The pixels kept now.</summary>
+    public static long PixelCount => (Pages.Count * (long)AtlasPage.Side * AtlasPage.Side) + (BigPictures.Sum(region => region.Bytes) / 4);
 
-    public static ImageRegion Add(SKImage image)
+    /// <summary>What the shared pages and the pictures kept on their own take up.</summary>
+    public static (long Pages, long BigPictures) Bytes =>
+        ((long)Pages.Count * AtlasPage.Side * AtlasPage.Side * 4, BigPictures.Sum(region => region.Bytes));
+
+    /// <summary>Whether a picture of this many pixels may join in the present frame.</summary>
+    public static bool HasRoomThisFrame(int width, int height) => _bytesThisFrame == 0 || _bytesThisFrame + (4L * width * height) <= BytesPerFrame;
+
+    /// <summary>On a GPU, a big picture is sent there at once, and the image given is disposed of.</summary>
+    public static ImageRegion Add(SKImage image, GRContext? gpu)
     {
+        _bytesThisFrame += 4L * image.Width * image.Height;
+        if (Math.Max(image.Width, image.Height) <= LargestSharedSide)
+        {
+            var newcomer = new ImageRegion(image);
+            Newcomers.Add(newcomer);
+            return newcomer;
+        }
+
+        if (gpu is not null && image.ToTextureImage(gpu) is { } texture)
+        {
+            image.Dispose();
+            image = texture;
+        }
+
         var region = new ImageRegion(image);
-        (Math.Max(image.Width, image.Height) > LargestSharedSide ? BigPictures : Newcomers).Add(region);
-        PixelCount += image.Width * image.Height;
+        BigPictures.Add(region);
         return region;
     }
 
     public static void RequestPurge() => _isPurgeRequested = true;
 
     /// <summary>Call between frames only: it disposes of images.</summary>
-    public static void Tidy()
+    public static void Tidy(GRContext? gpu)
     {
+        _bytesThisFrame = 0;
         if (Newcomers.Count > 0)
         {
-            Newcomers.ForEach(Place);
+            Newcomers.ForEach(region => Place(region, gpu));
             Newcomers.Clear();
             Pages.ForEach(page => page.Publish());
         }
 
-        if (_isPurgeRequested || PixelCount > PixelBudget)
+        if (_isPurgeRequested)
         {
             _isPurgeRequested = false;
             Pages.ForEach(page => page.Dispose());
             Pages.Clear();
             BigPictures.ForEach(region => region.Sheet.Dispose());
             BigPictures.Clear();
-            PixelCount = 0;
+            return;
+        }
+
+        DropUnseen();
+    }
+
+    private static void DropUnseen()
+    {
+        var seenSince = Time.Real - UnseenSeconds;
+        var bytes = Bytes.Pages + Bytes.BigPictures;
+        while (true)
+        {
+            var oldestPage = Pages.Count == 0 ? null : Pages.MinBy(page => page.LastDrawn);
+            var oldestPicture = BigPictures.Count == 0 ? null : BigPictures.MinBy(region => region.LastDrawn);
+            var pageIsOlder = oldestPage is not null && (oldestPicture is null || oldestPage.LastDrawn <= oldestPicture.LastDrawn);
+            var (lastDrawn, lastFrame) = pageIsOlder ? (oldestPage!.LastDrawn, oldestPage.LastFrame)
+                : oldestPicture is not null ? (oldestPicture.LastDrawn, oldestPicture.LastFrame) : (float.MaxValue, long.MaxValue);
+
+            // What the last frame drew is kept, over the budget if need be.
+            var isDue = lastDrawn < seenSince || (bytes > ByteBudget && lastFrame < Renderer.FramesDrawn - 1);
+            if (!isDue)
+            {
+                return;
+            }
+
+            if (pageIsOlder)
+            {
+                bytes -= (long)AtlasPage.Side * AtlasPage.Side * 4;
+                oldestPage!.Dispose();
+                Pages.Remove(oldestPage);
+            }
+            else
+            {
+                bytes -= oldestPicture!.Bytes;
+                oldestPicture.Sheet.Dispose();
+                BigPictures.Remove(oldestPicture);
+            }
         }
     }
 
-    private static void Place(ImageRegion region)
+    private static void Place(ImageRegion region, GRContext? gpu)
     {
         if (!Pages.Exists(page => page.TryTake(region)))
         {
-            Pages.Add(new AtlasPage());
+            Pages.Add(new AtlasPage(gpu));
             Pages[^1].TryTake(region);
         }
     }

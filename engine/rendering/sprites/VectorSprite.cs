@@ -33,6 +33,13 @@ internal sealed class VectorSprite : Sprite
     /// <summary>A soft picture, such as a glow, looks the same stretched, so it is never rasterised above its own size.</summary>
     private bool IsSoft { get; init; }
 
+    /// <summary>What its shapes take up once read, as the drawing library estimates it.</summary>
+    internal long ShapeBytes => _shapes is { IsValueCreated: true, Value.Picture: { } picture } ? picture.ApproximateBytesUsed : 0;
+
+    internal long DraftBytes => _draft?.Bytes ?? 0;
+
+    internal long BytesAt(int level) => _levels[level]?.Bytes ?? 0;
+
     public static string FileOf(string path) => $"art/{path}.svg";
 
     public static VectorSprite? Read(string path)
@@ -96,13 +103,13 @@ internal sealed class VectorSprite : Sprite
         var level = DetailLevels.For(IsSoft ? MathF.Min(scale, 1) : scale);
         if (_levels[level] is { IsAlive: true } region)
         {
-            return region;
+            return region.Touch();
         }
 
-        if (_ordered is var (orderedLevel, image) && (image.IsCompleted || !painter.IsLive))
+        if (_ordered is var (orderedLevel, image) && (!painter.IsLive || IsReady(image)))
         {
             _ordered = null;
-            _levels[orderedLevel] = SpriteAtlas.Add(image.Result);
+            _levels[orderedLevel] = SpriteAtlas.Add(image.Result, painter.Gpu as GRContext);
             return Resolve(scale, painter);
         }
 
@@ -110,6 +117,7 @@ internal sealed class VectorSprite : Sprite
         {
             // Wanted before its turn to be read has come, as at the start: it jumps the queue, and the frame goes on without it.
             _urgentReading ??= Task.Run(() => Prepare(makesDraft: true));
+            painter.ShowedStandIn = true;
             return null;
         }
 
@@ -121,11 +129,16 @@ internal sealed class VectorSprite : Sprite
         if (painter.IsLive && StandIn() is { } standIn)
         {
             _ordered ??= (level, RasteriseInBackground(picture, DetailLevels.ScaleOf(level)));
-            return standIn;
+            painter.ShowedStandIn = true;
+            return standIn.Touch();
         }
 
-        return _levels[level] = SpriteAtlas.Add(Rasterise(picture, DetailLevels.ScaleOf(level)));
+        return _levels[level] = SpriteAtlas.Add(Rasterise(picture, DetailLevels.ScaleOf(level)), painter.Gpu as GRContext);
     }
+
+    /// <summary>Rasterised, and within what the present frame may still take.</summary>
+    private static bool IsReady(Task<SKImage> image) =>
+        image.IsCompleted && (image.IsFaulted || SpriteAtlas.HasRoomThisFrame(image.Result.Width, image.Result.Height));
 
     private static float[]? Numbers(XmlReader root, string attribute, int count)
     {

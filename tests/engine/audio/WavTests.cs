@@ -28,6 +28,26 @@ public sealed class WavTests
     }
 
     [Fact]
+    public void ASixteenBitFileKeepsHalfTheRoomAndSoundsTheSameUntilItsSamplesAreAskedFor()
+    {
+        using var host = TestHost.WithScene();
+        short[] written = [.. Enumerable.Range(0, 4410).Select(i => (short)(20_000 * MathF.Sin(i * 0.05f)))];
+        var narrow = AudioClip.FromWav(Wav(1, 16, [.. written.SelectMany(BitConverter.GetBytes)]), "Voice")!;
+        var wide = new AudioClip("Voice", [.. written.Select(sample => sample / 32767f)], 1, 22_050);
+        var (fromNarrow, fromWide) = (new float[100], new float[100]);
+        narrow.GetData(fromNarrow, 4350);
+        wide.GetData(fromWide, 4350);
+
+        Assert.Equal(written.Length * sizeof(short), narrow.Bytes);
+        Assert.Equal(fromWide, fromNarrow);
+        Assert.Equal(Heard(host, wide), Heard(host, narrow));
+        Assert.Equal(written.Length * sizeof(short), narrow.Bytes);
+
+        Assert.Equal(wide.Samples.ToArray(), narrow.Samples.ToArray());
+        Assert.Equal(written.Length * sizeof(float), narrow.Bytes);
+    }
+
+    [Fact]
     public void ADamagedFileGivesNoneOrAPlayableClip()
     {
         using var host = TestHost.WithScene();
@@ -57,6 +77,15 @@ public sealed class WavTests
         Assert.Null(AudioClip.FromFile(host.DataFolder));
         Assert.Null(AudioClip.Load("no/such_sound"));
         Assert.True(host.HasLogged("such_sound.wav"));
+    }
+
+    private static float[] Heard(TestHost host, AudioClip clip)
+    {
+        var source = new SceneObject("Sound").Add(new AudioSource { Clip = clip, Pitch = 0.9f });
+        source.Play();
+        var heard = host.Listen(0.2f).Samples.ToArray();
+        source.Stop();
+        return heard;
     }
 
     /// <summary>A mono file with a foreign chunk of odd length before its data.</summary>

@@ -35,6 +35,30 @@ public sealed class PainterTests : IDisposable
         _stage.Expect((5.97f, 7, Color.Red), (6.03f, 7, Color.Green));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(12)]
+    public void APictureUnseenForAWhileLetsGoOfItsPixelsAndComesBackSharp(float scale)
+    {
+        var picture = Parse(Framed)!;
+        var sprite = new SceneObject("Frame").Add(new SpriteRenderer { Sprite = picture });
+        sprite.Transform.LocalScale = new Vector3(scale);
+        var (red, green) = ((0.05f * scale, 0.05f * scale, Color.Red), (scale, scale, Color.Green));
+        _stage.Expect(red, green);
+        Assert.True(KeptBytes(picture) > 0);
+
+        sprite.Object.SetActive(false);
+        _stage.Host.Run(10);
+        _stage.Expect((1, 1, Stage.Backdrop));
+        Assert.True(KeptBytes(picture) > 0);
+        _stage.Host.Run(15);
+        _stage.Expect((1, 1, Stage.Backdrop));
+        Assert.Equal(0, KeptBytes(picture));
+
+        sprite.Object.SetActive(true);
+        _stage.Expect(red, green);
+    }
+
     [Fact]
     public void SlicesKeepTheirBorders()
     {
@@ -103,6 +127,8 @@ public sealed class PainterTests : IDisposable
         Assert.All([[], [1, 2, 3], png[..(png.Length / 2)]], (byte[] bytes) => Assert.Null(Texture.Decode(bytes)));
         Assert.True(_stage.Host.HasLogged("could not be decoded"));
     }
+
+    private static long KeptBytes(VectorSprite picture) => Enumerable.Range(0, DetailLevels.Count).Sum(picture.BytesAt);
 
     private static VectorSprite? Parse(string svg) => VectorSprite.Parse("test", Encoding.UTF8.GetBytes(svg));
 }
