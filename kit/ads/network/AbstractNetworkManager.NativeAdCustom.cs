@@ -38,11 +38,7 @@ public abstract partial class AbstractNetworkManager
         HideNativeAdCustom(GetNativeAdCustomByName(adName), isDestroy, adName);
 
     public void HideNativeAdCustom(AbstractNativeAdCustom? ad, bool isDestroy, string? adName) =>
-        Hide(AdFormat.NativeAdCustom, ad, adName, native =>
-        {
-            EndDisplay(native, AdShowStatus.ShowOk);
-            HideNetworkNativeAdCustom(native, isDestroy);
-        });
+        Hide(AdFormat.NativeAdCustom, ad, adName, native => TakeCustomOffScreen(native, isDestroy));
 
     public void HideAllNativeAdCustom(bool isDestroy) => _nativeAdCustomList.ForEach(ad => HideNativeAdCustom(ad, isDestroy, null));
 
@@ -117,8 +113,14 @@ public abstract partial class AbstractNetworkManager
         }
     }
 
+    private void TakeCustomOffScreen(AbstractNativeAdCustom native, bool isDestroy)
+    {
+        EndDisplay(native, AdShowStatus.ShowOk);
+        HideNetworkNativeAdCustom(native, isDestroy);
+    }
+
     private void DismissCustoms(List<AbstractNativeAdCustom> group, [CallerMemberName] string operation = "") =>
-        Dismiss(operation, AdFormat.NativeAdCustom, group, _nativeAdCustomList, ad => HideNativeAdCustom(ad, isDestroy: false, null));
+        Dismiss(operation, AdFormat.NativeAdCustom, group, _nativeAdCustomList, ad => TakeCustomOffScreen(ad, isDestroy: false));
 
     private void RestoreCustoms(List<AbstractNativeAdCustom> group, [CallerMemberName] string operation = "") =>
         Restore(operation, AdFormat.NativeAdCustom, group, ad => ShowNativeAdCustom("", ad, null, null, isShowFromRestore: true));
