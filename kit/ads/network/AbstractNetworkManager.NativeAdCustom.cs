@@ -61,14 +61,18 @@ public abstract partial class AbstractNetworkManager
         ReportCustom(
             adName, AdFormat.NativeAdCustom.LoadFailedText + errMessage, ad => FailLoad(ad, 0, errMessage), SdkLogLevel.Error);
 
-    /// <summary>A close for a unit that is not showing is stale: the ad that it held may have been replaced by a fresh one.</summary>
+    /// <summary>
+    /// A close for a unit that is not showing destroys nothing: the ad that it held may have been replaced by a fresh one. The
+    /// caller still hears of the close, once, even when the game had already taken the unit away.
+    /// </summary>
     public void OnNativeAdCustomUserClose(string adName) => ReportCustom(adName, "user close", ad =>
     {
         if (ad.IsShowing)
         {
             HideNativeAdCustom(ad, isDestroy: true, adName);
-            OneShot.Raise(ref ad.OnUserClosed);
         }
+
+        OneShot.Raise(ref ad.OnUserClosed);
     });
 
     public void OnNativeAdCustomShowFailed(string adName, string errMessage) => ReportCustom(adName, "show failed", ad =>

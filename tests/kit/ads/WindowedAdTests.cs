@@ -240,6 +240,33 @@ public sealed class WindowedAdTests : IDisposable
     }
 
     [Theory]
+    [InlineData("hidden")]
+    [InlineData("dismissed")]
+    public void AUserCloseThatComesAfterTheGameTookTheStripAwayStillCallsBackOnce(string how)
+    {
+        _host.StartAds(preload: false);
+        AdsManager.LoadNativeAdCustom("native_banner");
+        _host.Run(0.5f);
+        AdsManager.ShowNativeAdCustom("home", "native_banner", () => _closes++);
+        _host.Run(0.5f);
+
+        if (how == "hidden")
+        {
+            AdsManager.HideNativeAdCustom("native_banner", false);
+        }
+        else
+        {
+            AdsManager.DismissNativeAdCustom();
+        }
+
+        AdmobNativeAdBridge.Instance.OnNativeAdUserClose("native_banner");
+        AdmobNativeAdBridge.Instance.OnNativeAdUserClose("native_banner");
+        _host.Run(0.5f);
+
+        Assert.Equal((1, false), (_closes, _host.IsShown("native_banner")));
+    }
+
+    [Theory]
     [InlineData("native_banner")]
     [InlineData("native_new_animal")]
     [InlineData("native_popup")]
