@@ -59,16 +59,7 @@ public abstract partial class AbstractNetworkManager
 
     public void HideMRec(string? adName) => HideBannerMRec(adName, isMrec: true);
 
-    public void HideBannerMRec(AbstractBanner? ad, string? adName = null) => Hide(AdFormat.Banner, ad, adName, banner =>
-    {
-        if (!banner.IsMRec)
-        {
-            AdsManager.HideBannerBg();
-        }
-
-        banner.IsShowing = false;
-        HideNetworkBanner(banner);
-    });
+    public void HideBannerMRec(AbstractBanner? ad, string? adName = null) => Hide(AdFormat.Banner, ad, adName, TakeBannerOffScreen);
 
     public void HideAllBanner() => _bannerAdList.ForEach(ad => HideBannerMRec(ad));
 
@@ -147,8 +138,19 @@ public abstract partial class AbstractNetworkManager
     private void ResetAdViewBannerMRec(string? adName, bool isMrec) =>
         Require(Banners(isMrec), adName, nameof(ResetAdViewBanner))?.ResetAdView();
 
+    private void TakeBannerOffScreen(AbstractBanner banner)
+    {
+        if (!banner.IsMRec)
+        {
+            AdsManager.HideBannerBg();
+        }
+
+        banner.IsShowing = false;
+        HideNetworkBanner(banner);
+    }
+
     private void DismissBanners(List<AbstractBanner> group, [CallerMemberName] string operation = "") =>
-        Dismiss(operation, AdFormat.Banner, group, _bannerAdList.Concat(_mrecAdList), ad => HideBannerMRec(ad));
+        Dismiss(operation, AdFormat.Banner, group, _bannerAdList.Concat(_mrecAdList), TakeBannerOffScreen);
 
     private void RestoreBanners(List<AbstractBanner> group, [CallerMemberName] string operation = "") =>
         Restore(operation, AdFormat.Banner, group, ad => ShowBannerMRec("", ad, null, isShowFromRestore: true));

@@ -27,11 +27,7 @@ public abstract partial class AbstractNetworkManager
 
     public void HideNativeAd(string? adName) => HideNativeAd(GetNativeAdByName(adName), adName);
 
-    public void HideNativeAd(AbstractNativeAd? ad, string? adName) => Hide(AdFormat.NativeAd, ad, adName, native =>
-    {
-        EndDisplay(native, AdShowStatus.ShowOk);
-        HideNetworkNativeAd(native);
-    });
+    public void HideNativeAd(AbstractNativeAd? ad, string? adName) => Hide(AdFormat.NativeAd, ad, adName, TakeOverlayOffScreen);
 
     public void HideAllNativeAd() => _nativeAdList.ForEach(ad => HideNativeAd(ad, null));
 
@@ -73,8 +69,14 @@ public abstract partial class AbstractNetworkManager
 
     protected internal abstract void HideNetworkNativeAd(AbstractNativeAd ad);
 
+    private void TakeOverlayOffScreen(AbstractNativeAd native)
+    {
+        EndDisplay(native, AdShowStatus.ShowOk);
+        HideNetworkNativeAd(native);
+    }
+
     private void DismissOverlays(List<AbstractNativeAd> group, [CallerMemberName] string operation = "") =>
-        Dismiss(operation, AdFormat.NativeAd, group, _nativeAdList, ad => HideNativeAd(ad, null));
+        Dismiss(operation, AdFormat.NativeAd, group, _nativeAdList, TakeOverlayOffScreen);
 
     private void RestoreOverlays(List<AbstractNativeAd> group, [CallerMemberName] string operation = "") =>
         Restore(operation, AdFormat.NativeAd, group, ad => ShowNativeAd("", ad, null, isShowFromRestore: true));

@@ -38,11 +38,7 @@ public abstract partial class AbstractNetworkManager
         HideNativeAdCustom(GetNativeAdCustomByName(adName), isDestroy, adName);
 
     public void HideNativeAdCustom(AbstractNativeAdCustom? ad, bool isDestroy, string? adName) =>
-        Hide(AdFormat.NativeAdCustom, ad, adName, native =>
-        {
-            EndDisplay(native, AdShowStatus.ShowOk);
-            HideNetworkNativeAdCustom(native, isDestroy);
-        });
+        Hide(AdFormat.NativeAdCustom, ad, adName, native => TakeCustomOffScreen(native, isDestroy));
 
     public void HideAllNativeAdCustom(bool isDestroy) => _nativeAdCustomList.ForEach(ad => HideNativeAdCustom(ad, isDestroy, null));
 
@@ -65,14 +61,18 @@ public abstract partial class AbstractNetworkManager
         ReportCustom(
             adName, AdFormat.NativeAdCustom.LoadFailedText + errMessage, ad => FailLoad(ad, 0, errMessage), SdkLogLevel.Error);
 
-    /// <summary>A close for a unit that is not showing is stale: the ad that it held may have been replaced by a fresh one.</summary>
+    /// <summary>
+    /// A close for a unit that is not showing destroys nothing: the ad that it held may have been replaced by a fresh one. The
+    /// caller still hears of the close, once, even when the game had already taken the unit away.
+    /// </summary>
     public void OnNativeAdCustomUserClose(string adName) => ReportCustom(adName, "user close", ad =>
     {
         if (ad.IsShowing)
         {
             HideNativeAdCustom(ad, isDestroy: true, adName);
-            OneShot.Raise(ref ad.OnUserClosed);
         }
+
+        OneShot.Raise(ref ad.OnUserClosed);
     });
 
     public void OnNativeAdCustomShowFailed(string adName, string errMessage) => ReportCustom(adName, "show failed", ad =>
@@ -117,8 +117,14 @@ public abstract partial class AbstractNetworkManager
         }
     }
 
+    private void TakeCustomOffScreen(AbstractNativeAdCustom native, bool isDestroy)
+    {
+        EndDisplay(native, AdShowStatus.ShowOk);
+        HideNetworkNativeAdCustom(native, isDestroy);
+    }
+
     private void DismissCustoms(List<AbstractNativeAdCustom> group, [CallerMemberName] string operation = "") =>
-        Dismiss(operation, AdFormat.NativeAdCustom, group, _nativeAdCustomList, ad => HideNativeAdCustom(ad, isDestroy: false, null));
+        Dismiss(operation, AdFormat.NativeAdCustom, group, _nativeAdCustomList, ad => TakeCustomOffScreen(ad, isDestroy: false));
 
     private void RestoreCustoms(List<AbstractNativeAdCustom> group, [CallerMemberName] string operation = "") =>
         Restore(operation, AdFormat.NativeAdCustom, group, ad => ShowNativeAdCustom("", ad, null, null, isShowFromRestore: true));

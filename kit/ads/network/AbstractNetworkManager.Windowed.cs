@@ -111,7 +111,11 @@ public abstract partial class AbstractNetworkManager
         }
     }
 
-    private void Hide<T>(AdFormat format, T? ad, string? adName, Action<T> takeOffScreen) where T : WindowedAdUnit
+    /// <param name="isDismiss">
+    /// The hide of a dismiss, which leaves the unit in the other groups; any other hide is the game's, and takes it out of them.
+    /// </param>
+    private void Hide<T>(AdFormat format, T? ad, string? adName, Action<T> takeOffScreen, bool isDismiss = false)
+        where T : WindowedAdUnit
     {
         if (ad is null)
         {
@@ -120,23 +124,27 @@ public abstract partial class AbstractNetworkManager
         }
 
         takeOffScreen(ad);
-        ForgetDismissal(ad);
+        if (!isDismiss)
+        {
+            ForgetDismissal(ad);
+        }
+
         AdsLog.Debug($"{NetworkName}Manager:Hide{format.ViewName}: Ad '{ad.Config.Name}' hide");
     }
 
     /// <summary>
-    /// A unit belongs to the first group that dismisses it, since the later ones find it hidden. The hide forgets the unit's
-    /// dismissals, so it joins the group after it.
+    /// A unit belongs to the first group that dismisses it, since the later ones find it hidden. One that the game shows again
+    /// in between joins the later group too, and each restore shows it.
     /// </summary>
-    private void Dismiss<T>(string operation, AdFormat format, List<T> group, IEnumerable<T> units, Action<T> hide)
+    private void Dismiss<T>(string operation, AdFormat format, List<T> group, IEnumerable<T> units, Action<T> takeOffScreen)
         where T : WindowedAdUnit
     {
         AdsLog.Debug($"{NetworkName}Manager:{operation}: Dissmiss all {format.GroupText}");
         group.Clear();
         foreach (var ad in units.Where(static unit => unit.IsCanDismiss))
         {
-            hide(ad);
             group.Add(ad);
+            Hide(format, ad, null, takeOffScreen, isDismiss: true);
         }
     }
 

@@ -24,7 +24,9 @@ public sealed record RemoteParam(string key, SdkRemoteParamType type, string val
     };
 }
 
-/// <summary>The values that hold until a fetch says otherwise. Of two rows with one key, the later holds.</summary>
+/// <summary>
+/// The values that hold until a fetch says otherwise. Of two rows with one key, the later that reads as its type holds.
+/// </summary>
 public sealed class RemoteConfigDefaultSettings
 {
     public RemoteParam[] remoteDefaults = [];

@@ -56,18 +56,27 @@ public sealed class RemoteConfigManager : SdkMonoSingleton<RemoteConfigManager>
 
     protected override void OnInstanceCreated()
     {
-        var seen = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var row in defaultValues.remoteDefaults)
+        var rows = defaultValues.remoteDefaults;
+        var listed = new Dictionary<string, (int Count, int Holding)>(StringComparer.Ordinal);
+        for (int index = 0; index < rows.Length; index++)
         {
-            if (!seen.Add(row.key))
-            {
-                SdkLogger.LogWarning($"RemoteConfig: the default '{row.key}' is listed twice; the later row holds");
-            }
-
+            var row = rows[index];
+            var (count, holding) = listed.GetValueOrDefault(row.key, (0, -1));
             if (row.Parse() is { } value)
             {
                 valDefaults[row.key] = value;
+                holding = index;
             }
+
+            listed[row.key] = (count + 1, holding);
+        }
+
+        foreach (var (key, (count, holding)) in listed.Where(static entry => entry.Value.Count > 1))
+        {
+            string outcome = holding < 0
+                ? "none of its rows reads as its type, so it has no default"
+                : $"row {holding + 1} ('{rows[holding].value}') holds, the last that reads as a {rows[holding].type}";
+            SdkLogger.LogWarning($"RemoteConfig: the default '{key}' is listed {count} times; {outcome}");
         }
     }
 

@@ -141,6 +141,42 @@ public sealed class WindowedAdTests : IDisposable
             (_host.IsShown("local-mrec-right"), _host.IsShown("local-mrec-left"), _host.IsShown(Overlay), _host.IsShown("native_banner")));
     }
 
+    [Theory]
+    [InlineData("mrec", true)]
+    [InlineData("mrec", false)]
+    [InlineData("overlay", true)]
+    [InlineData("overlay", false)]
+    [InlineData("custom", true)]
+    [InlineData("custom", false)]
+    public void AnAdShownAgainBetweenTwoDismissesIsShownByEitherRestore(string format, bool isFirstGroupRestored)
+    {
+        (Action Show, Action DismissFirst, Action DismissSecond, Action RestoreFirst, Action RestoreSecond, string View) unit =
+            format switch
+            {
+                "mrec" => (() => AdsManager.ShowMRec("test", "mrec_right"), AdsManager.DismissBannerMRecs,
+                    AdsManager.DismissInternetBannerMRecs, AdsManager.RestoreBannerMRecs, AdsManager.RestoreInternetBannerMRecs,
+                    "local-mrec-right"),
+                "overlay" => (() => AdsManager.ShowNativeAd("test"), AdsManager.DismissNativeAd, AdsManager.DismissInternetNativeAd,
+                    AdsManager.RestoreNativeAd, AdsManager.RestoreInternetNativeAd, Overlay),
+                _ => (() => AdsManager.ShowNativeAdCustom("home", "native_banner"), AdsManager.DismissNativeAdCustom,
+                    AdsManager.DismissInternetNativeAdCustom, AdsManager.RestoreNativeAdCustom, AdsManager.RestoreInternetNativeAdCustom,
+                    "native_banner"),
+            };
+        _host.StartAds();
+        unit.Show();
+        _host.Run(0.5f);
+
+        unit.DismissFirst();
+        unit.Show();
+        unit.DismissSecond();
+        _host.Step(2);
+        Assert.False(_host.IsShown(unit.View));
+        (isFirstGroupRestored ? unit.RestoreFirst : unit.RestoreSecond)();
+        _host.Step(2);
+
+        Assert.True(_host.IsShown(unit.View));
+    }
+
     [Fact]
     public void AnOverlayTakesItsStyleAtItsNextShow()
     {
@@ -201,6 +237,33 @@ public sealed class WindowedAdTests : IDisposable
 
         Assert.Empty(_host.Heard);
         Assert.Equal((1, true), (_closes, AdsManager.GetNativeAdCustomByName("native_full_screen")!.IsReadyToShow));
+    }
+
+    [Theory]
+    [InlineData("hidden")]
+    [InlineData("dismissed")]
+    public void AUserCloseThatComesAfterTheGameTookTheStripAwayStillCallsBackOnce(string how)
+    {
+        _host.StartAds(preload: false);
+        AdsManager.LoadNativeAdCustom("native_banner");
+        _host.Run(0.5f);
+        AdsManager.ShowNativeAdCustom("home", "native_banner", () => _closes++);
+        _host.Run(0.5f);
+
+        if (how == "hidden")
+        {
+            AdsManager.HideNativeAdCustom("native_banner", false);
+        }
+        else
+        {
+            AdsManager.DismissNativeAdCustom();
+        }
+
+        AdmobNativeAdBridge.Instance.OnNativeAdUserClose("native_banner");
+        AdmobNativeAdBridge.Instance.OnNativeAdUserClose("native_banner");
+        _host.Run(0.5f);
+
+        Assert.Equal((1, false), (_closes, _host.IsShown("native_banner")));
     }
 
     [Theory]

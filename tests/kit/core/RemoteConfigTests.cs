@@ -85,16 +85,23 @@ public sealed class RemoteConfigTests : IDisposable
         static string? Cached() => Preferences.Has("rc_key") ? Preferences.GetString("rc_key") : null;
     }
 
-    [Fact]
-    public void AKeyListedTwiceAmongTheDefaultsIsNamedAndTheLaterRowHolds()
+    [Theory]
+    [InlineData("1", "3", 3, "the default 'twice' is listed 2 times; row 3 ('3') holds, the last that reads as a Long")]
+    [InlineData("1", "three", 1, "the default 'twice' is listed 2 times; row 1 ('1') holds, the last that reads as a Long")]
+    [InlineData("one", "three", 0, "the default 'twice' is listed 2 times; none of its rows reads as its type, so it has no default")]
+    public void AKeyListedTwiceAmongTheDefaultsIsNamedWithTheRowThatHolds(string first, string later, long holds, string warning)
     {
         _host.RemoteDefaults.remoteDefaults =
-            [new("twice", SdkRemoteParamType.Long, "1"), new("once", SdkRemoteParamType.Long, "2"), new("twice", SdkRemoteParamType.Long, "3")];
+        [
+            new("twice", SdkRemoteParamType.Long, first),
+            new("once", SdkRemoteParamType.Long, "2"),
+            new("twice", SdkRemoteParamType.Long, later),
+        ];
         _host.StartKit();
 
-        Assert.True(_host.HasLogged("RemoteConfig: the default 'twice' is listed twice; the later row holds"));
+        Assert.True(_host.HasLogged("RemoteConfig: " + warning));
         Assert.False(_host.HasLogged("'once'"));
-        Assert.Equal(3, RemoteConfigManager.GetLong("twice"));
+        Assert.Equal(holds, RemoteConfigManager.GetLong("twice"));
     }
 
     [Fact]
