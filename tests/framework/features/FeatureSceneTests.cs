@@ -20,6 +20,18 @@ public sealed class FeatureSceneTests
     }
 
     [Fact]
+    public void AComponentThatEndsItselfInItsInitialisationLeavesTheOthersToStart()
+    {
+        using var host = new FeatureScene { BeforeRoot = () => new SceneObject("Brief").Add(new SelfEnding()) }.Start();
+
+        Assert.Null(Scenes.Find<SelfEnding>());
+        Assert.NotNull(Main.Data!.Resolve(SaveType.Json));
+        Assert.Same(Main.Instance!.configInit, Main.Configs!.Init);
+        Assert.True(Main.Localization!.SwitchLanguage(SystemLanguage.French));
+        Assert.DoesNotContain(host.Logged, entry => entry.Level != LogLevel.Info || AlarmColours.Any(entry.Message.Contains));
+    }
+
+    [Fact]
     public void TheModulesWorkTogetherAcrossASceneLoad()
     {
         using var host = new FeatureScene().Start();
@@ -81,6 +93,11 @@ public sealed class FeatureSceneTests
         Assert.True(host.Listen(0.2f).Peak() > 0.1f);
         Assert.False(InputAPI.Hold("Jump"));
         host.AssertLogged("SoundSO is missing in ConfigInit.", "InputConfigSO is not assigned in Main config.");
+    }
+
+    private sealed class SelfEnding : GameFrameworkComponent
+    {
+        public override void OnInit() => Object.DestroyNow();
     }
 
     private sealed class Hatch(int id) : ICommand
