@@ -32,6 +32,22 @@ public sealed class FeatureSceneTests
     }
 
     [Fact]
+    public void ATickerThatThrowsHoldsUpNoOtherTickerAndNoPostedAction()
+    {
+        using var host = new FeatureScene().Start();
+        List<string> calls = [];
+        Main.Mono!.Register(new Ticker(calls, isBroken: true));
+        Main.Mono.Register(new Ticker(calls, isBroken: false));
+        Main.Mono.RunOnMainThreadImpl(() => calls.Add("posted"));
+        host.Step(2);
+
+        Assert.Equal(["fixed", "tick", "posted", "late", "fixed", "tick", "late"], calls);
+        host.ExpectError("Broken fixed");
+        host.ExpectError("Broken tick");
+        host.ExpectError("Broken late");
+    }
+
+    [Fact]
     public void TheModulesWorkTogetherAcrossASceneLoad()
     {
         using var host = new FeatureScene().Start();
@@ -93,6 +109,25 @@ public sealed class FeatureSceneTests
         Assert.True(host.Listen(0.2f).Peak() > 0.1f);
         Assert.False(InputAPI.Hold("Jump"));
         host.AssertLogged("SoundSO is missing in ConfigInit.", "InputConfigSO is not assigned in Main config.");
+    }
+
+    private sealed class Ticker(List<string> calls, bool isBroken) : IUpdate, IFixedUpdate, ILateUpdate
+    {
+        public void Tick(float deltaTime) => Call("tick");
+
+        public void FixedTick(float fixedDeltaTime) => Call("fixed");
+
+        public void LateTick(float deltaTime) => Call("late");
+
+        private void Call(string kind)
+        {
+            if (isBroken)
+            {
+                throw new InvalidOperationException("Broken " + kind);
+            }
+
+            calls.Add(kind);
+        }
     }
 
     private sealed class SelfEnding : GameFrameworkComponent
