@@ -48,6 +48,32 @@ public sealed class FeatureSceneTests
     }
 
     [Fact]
+    public void AnUnreadableFileIsKeptAsideOnceAndNotForAReadThatOnlyAsks()
+    {
+        using var host = new FeatureScene().Start();
+        IOUtility.encryptKey = "0123456789abcdef0123456789abcdef";
+        var backEnd = (FileBackEnd)Main.Data!.Resolve(SaveType.Json)!;
+        for (int round = 1; round <= 4; round++)
+        {
+            Main.Data.isEncrypt = true;
+            Main.Data.Save(SaveType.Json, "coded", round);
+            Assert.Equal(0, backEnd.Query<int>("coded", true));
+            Main.Data.isEncrypt = false;
+            Assert.Equal(0, Main.Data.Query<int>(SaveType.Json, "coded", true));
+        }
+
+        File.WriteAllText(host.DataPath("damaged.json"), "{");
+        for (int read = 0; read < 4; read++)
+        {
+            Assert.Equal(0, Main.Data.Load<int>(SaveType.Json, "damaged"));
+        }
+
+        host.AssertLogged("❌ Load Error: coded.json → ", "❌ Load Error: damaged.json → ");
+        Assert.Equal(["damaged.json" + SafeFile.KeptSuffix],
+            Directory.GetFiles(host.DataPath(""), "*" + SafeFile.KeptSuffix + "*").Select(Path.GetFileName));
+    }
+
+    [Fact]
     public void TheModulesWorkTogetherAcrossASceneLoad()
     {
         using var host = new FeatureScene().Start();
