@@ -28,7 +28,7 @@ public abstract class FileBackEnd(string extension) : IFile
     /// <summary>Loads, never decrypting, when the condition holds.</summary>
     public T? Query<T>(string fileName, bool condition) => condition ? OnlyAsking(() => Load<T>(fileName, false)) : default;
 
-    /// <summary>Runs a read that only asks: a file that it cannot read is not copied aside, since the read led to no save.</summary>
+    /// <summary>Runs a read that only asks, and saves nothing over the file: one that it cannot read is not copied aside.</summary>
     internal static T? OnlyAsking<T>(Func<T?> read)
     {
         bool wasOnlyAsking = t_isOnlyAsking;
