@@ -67,7 +67,7 @@ public sealed partial class Main : Component
 
     // Walks the registry itself, not a copy, to reach the components that register during the pass. An initialisation may
     // take its own or another entry out, and a removed node knows no next one, so each step looks for the first entry not yet
-    // visited.
+    // visited. A dead entry is reported and passed over: the components after it still need their initialisation.
     private static void InitDataComponents()
     {
         HashSet<GameFrameworkComponent?> visited = [];
@@ -79,7 +79,7 @@ public sealed partial class Main : Component
             if (!component.IsAlive())
             {
                 MyLogger.LogError($"Component '{name}' is NULL.");
-                return;
+                continue;
             }
 
             try

@@ -32,6 +32,18 @@ public sealed class FeatureSceneTests
     }
 
     [Fact]
+    public void ADestroyedEntryInTheRegistryIsReportedAndTheOthersStillStart()
+    {
+        using var host = new FeatureScene { BeforeRoot = () => new SceneObject("Stale").Add(new Forgetful()) }.Start();
+
+        Assert.True(Main.GetModule<Forgetful>()!.IsDestroyed);
+        Assert.NotNull(Main.Data!.Resolve(SaveType.Json));
+        Assert.Same(Main.Instance!.configInit, Main.Configs!.Init);
+        Assert.True(Main.Localization!.SwitchLanguage(SystemLanguage.French));
+        host.AssertLogged("Component 'Forgetful' is NULL.", "Init Data Components Done!");
+    }
+
+    [Fact]
     public void ATickerThatThrowsHoldsUpNoOtherTickerAndNoPostedAction()
     {
         using var host = new FeatureScene().Start();
@@ -153,6 +165,22 @@ public sealed class FeatureSceneTests
             }
 
             calls.Add(kind);
+        }
+    }
+
+    /// <summary>Ends itself as it is created, and its destruction hook forgets to leave the registry.</summary>
+    private sealed class Forgetful : GameFrameworkComponent
+    {
+        public override void OnInit() => throw new InvalidOperationException("A destroyed component was initialised.");
+
+        protected override void OnCreated()
+        {
+            base.OnCreated();
+            Object.DestroyNow();
+        }
+
+        protected override void OnDestroyed()
+        {
         }
     }
 
