@@ -44,6 +44,16 @@ public sealed class FeatureSceneTests
     }
 
     [Fact]
+    public void ARefusedSecondModuleTakesNothingWithItWhenItGoes()
+    {
+        using var host = new FeatureScene().Start();
+        new SceneObject("Spare").Add(new DataManager()).Object.DestroyNow();
+
+        Assert.Same(Main.Data, Main.GetModule<DataManager>());
+        host.AssertLogged($"Game Framework component type {typeof(DataManager).FullName} is already exist.");
+    }
+
+    [Fact]
     public void ATickerThatThrowsHoldsUpNoOtherTickerAndNoPostedAction()
     {
         using var host = new FeatureScene().Start();

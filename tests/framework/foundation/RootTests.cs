@@ -116,6 +116,8 @@ public sealed class RootTests
         Assert.Null(Main.GetModule<GameFrameworkComponent>());
 
         second.DestroyNow();
+        Assert.Same(first, Main.GetModule<Probe>());
+        first.DestroyNow();
         Assert.Null(Main.GetModule<Probe>());
 
         Main.Instance!.Object.DestroyNow();
