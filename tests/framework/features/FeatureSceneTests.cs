@@ -54,6 +54,20 @@ public sealed class FeatureSceneTests
     }
 
     [Fact]
+    public void AnObjectKeptBesideTheKeptSpeakersOutlivesASceneLoad()
+    {
+        using var host = new FeatureScene().Start();
+        Main.Sound!.SetParentGroup(new SceneObject("Speakers").Transform, dontDestroy: true);
+        var kept = new SceneObject("Kept").Add(new DontDestroy { _isDontDestroyOnLoad = true });
+        Scenes.Load("A");
+        host.Step(2);
+
+        Assert.False(kept.IsDestroyed);
+        Assert.Equal(["Kept", "Speakers"], Scenes.Persistent.Roots.Where(root => root.Get<DontDestroy>() is not null)
+            .Select(root => root.Name).Order());
+    }
+
+    [Fact]
     public void ATickerThatThrowsHoldsUpNoOtherTickerAndNoPostedAction()
     {
         using var host = new FeatureScene().Start();
