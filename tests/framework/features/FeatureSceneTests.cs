@@ -68,6 +68,27 @@ public sealed class FeatureSceneTests
     }
 
     [Fact]
+    public void APooledObjectReturnsAtTheEndOfItsLifeWhateverItWasSpawnedAs()
+    {
+        using var host = new FeatureScene().Start();
+        var spark = new Template("Spark", () =>
+        {
+            var root = new SceneObject("");
+            root.Add(new Glow());
+            root.Add(new AutoDespawn { lifeTime = 1f, isUsePool = true });
+            return root;
+        });
+        Main.Pool!.Spawn<SceneObject>("Sparks", spark);
+        Main.Pool.Spawn<Glow>("Sparks", spark);
+        Main.Pool.Spawn<AutoDespawn>("Sparks", spark);
+        host.Run(1.2f);
+
+        Assert.Empty(Main.Pool.InstanceLookup);
+        Assert.All(Scenes.FindAll<Glow>(includeInactive: true), glow => Assert.False(glow.Object.IsActiveSelf));
+        Assert.Equal([0, 3], Main.Pool.GroupPrefabLookup["Sparks"].Values.SelectMany(pool => new[] { pool.ActiveCount, pool.TotalCount }));
+    }
+
+    [Fact]
     public void ATickerThatThrowsHoldsUpNoOtherTickerAndNoPostedAction()
     {
         using var host = new FeatureScene().Start();
@@ -191,6 +212,8 @@ public sealed class FeatureSceneTests
             calls.Add(kind);
         }
     }
+
+    private sealed class Glow : Component;
 
     /// <summary>Ends itself as it is created, and its destruction hook forgets to leave the registry.</summary>
     private sealed class Forgetful : GameFrameworkComponent
