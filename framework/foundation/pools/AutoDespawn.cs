@@ -31,7 +31,9 @@ public class AutoDespawn : Component, IPoolable
         }
     }
 
-    /// <summary>The pool knows an instance by what its spawn returned: the object, this component or another one of the object.</summary>
+    /// <summary>
+    /// The pool knows an instance by what its spawn returned: the object, this component or another of its components.
+    /// </summary>
     private object SpawnedAs(PoolManager pool)
     {
         if (pool.InstanceLookup.ContainsKey(Object))

@@ -25,7 +25,7 @@ public partial class Main
     }
 
     /// <summary>
-    /// Removes the component's own entry. A component that was refused has none, so its end leaves the registered one of its class.
+    /// Removes the component's own entry. A refused component has none, so its end leaves the registered one of its class.
     /// </summary>
     public static void UnRegister(GameFrameworkComponent? component)
     {

@@ -85,7 +85,8 @@ public sealed class FeatureSceneTests
 
         Assert.Empty(Main.Pool.InstanceLookup);
         Assert.All(Scenes.FindAll<Glow>(includeInactive: true), glow => Assert.False(glow.Object.IsActiveSelf));
-        Assert.Equal([0, 3], Main.Pool.GroupPrefabLookup["Sparks"].Values.SelectMany(pool => new[] { pool.ActiveCount, pool.TotalCount }));
+        var pool = Assert.Single(Main.Pool.GroupPrefabLookup["Sparks"].Values);
+        Assert.Equal((0, 3), (pool.ActiveCount, pool.TotalCount));
     }
 
     [Fact]
