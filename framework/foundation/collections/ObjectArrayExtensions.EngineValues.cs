@@ -21,7 +21,10 @@ public static partial class ObjectArrayExtensions
         return parsed is not null;
     }
 
-    /// <summary>Reads "(x, y)" in the current number format. Further pieces are ignored; a failure leaves zeros.</summary>
+    /// <summary>
+    /// Reads "(x, y)", or "&lt;x, y&gt;" as the vectors write themselves, with culture-independent numbers. Further pieces are
+    /// ignored; a failure leaves zeros.
+    /// </summary>
     public static bool TryParseVector2(string? s, out Vector2 result) => TryParsePieces(s, 2, n => new Vector2(n), out result);
 
     public static bool TryParseVector3(string? s, out Vector3 result) => TryParsePieces(s, 3, n => new Vector3(n), out result);
@@ -32,11 +35,11 @@ public static partial class ObjectArrayExtensions
     private static bool TryParsePieces<T>(string? text, int count, Func<float[], T> build, out T result) where T : struct
     {
         result = default;
-        string[] pieces = text?.Trim('(', ')').Split(',') ?? [];
+        string[] pieces = text?.Trim('(', ')', '<', '>').Split(',') ?? [];
         float[] numbers = new float[count];
         for (int i = 0; i < count; i++)
         {
-            if (i >= pieces.Length || !float.TryParse(pieces[i], NumberStyles.Float, CultureInfo.CurrentCulture, out numbers[i]))
+            if (i >= pieces.Length || !float.TryParse(pieces[i], NumberStyles.Float, CultureInfo.InvariantCulture, out numbers[i]))
             {
                 return false;
             }

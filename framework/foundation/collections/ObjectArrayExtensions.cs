@@ -86,10 +86,11 @@ public static partial class ObjectArrayExtensions
         return type.GetConstructor([typeof(string)]) is { } constructor ? constructor.Invoke([text]) : RecordJson.Read(text, type);
     }
 
-    // The general conversion knows no enumerations, although they count as simple.
+    // The general conversion knows no enumerations, although they count as simple. Text is read as it is stored, the same on
+    // every machine.
     private static object ChangeType(object value, Type type) => type.IsEnum
         ? Enum.Parse(type, Convert.ToString(value, CultureInfo.InvariantCulture)!)
-        : Convert.ChangeType(value, type, CultureInfo.CurrentCulture);
+        : Convert.ChangeType(value, type, CultureInfo.InvariantCulture);
 
     private static object? ThroughJson(object value, Type type) => RecordJson.Read(RecordJson.Compact(value), type);
 

@@ -6,7 +6,7 @@ namespace Velk;
 
 /// <summary>
 /// The framework's logger: one rich-text line per message, led by the calling class, on the console's information channel
-/// whatever its level. The compiler fills in the caller, whose class is taken to be named like its file. Main thread only.
+/// whatever its level. Main thread only.
 /// </summary>
 public static class MyLogger
 {
@@ -20,31 +20,37 @@ public static class MyLogger
     /// <summary>While off nothing is printed, but <see cref="DebugFilterData"/> still records.</summary>
     public static bool IsLogEnabled { get; set; } = true;
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public static void Log(string message, object? context = null,
         [CallerFilePath] string file = "", [CallerMemberName] string method = "", [CallerLineNumber] int line = 0) =>
-        Write(LogLevels.Log, message, context, LogSite.At(file, method, line));
+        Write(LogLevels.Log, message, context, LogSite.At(new StackFrame(1), file, method, line));
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public static void LogWarning(string message, object? context = null,
         [CallerFilePath] string file = "", [CallerMemberName] string method = "", [CallerLineNumber] int line = 0) =>
-        Write(LogLevels.Warning, message, context, LogSite.At(file, method, line));
+        Write(LogLevels.Warning, message, context, LogSite.At(new StackFrame(1), file, method, line));
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public static void LogError(string message, object? context = null,
         [CallerFilePath] string file = "", [CallerMemberName] string method = "", [CallerLineNumber] int line = 0) =>
-        Write(LogLevels.Error, message, context, LogSite.At(file, method, line));
+        Write(LogLevels.Error, message, context, LogSite.At(new StackFrame(1), file, method, line));
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public static void LogIf(bool condition, string message, object? context = null,
         [CallerFilePath] string file = "", [CallerMemberName] string method = "", [CallerLineNumber] int line = 0) =>
-        Write(LogLevels.Log, message, context, condition ? LogSite.At(file, method, line) : null);
+        Write(LogLevels.Log, message, context, condition ? LogSite.At(new StackFrame(1), file, method, line) : null);
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public static void LogWarningIf(bool condition, string message, object? context = null,
         [CallerFilePath] string file = "", [CallerMemberName] string method = "", [CallerLineNumber] int line = 0) =>
-        Write(LogLevels.Warning, message, context, condition ? LogSite.At(file, method, line) : null);
+        Write(LogLevels.Warning, message, context, condition ? LogSite.At(new StackFrame(1), file, method, line) : null);
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public static void LogErrorIf(bool condition, string message, object? context = null,
         [CallerFilePath] string file = "", [CallerMemberName] string method = "", [CallerLineNumber] int line = 0) =>
-        Write(LogLevels.Error, message, context, condition ? LogSite.At(file, method, line) : null);
+        Write(LogLevels.Error, message, context, condition ? LogSite.At(new StackFrame(1), file, method, line) : null);
 
-    // An argument list leaves no room for the compiler's caller arguments, so these three read the stack instead.
+    // An argument list leaves no room for the compiler's caller arguments, so these three read the stack for file and line too.
     [MethodImpl(MethodImplOptions.NoInlining)]
     public static void LogFormat(string format, params object?[] args) =>
         Write(LogLevels.Log, string.Format(format, args), null, LogSite.Of(new StackFrame(1, true)));
@@ -58,14 +64,16 @@ public static class MyLogger
         Write(LogLevels.Error, string.Format(format, args), null, LogSite.Of(new StackFrame(1, true)));
 
     /// <summary>Logs what an object stores, as indented JSON.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public static void LogJson(object? obj, object? context = null,
         [CallerFilePath] string file = "", [CallerMemberName] string method = "", [CallerLineNumber] int line = 0) =>
-        Log(RecordJson.StateOf(obj, Formatting.Indented), context, file, method, line);
+        Write(LogLevels.Log, RecordJson.StateOf(obj, Formatting.Indented), context, LogSite.At(new StackFrame(1), file, method, line));
 
     /// <summary>As <see cref="LogJson"/>, with the computed properties too.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public static void LogJsonWithProperties(object? obj, object? context = null,
         [CallerFilePath] string file = "", [CallerMemberName] string method = "", [CallerLineNumber] int line = 0) =>
-        Log(RecordJson.Indented(obj), context, file, method, line);
+        Write(LogLevels.Log, RecordJson.Indented(obj), context, LogSite.At(new StackFrame(1), file, method, line));
 
     private static void Write(string level, string message, object? context, LogSite? caller)
     {

@@ -5,9 +5,7 @@ public class AutoDespawn : Component, IPoolable
 {
     public float lifeTime = 2f;
 
-    /// <summary>
-    /// Returns the object instead of destroying it; for that it must have been spawned as an <see cref="AutoDespawn"/>.
-    /// </summary>
+    /// <summary>Returns the object to its pool instead of destroying it, whatever it was spawned as.</summary>
     public bool isUsePool;
 
     private float _timer;
@@ -24,12 +22,34 @@ public class AutoDespawn : Component, IPoolable
     {
         if (isUsePool)
         {
-            Main.Pool!.Despawn(this);
+            var pool = Main.Pool!;
+            pool.Despawn(SpawnedAs(pool));
         }
         else
         {
             Object.Destroy();
         }
+    }
+
+    /// <summary>
+    /// The pool knows an instance by what its spawn returned: the object, this component or another of its components.
+    /// </summary>
+    private object SpawnedAs(PoolManager pool)
+    {
+        if (pool.InstanceLookup.ContainsKey(Object))
+        {
+            return Object;
+        }
+
+        foreach (var component in Object.Components)
+        {
+            if (pool.InstanceLookup.ContainsKey(component))
+            {
+                return component;
+            }
+        }
+
+        return this;
     }
 
     protected override void OnFrame()

@@ -24,16 +24,18 @@ public partial class Main
         }
     }
 
-    /// <summary>Removes the entry of the component's class, whichever object it holds.</summary>
+    /// <summary>
+    /// Removes the component's own entry. A refused component has none, so its end leaves the registered one of its class.
+    /// </summary>
     public static void UnRegister(GameFrameworkComponent? component)
     {
         if (!component.IsAlive())
         {
             MyLogger.Log(InvalidComponentMessage);
         }
-        else if (GetModule(component.GetType()) is { } registered)
+        else
         {
-            SGameFrameworkComponents.Remove(registered);
+            SGameFrameworkComponents.Remove(component);
         }
     }
 

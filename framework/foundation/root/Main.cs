@@ -65,17 +65,21 @@ public sealed partial class Main : Component
         }
     }
 
-    // Walks the nodes, not a copy, to reach the components that register during the pass.
+    // Walks the registry itself, not a copy, to reach the components that register during the pass. An initialisation may
+    // take its own or another entry out, and a removed node knows no next one, so each step looks for the first entry not yet
+    // visited. A dead entry is reported and passed over: the components after it still need their initialisation.
     private static void InitDataComponents()
     {
-        for (var node = SGameFrameworkComponents.First; node is not null; node = node.Next)
+        HashSet<GameFrameworkComponent?> visited = [];
+        for (var node = FirstUnvisited(visited); node is not null; node = FirstUnvisited(visited))
         {
             GameFrameworkComponent? component = node.Value;
+            visited.Add(component);
             string name = component?.GetType().Name ?? "Unknown";
             if (!component.IsAlive())
             {
                 MyLogger.LogError($"Component '{name}' is NULL.");
-                return;
+                continue;
             }
 
             try
@@ -89,6 +93,17 @@ public sealed partial class Main : Component
         }
 
         MyLogger.Log("Init Data Components Done!");
+    }
+
+    private static LinkedListNode<GameFrameworkComponent>? FirstUnvisited(HashSet<GameFrameworkComponent?> visited)
+    {
+        var node = SGameFrameworkComponents.First;
+        while (node is not null && visited.Contains(node.Value))
+        {
+            node = node.Next;
+        }
+
+        return node;
     }
 
     /// <summary>This root lasts until the frame ends, but its modules make way for those of the newer root now.</summary>

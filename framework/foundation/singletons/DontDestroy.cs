@@ -1,6 +1,9 @@
 namespace Velk;
 
-/// <summary>Keeps its object across scene loads; the copy that a second load of the scene makes removes itself.</summary>
+/// <summary>
+/// Keeps its object across scene loads. The copy that a later load of its scene makes removes itself: a copy is an object of the
+/// same name whose component is of this kind, and which is already kept. Unrelated kept objects all stay.
+/// </summary>
 public class DontDestroy : Component
 {
     /// <summary>Whether to do so on creation. Otherwise the object is kept only when asked.</summary>
@@ -17,7 +20,7 @@ public class DontDestroy : Component
             return;
         }
 
-        if (Scenes.FindAll<DontDestroy>().Count(GetType().IsInstanceOfType) > 1)
+        if (Scenes.FindAll<DontDestroy>().Exists(IsKeptEarlierCopy))
         {
             Object.Destroy();
         }
@@ -26,4 +29,10 @@ public class DontDestroy : Component
             DontDesGOOnLoad();
         }
     }
+
+    // Counting every kept component of this kind would let one kept object remove any other, the sound module's speakers
+    // included; the same name is what marks the copy of one object.
+    private bool IsKeptEarlierCopy(DontDestroy other) =>
+        other.Object != Object && GetType().IsInstanceOfType(other) && other.Object.Scene == Scenes.Persistent
+        && other.Object.Name == Object.Name;
 }

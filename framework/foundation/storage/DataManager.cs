@@ -46,7 +46,9 @@ public class DataManager : GameFrameworkComponent
         return record;
     }
 
-    public T? Query<T>(SaveType type, string fileName, bool condition) => condition ? Load<T>(type, fileName) : default;
+    /// <summary>As <see cref="Load{T}"/> when the condition holds, but a file that cannot be read is not copied aside.</summary>
+    public T? Query<T>(SaveType type, string fileName, bool condition) =>
+        condition ? FileBackEnd.OnlyAsking(() => Load<T>(type, fileName)) : default;
 
     public void Delete(SaveType type, string fileName) => Run(nameof(Delete), type, fileName, backEnd =>
     {

@@ -2,10 +2,13 @@ namespace Velk;
 
 /// <summary>
 /// A back end that keeps one file per record. A save replaces the file whole or not at all; a file that cannot be loaded stays
-/// where it is, with a copy beside it that outlasts the next save.
+/// where it is, with a copy beside it that outlasts the next save. A query only asks, so it leaves no copy.
 /// </summary>
 public abstract class FileBackEnd(string extension) : IFile
 {
+    [ThreadStatic]
+    private static bool t_isOnlyAsking;
+
     /// <summary>A name that has an extension of its own is kept as it is.</summary>
     public static string EnsureExtension(string fileName, string ext) => Path.HasExtension(fileName) ? fileName : fileName + ext;
 
@@ -23,7 +26,31 @@ public abstract class FileBackEnd(string extension) : IFile
     public virtual void WriteAllLines(string fileName, string[] lines) => MyLogger.LogError("❌ WriteAllLines only SaveType.File");
 
     /// <summary>Loads, never decrypting, when the condition holds.</summary>
-    public T? Query<T>(string fileName, bool condition) => condition ? Load<T>(fileName, false) : default;
+    public T? Query<T>(string fileName, bool condition) => condition ? OnlyAsking(() => Load<T>(fileName, false)) : default;
+
+    /// <summary>Runs a read that only asks, and saves nothing over the file: one that it cannot read is not copied aside.</summary>
+    internal static T? OnlyAsking<T>(Func<T?> read)
+    {
+        bool wasOnlyAsking = t_isOnlyAsking;
+        t_isOnlyAsking = true;
+        try
+        {
+            return read();
+        }
+        finally
+        {
+            t_isOnlyAsking = wasOnlyAsking;
+        }
+    }
+
+    /// <summary>Copies a file that a load could not read, once for each content that it has had.</summary>
+    private protected static void KeepAsideUnlessOnlyAsking(string path)
+    {
+        if (!t_isOnlyAsking)
+        {
+            SafeFile.KeepAside(path);
+        }
+    }
 
     private protected static string DescribeFailure(string action, string path, Exception error) =>
         $"❌ {action} Error: {Path.GetFileName(path)} → {error.Message}";
@@ -60,7 +87,7 @@ public abstract class FileBackEnd(string extension) : IFile
         catch (Exception error)
         {
             MyLogger.LogError(DescribeFailure("Load", path, error));
-            SafeFile.KeepAside(path);
+            KeepAsideUnlessOnlyAsking(path);
             return default;
         }
     }

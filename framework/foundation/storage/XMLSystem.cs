@@ -35,7 +35,7 @@ public sealed class XMLSystem() : FileBackEnd(".xml")
         catch (Exception error)
         {
             MyLogger.LogError($"❌ Load JSON Error: {path}\n{error.Message}");
-            SafeFile.KeepAside(path);
+            KeepAsideUnlessOnlyAsking(path);
             return default;
         }
     }

@@ -1,7 +1,8 @@
 namespace Velk;
 
 /// <summary>
-/// The objects that take one kind of tick. A pass walks those that were listed when it began, and allocates nothing.
+/// The objects that take one kind of tick. A pass walks those that were listed when it began, and allocates nothing. What one
+/// object throws is logged, and the pass goes on with the next.
 /// </summary>
 internal sealed class TickList<T>(int capacity, Action<T, float> tick) where T : class
 {
@@ -32,7 +33,14 @@ internal sealed class TickList<T>(int capacity, Action<T, float> tick) where T :
         _snapshot.AddRange(_listed);
         foreach (var ticker in _snapshot)
         {
-            tick(ticker, delta);
+            try
+            {
+                tick(ticker, delta);
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error);
+            }
         }
     }
 }

@@ -28,7 +28,7 @@ public static class StringUtils
         return new string(characters);
     }
 
-    /// <summary>Halves go to the even neighbour.</summary>
+    /// <summary>Halves go to the even neighbour. A cell's decimal point is a dot, whatever the machine's number format.</summary>
     public static int ConvertExcelToInt(string input, int numFail = 0) =>
         ReadCell(input) is { } number ? (int)MathF.Round(number) : numFail;
 
@@ -52,7 +52,7 @@ public static class StringUtils
     private static float? ReadCell(string cell)
     {
         var text = string.Concat(cell.Where(character => char.IsDigit(character) || character is '.' or '-'));
-        if (float.TryParse(text, CultureInfo.CurrentCulture, out var number))
+        if (float.TryParse(text, CultureInfo.InvariantCulture, out var number))
         {
             return number;
         }

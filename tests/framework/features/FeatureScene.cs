@@ -9,6 +9,9 @@ public sealed class FeatureScene(Action<DataConfigs>? adjust = null)
 
     public AudioMixerGroup MusicGroup { get; } = new AudioMixer().AddGroup("Music");
 
+    /// <summary>Adds to the first scene before the root, so that what it registers comes first in the registry.</summary>
+    public Action? BeforeRoot { get; init; }
+
     /// <summary>Scenes "A", "B" and "C" hold one object each, of that name.</summary>
     public FrameworkHost Start()
     {
@@ -44,6 +47,7 @@ public sealed class FeatureScene(Action<DataConfigs>? adjust = null)
     private void Build()
     {
         new SceneObject("Camera").Add(new Camera());
+        BeforeRoot?.Invoke();
         var data = new DataConfigs
         {
             listViewS0 = SampleViews.List(),

@@ -20,6 +20,118 @@ public sealed class FeatureSceneTests
     }
 
     [Fact]
+    public void AComponentThatEndsItselfInItsInitialisationLeavesTheOthersToStart()
+    {
+        using var host = new FeatureScene { BeforeRoot = () => new SceneObject("Brief").Add(new SelfEnding()) }.Start();
+
+        Assert.Null(Scenes.Find<SelfEnding>());
+        Assert.NotNull(Main.Data!.Resolve(SaveType.Json));
+        Assert.Same(Main.Instance!.configInit, Main.Configs!.Init);
+        Assert.True(Main.Localization!.SwitchLanguage(SystemLanguage.French));
+        Assert.DoesNotContain(host.Logged, entry => entry.Level != LogLevel.Info || AlarmColours.Any(entry.Message.Contains));
+    }
+
+    [Fact]
+    public void ADestroyedEntryInTheRegistryIsReportedAndTheOthersStillStart()
+    {
+        using var host = new FeatureScene { BeforeRoot = () => new SceneObject("Stale").Add(new Forgetful()) }.Start();
+
+        Assert.True(Main.GetModule<Forgetful>()!.IsDestroyed);
+        Assert.NotNull(Main.Data!.Resolve(SaveType.Json));
+        Assert.Same(Main.Instance!.configInit, Main.Configs!.Init);
+        Assert.True(Main.Localization!.SwitchLanguage(SystemLanguage.French));
+        host.AssertLogged("Component 'Forgetful' is NULL.", "Init Data Components Done!");
+    }
+
+    [Fact]
+    public void ARefusedSecondModuleTakesNothingWithItWhenItGoes()
+    {
+        using var host = new FeatureScene().Start();
+        new SceneObject("Spare").Add(new DataManager()).Object.DestroyNow();
+
+        Assert.Same(Main.Data, Main.GetModule<DataManager>());
+        host.AssertLogged($"Game Framework component type {typeof(DataManager).FullName} is already exist.");
+    }
+
+    [Fact]
+    public void AnObjectKeptBesideTheKeptSpeakersOutlivesASceneLoad()
+    {
+        using var host = new FeatureScene().Start();
+        Main.Sound!.SetParentGroup(new SceneObject("Speakers").Transform, dontDestroy: true);
+        var kept = new SceneObject("Kept").Add(new DontDestroy { _isDontDestroyOnLoad = true });
+        Scenes.Load("A");
+        host.Step(2);
+
+        Assert.False(kept.IsDestroyed);
+        Assert.Equal(["Kept", "Speakers"], Scenes.Persistent.Roots.Where(root => root.Get<DontDestroy>() is not null)
+            .Select(root => root.Name).Order());
+    }
+
+    [Fact]
+    public void APooledObjectReturnsAtTheEndOfItsLifeWhateverItWasSpawnedAs()
+    {
+        using var host = new FeatureScene().Start();
+        var spark = new Template("Spark", () =>
+        {
+            var root = new SceneObject("");
+            root.Add(new Glow());
+            root.Add(new AutoDespawn { lifeTime = 1f, isUsePool = true });
+            return root;
+        });
+        Main.Pool!.Spawn<SceneObject>("Sparks", spark);
+        Main.Pool.Spawn<Glow>("Sparks", spark);
+        Main.Pool.Spawn<AutoDespawn>("Sparks", spark);
+        host.Run(1.2f);
+
+        Assert.Empty(Main.Pool.InstanceLookup);
+        Assert.All(Scenes.FindAll<Glow>(includeInactive: true), glow => Assert.False(glow.Object.IsActiveSelf));
+        var pool = Assert.Single(Main.Pool.GroupPrefabLookup["Sparks"].Values);
+        Assert.Equal((0, 3), (pool.ActiveCount, pool.TotalCount));
+    }
+
+    [Fact]
+    public void ATickerThatThrowsHoldsUpNoOtherTickerAndNoPostedAction()
+    {
+        using var host = new FeatureScene().Start();
+        List<string> calls = [];
+        Main.Mono!.Register(new Ticker(calls, isBroken: true));
+        Main.Mono.Register(new Ticker(calls, isBroken: false));
+        Main.Mono.RunOnMainThreadImpl(() => calls.Add("posted"));
+        host.Step(2);
+
+        Assert.Equal(["fixed", "tick", "posted", "late", "fixed", "tick", "late"], calls);
+        host.ExpectError("Broken fixed");
+        host.ExpectError("Broken tick");
+        host.ExpectError("Broken late");
+    }
+
+    [Fact]
+    public void AnUnreadableFileIsKeptAsideOnceAndNotForAReadThatOnlyAsks()
+    {
+        using var host = new FeatureScene().Start();
+        IOUtility.encryptKey = "0123456789abcdef0123456789abcdef";
+        var backEnd = (FileBackEnd)Main.Data!.Resolve(SaveType.Json)!;
+        for (int round = 1; round <= 4; round++)
+        {
+            Main.Data.isEncrypt = true;
+            Main.Data.Save(SaveType.Json, "coded", round);
+            Assert.Equal(0, backEnd.Query<int>("coded", true));
+            Main.Data.isEncrypt = false;
+            Assert.Equal(0, Main.Data.Query<int>(SaveType.Json, "coded", true));
+        }
+
+        File.WriteAllText(host.DataPath("damaged.json"), "{");
+        for (int read = 0; read < 4; read++)
+        {
+            Assert.Equal(0, Main.Data.Load<int>(SaveType.Json, "damaged"));
+        }
+
+        host.AssertLogged("❌ Load Error: coded.json → ", "❌ Load Error: damaged.json → ");
+        Assert.Equal(["damaged.json" + SafeFile.KeptSuffix],
+            Directory.GetFiles(host.DataPath(""), "*" + SafeFile.KeptSuffix + "*").Select(Path.GetFileName));
+    }
+
+    [Fact]
     public void TheModulesWorkTogetherAcrossASceneLoad()
     {
         using var host = new FeatureScene().Start();
@@ -139,6 +251,48 @@ public sealed class FeatureSceneTests
         Main.Procedure.OnFixedUpdate();
         Assert.Equal((1, 1), (counting.Ticks, counting.Exits));
         Assert.Null(Main.Procedure.CurrentProcedureNode);
+    }
+
+    private sealed class Ticker(List<string> calls, bool isBroken) : IUpdate, IFixedUpdate, ILateUpdate
+    {
+        public void Tick(float deltaTime) => Call("tick");
+
+        public void FixedTick(float fixedDeltaTime) => Call("fixed");
+
+        public void LateTick(float deltaTime) => Call("late");
+
+        private void Call(string kind)
+        {
+            if (isBroken)
+            {
+                throw new InvalidOperationException("Broken " + kind);
+            }
+
+            calls.Add(kind);
+        }
+    }
+
+    private sealed class Glow : Component;
+
+    /// <summary>Ends itself as it is created, and its destruction hook forgets to leave the registry.</summary>
+    private sealed class Forgetful : GameFrameworkComponent
+    {
+        public override void OnInit() => throw new InvalidOperationException("A destroyed component was initialised.");
+
+        protected override void OnCreated()
+        {
+            base.OnCreated();
+            Object.DestroyNow();
+        }
+
+        protected override void OnDestroyed()
+        {
+        }
+    }
+
+    private sealed class SelfEnding : GameFrameworkComponent
+    {
+        public override void OnInit() => Object.DestroyNow();
     }
 
     private sealed class Hatch(int id) : ICommand

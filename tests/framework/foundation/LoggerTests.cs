@@ -49,9 +49,42 @@ public sealed class LoggerTests
     }
 
     [Fact]
+    public void EveryOperationNamesTheCallingClassWhoseSwitchSilencesThemAll()
+    {
+        using var host = TestHost.WithScene();
+        Nested<int>.Speak();
+        DebugFilterData.ClassStates["Nested"] = false;
+        Nested<int>.Speak();
+
+        Assert.Equal(["[Nested] -> plain", "[Nested] -> formatted 1", "[Nested] -> in a lambda", "[Nested] -> in a property"],
+            host.Logged.Select(entry => RichText.Strip(entry.Message)));
+        Assert.Equal(["Quiet", "Speak"], DebugFilterData.TreeData["Nested"].Keys.Order());
+    }
+
+    [Fact]
     public void RichTextWrappersSkipEmptyTextAndTreatNoColourAsWhite()
     {
         Assert.Equal("<color=#FFFFFFFF><size=9><b>a</b></size></color>", "a".Bold().Size(9).Color(Color.Clear));
         Assert.Equal("", "".Italic().Color(Color.Red));
+    }
+
+    private static class Nested<T>
+    {
+        private static int Quiet
+        {
+            get
+            {
+                MyLogger.LogWarning("in a property");
+                return 0;
+            }
+        }
+
+        public static void Speak()
+        {
+            MyLogger.Log("plain");
+            MyLogger.LogFormat("formatted {0}", 1);
+            new Action(() => MyLogger.LogError("in a lambda"))();
+            _ = Quiet;
+        }
     }
 }

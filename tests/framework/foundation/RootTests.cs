@@ -116,6 +116,8 @@ public sealed class RootTests
         Assert.Null(Main.GetModule<GameFrameworkComponent>());
 
         second.DestroyNow();
+        Assert.Same(first, Main.GetModule<Probe>());
+        first.DestroyNow();
         Assert.Null(Main.GetModule<Probe>());
 
         Main.Instance!.Object.DestroyNow();
@@ -147,15 +149,25 @@ public sealed class RootTests
     }
 
     [Fact]
-    public void AKeptObjectIsNotDoubledByLoadingItsSceneAgain()
+    public void KeptObjectsAreNotDoubledByLoadingTheirSceneAgain()
     {
-        using var host = TestHost.WithScene(() => new SceneObject("Kept").Add(new DontDestroy { _isDontDestroyOnLoad = true }));
-        var first = Scenes.Find<DontDestroy>();
+        using var host = TestHost.WithScene(() =>
+        {
+            new SceneObject("Music").Add(new DontDestroy { _isDontDestroyOnLoad = true });
+            new SceneObject("Tracker").Add(new DontDestroy { _isDontDestroyOnLoad = true });
+        });
+        host.Step();
+        var first = Scenes.FindAll<DontDestroy>();
 
-        Scenes.Load(0);
-        host.Step(2);
+        for (int load = 0; load < 2; load++)
+        {
+            Scenes.Load(0);
+            host.Step(2);
+        }
 
-        Assert.Same(first, Assert.Single(Scenes.FindAll<DontDestroy>()));
+        Assert.Equal(["Music", "Tracker"], first.Select(kept => kept.Object.Name).Order());
+        Assert.Equal(first, Scenes.FindAll<DontDestroy>());
+        Assert.All(first, kept => Assert.Same(Scenes.Persistent, kept.Object.Scene));
     }
 
     private class Probe : GameFrameworkComponent

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Xml.Serialization;
 using Velk;
 
@@ -119,6 +120,21 @@ public sealed class ValueTests : IDisposable
         static void Converts<T>(object slot, T expected) => Assert.Equal(expected, new[] { slot }.Get<T>(0));
 
         static void Fails<T>(object? slot) => Assert.False(new[] { slot }.TryGet<T>(0, out _));
+    }
+
+    [Fact]
+    public void StoredTextReadsTheSameUnderADecimalComma()
+    {
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        var written = new Vector3(1, 2.5f, -3);
+
+        Assert.Equal(1.5f, new object[] { "1.5" }.Get<float>(0));
+        Assert.Equal([0.25, 2], new object[] { new[] { "0.25", "2" } }.Get<List<double>>(0)!);
+        Assert.Equal(new Vector2(1, 2.5f), new object[] { "(1.00, 2.50)" }.Get<Vector2>(0));
+        Assert.Equal(written, new object[] { written.ToString(null, CultureInfo.InvariantCulture) }.Get<Vector3>(0));
+        Assert.True(ObjectArrayExtensions.TryParseQuaternion("(0, 0.5, 0, 1)", out var rotation));
+        Assert.Equal(new Quaternion(0, 0.5f, 0, 1), rotation);
+        Assert.Equal((2, 2.5f), (StringUtils.ConvertExcelToInt("2.5"), StringUtils.ConvertExcelToFloat("$2.5")));
     }
 
     [Theory]
