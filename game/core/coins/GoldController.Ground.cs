@@ -73,7 +73,7 @@ public sealed partial class GoldController
 
     /// <summary>
     /// Draws a landing place back towards its source until it is out of the water, the scenery and the closed ground. Gold paid on
-    /// closed ground lands as far off the way out, so that the avatar can fetch it now.
+    /// closed ground lands round the way out instead, as it would have round its source, so that the avatar can fetch it now.
     /// </summary>
     private Vector3 KeepInReach(Vector3 center, Vector3 landing)
     {
