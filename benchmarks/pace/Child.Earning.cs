@@ -12,8 +12,6 @@ internal sealed partial class Child
 
     private static readonly Vector2 WheelFront = IslandMap.Wheel - new Vector2(0, 1.5f);
 
-    private static readonly AnimalLandType[] GatedLands = [AnimalLandType.Sanctum, AnimalLandType.Gloom];
-
     private double _lastSpin;
     private double _lastRefill;
 
@@ -72,7 +70,7 @@ internal sealed partial class Child
     private void GatherCoins()
     {
         var heap = AnimalPrefabController.Instance.GetCurrentActiveAnimalTransforms().Append(Player.Instance.Transform)
-            .Select(source => GoldController.Instance.GetGroundGoldsBySource(source).FindAll(IsOnOpenLand))
+            .Select(GoldController.Instance.GetGroundGoldsBySource)
             .MaxBy(coins => coins is [] ? 0 : coins.Sum(coin => coin.value) / (DistanceTo(coins[0].currentPos) + StopDistance))!;
         PickUp(heap);
 
@@ -84,13 +82,6 @@ internal sealed partial class Child
 
         host.Run(0.5f);
     }
-
-    /// <summary>
-    /// An animal from an egg stands in its own land until it is handed over, and earns there, also in an area that is not bought
-    /// yet. Those coins wait behind the gate until the area opens.
-    /// </summary>
-    private static bool IsOnOpenLand(GoldController.GoldRuntime coin) => !GatedLands.Any(land =>
-        !Wish.IsOpen(land) && AnimalManager.Instance.IsCorrectLand(land, coin.currentPos.XY));
 
     private void PickUp(List<GoldController.GoldRuntime> coins)
     {

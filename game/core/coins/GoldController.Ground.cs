@@ -71,13 +71,22 @@ public sealed partial class GoldController
     private static Vector3 RandomGroundPosition(Vector3 center) =>
         center + new Vector3(Rng.Range(Rng.Range(-3f, 3f), Rng.Range(-0.5f, 0f)), Rng.Range(-1f, 0f), 0f);
 
-    /// <summary>Draws a landing place back towards its source until it is out of the water and the scenery.</summary>
+    /// <summary>
+    /// Draws a landing place back towards its source until it is out of the water, the scenery and the closed ground. Gold paid on
+    /// closed ground lands round the way out instead, as it would have round its source, so that the avatar can fetch it now.
+    /// </summary>
     private Vector3 KeepInReach(Vector3 center, Vector3 landing)
     {
+        if (wayOutOfClosedGround?.Invoke(center.XY) is { } wayOut)
+        {
+            var shift = new Vector3(wayOut - center.XY, 0f);
+            (center, landing) = (center + shift, landing + shift);
+        }
+
         for (int step = 0; step < RetreatSteps; step++)
         {
             var place = Vector3.Lerp(landing, center, (float)step / RetreatSteps);
-            if (isOpenGround?.Invoke(place.XY) ?? true)
+            if (IsInReach(place.XY))
             {
                 return place;
             }
@@ -85,6 +94,9 @@ public sealed partial class GoldController
 
         return center;
     }
+
+    private bool IsInReach(Vector2 place) =>
+        (isOpenGround?.Invoke(place) ?? true) && wayOutOfClosedGround?.Invoke(place) is null;
 
     private List<GoldRuntime> GroundOf(Transform source) =>
         _groundBySource.TryGetValue(source, out var lying) ? lying : _groundBySource[source] = [];

@@ -15,6 +15,12 @@ public sealed partial class GoldController : PersistentSingleton<GoldController>
     /// <summary>Where a coin may come to lie; anywhere when unset.</summary>
     public Predicate<Vector2>? isOpenGround;
 
+    /// <summary>
+    /// For a point of ground that is closed for now (an area not bought yet), the nearest place before its way in, where a coin paid
+    /// there comes to rest instead; null for ground that is open.
+    /// </summary>
+    public Func<Vector2, Vector2?>? wayOutOfClosedGround;
+
     public Transform? poolRoot;
     public Transform? activeRoot;
     public bool sortByY = true;

@@ -20,6 +20,7 @@ public static class AnimalServices
         {
             goldPrefab = new Template<GoldView>("Coin", BuildCoin),
             isOpenGround = point => IslandMap.IsAshore(point) && Physics.OverlapPoint(point, LayerMask.Of(Layers.Obstacle)) is null,
+            wayOutOfClosedGround = point => GameManager.HasInstance ? GameManager.Instance.AreaManager.WayOutOfClosedArea(point) : null,
 
             // Wide enough to leave an animal's feet, and most of the coins' labels, in view.
             burstRadiusMin = 0.9f,

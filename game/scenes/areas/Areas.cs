@@ -16,6 +16,10 @@ public static class Areas
             _block_deepCave = AddBlocker(cave, IslandMap.DeepCaveGate, "places/cave_boulders"),
             windIslandPos = AddOpeningEffect(wind, IslandMap.WindIslandGate.Focus),
             deepCavePos = AddOpeningEffect(cave, IslandMap.DeepCaveGate.Focus),
+            _isOnWindIsland = IslandMap.IsOnWindIsland,
+            _isInDeepCave = IslandMap.IsInDeepCave,
+            _windIslandDoorstep = IslandMap.WindIslandGate.Doorstep,
+            _deepCaveDoorstep = IslandMap.DeepCaveGate.Doorstep,
         });
     }
 

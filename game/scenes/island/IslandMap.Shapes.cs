@@ -8,6 +8,9 @@ public static partial class IslandMap
     /// <summary>How far the avatar may walk out onto the beach.</summary>
     private const float BeachWalk = 1.2f;
 
+    /// <summary>A little more than the bridge between a gate's blocker and its area's shore.</summary>
+    private const float GateToShore = 0.4f;
+
     /// <summary>Where the main island's grass meets its beach, clockwise from the north. Lands meet at the marked points.</summary>
     internal static Vector2[] Coast { get; } = Outline.Smooth(
         Points(
@@ -25,6 +28,11 @@ public static partial class IslandMap
 
     public static Vector2[] DeepCaveOutline { get; } = Loop(
         (16, 38.4f), (9, 39.8f), (6, 47), (7, 57), (15, 66), (30, 69), (43, 63), (47, 51), (39, 42), (26, 38.8f));
+
+    /// <summary>Reaches back over the short end of the bridge between the gate and the shore.</summary>
+    private static Vector2[] WindIslandGround { get; } = Grown(WindIslandOutline, GateToShore);
+
+    private static Vector2[] DeepCaveGround { get; } = Grown(DeepCaveOutline, GateToShore);
 
     /// <summary>From headland to headland across the fishing bay.</summary>
     internal static Vector2[] BayMouth { get; } = Curve((11, -36), (-10, -34), (-34, -39));
@@ -78,6 +86,12 @@ public static partial class IslandMap
         AnimalLandType.Sanctum => WindIslandOutline,
         _ => DeepCaveOutline,
     };
+
+    /// <summary>Behind the gate: the island and the end of its bridge.</summary>
+    public static bool IsOnWindIsland(Vector2 point) => Contains(WindIslandGround, point);
+
+    /// <inheritdoc cref="IsOnWindIsland"/>
+    public static bool IsInDeepCave(Vector2 point) => Contains(DeepCaveGround, point);
 
     /// <summary>On land, or so near that the avatar can reach it from the shore.</summary>
     public static bool IsWithinReach(Vector2 point) => IsAshore(point) || Walkable.Any(shape => Distance(shape, point) <= ShoreReach);

@@ -4,7 +4,14 @@ using static Polygons;
 /// <param name="Position">The foot of the blocker's picture.</param>
 /// <param name="BlockSize">The box at that point that seals the way.</param>
 /// <param name="Focus">What the camera shows when the area opens.</param>
-public sealed record Gate(Vector2 Position, Vector2 BlockSize, Vector2 Sign, Vector2 Focus);
+public sealed record Gate(Vector2 Position, Vector2 BlockSize, Vector2 Sign, Vector2 Focus)
+{
+    /// <summary>Clear of the blocker, for the avatar and for the coins that it picks up.</summary>
+    private const float DoorstepRoom = 1f;
+
+    /// <summary>Where the avatar stands before the gate. Both ways run north from the main island.</summary>
+    public Vector2 Doorstep => Position - new Vector2(0f, (BlockSize.Y / 2f) + DoorstepRoom);
+}
 
 /// <summary>
 /// Where everything is, in world units. The village in the meadow lies round the origin, with a land in each corner of the main

@@ -9,6 +9,12 @@ public sealed class AreaManager : Component
     /// <summary>Played on purchase, where the camera looks.</summary>
     public required ParticleEffect windIslandPos, deepCavePos;
 
+    /// <summary>Whether a point lies behind an area's gate.</summary>
+    public required Predicate<Vector2> _isOnWindIsland, _isInDeepCave;
+
+    /// <summary>Where the avatar stands before an area's gate while the area is closed.</summary>
+    public required Vector2 _windIslandDoorstep, _deepCaveDoorstep;
+
     /// <summary>Raised by <see cref="Init"/>, which a slow restore calls after the scene has started.</summary>
     public event Action? Restored;
 
@@ -25,6 +31,12 @@ public sealed class AreaManager : Component
         SetUnlocked(isUnlock_WindIsland, isUnlock_DeepCave);
         Restored?.Invoke();
     }
+
+    /// <summary>For a point behind the gate of an area that is not bought yet, the place before that gate; null elsewhere.</summary>
+    public Vector2? WayOutOfClosedArea(Vector2 point) =>
+        !IsUnlock_WindIsland && _isOnWindIsland(point) ? _windIslandDoorstep
+        : !IsUnlock_DeepCave && _isInDeepCave(point) ? _deepCaveDoorstep
+        : null;
 
     /// <summary>False when gold is short. It does not ask whether the area is open already.</summary>
     public bool BuyWindIsland() => Buy(Cost_WindIsland, windIslandPos, () => SetUnlocked(true, IsUnlock_DeepCave));

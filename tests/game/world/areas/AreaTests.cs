@@ -2,6 +2,9 @@ namespace Tests.Game;
 
 public sealed class AreaTests
 {
+    /// <summary>How near the avatar comes to a coin that it picks up.</summary>
+    private const float CoinReach = 1.2f;
+
     private static AreaManager Manager => GameManager.Instance.AreaManager;
 
     [Fact]
@@ -74,6 +77,35 @@ public sealed class AreaTests
         Slot(Pig).Transform.Position = (away + new Vector2(0.3f, 0)).WithZ();
         host.Teleport(away);
         Assert.False(sign._bubbleChat.IsActiveSelf);
+    }
+
+    [Fact]
+    public void GoldPaidBehindAClosedGateRestsWhereTheAvatarWalksUntilTheAreaIsBought()
+    {
+        using var host = GameHost.Play(50_000, Pig);
+        MoveTo(Pig, AnimalLandType.Sanctum);
+        var animal = Spawned(Pig).Transform;
+        host.Run(17);
+
+        // The gold of an absence is laid the same way when the game is loaded.
+        GoldController.Instance.SpawnGroundGoldForSources([animal], 12, 1);
+        var behindTheGate = GoldController.Instance.GetGroundGoldsBySource(animal);
+        Assert.NotEmpty(behindTheGate);
+        foreach (var coin in behindTheGate)
+        {
+            Assert.True(
+                GameHost.FindWay(host.AvatarPosition, coin.currentPos.XY, CoinReach) is not null,
+                $"A coin lies out of the avatar's reach at {coin.currentPos}.");
+        }
+
+        host.WalkTo(behindTheGate[0].view, CoinReach);
+        Assert.True(host.Gold > 50_000);
+
+        Assert.True(Manager.BuyWindIsland());
+        host.Run(9);
+        var paidOnTheIsland = GoldController.Instance.GetGroundGoldsBySource(animal).Except(behindTheGate).ToList();
+        Assert.NotEmpty(paidOnTheIsland);
+        Assert.All(paidOnTheIsland, coin => Assert.InRange(Vector2.Distance(coin.currentPos.XY, animal.Position.XY), 0f, 3.5f));
     }
 
     private static bool CanPass(GameHost host, Gate gate)
