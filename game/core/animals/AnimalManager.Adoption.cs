@@ -4,8 +4,11 @@ public sealed partial class AnimalManager
     private const float DuplicateIncomeSeconds = 10f;
     private const float DuplicateDivisor = 10f;
 
-    /// <summary>The ids of duplicates whose gold is owed: on the disk from before their reveal until the gold is saved.</summary>
-    private const string OwedDuplicatesKey = "OWED_DUPLICATES";
+    /// <summary>
+    /// The ids of duplicates whose gold is owed, from before their reveal until it is paid. The save keeps them with the gold, so
+    /// that one write both pays and clears a debt.
+    /// </summary>
+    private readonly List<int> _owedDuplicates = [];
 
     /// <summary>A new animal has been adopted, with gold or from an egg.</summary>
     public event Action<Animal>? OnAdoptAnimal;
@@ -72,10 +75,20 @@ public sealed partial class AnimalManager
         GameManager.Instance.IsJustOpen = false;
     }
 
+    /// <summary>The ids of the duplicates whose gold is still owed, once for each.</summary>
+    public IReadOnlyList<int> OwedDuplicates => _owedDuplicates;
+
+    /// <summary>Takes the debts that the save holds, in place of any others.</summary>
+    public void RestoreOwedDuplicates(IEnumerable<int>? owed)
+    {
+        _owedDuplicates.Clear();
+        _owedDuplicates.AddRange(owed ?? []);
+    }
+
     /// <summary>Pays the duplicates whose reveal the last run did not finish.</summary>
     public void PayOwedDuplicates()
     {
-        foreach (int id in SimplePrefsList.GetInts(OwedDuplicatesKey))
+        foreach (int id in _owedDuplicates.ToList())
         {
             if (AnimalDict.TryGetValue(id, out var animal))
             {
@@ -84,7 +97,7 @@ public sealed partial class AnimalManager
             else
             {
                 Log.Warning($"A duplicate of animal {id} was owed, but the game has no such animal.");
-                SimplePrefsList.RemoveInt(OwedDuplicatesKey, id, removeAll: false);
+                _owedDuplicates.Remove(id);
             }
         }
     }
@@ -106,7 +119,8 @@ public sealed partial class AnimalManager
     /// <summary>A crash or a quit during the reveal must not take what the egg was bought for: the gold is owed first.</summary>
     private void RevealDuplicate(Animal animal)
     {
-        SimplePrefsList.AddInt(OwedDuplicatesKey, animal.AnimalData.ID, allowDuplicate: true);
+        _owedDuplicates.Add(animal.AnimalData.ID);
+        GameManager.Instance.SaveGame();
         UIManager.Instance.ShowUnlockView(animal, PayForDuplicate);
     }
 
@@ -114,9 +128,7 @@ public sealed partial class AnimalManager
     {
         int coins = GetDuplicateCoin(animal);
         Wallet.Instance.AddGold(coins);
-
-        // The save writes the gold and then flushes the preferences, which no longer owe it.
-        SimplePrefsList.RemoveInt(OwedDuplicatesKey, animal.AnimalData.ID, removeAll: false, flush: false);
+        _owedDuplicates.Remove(animal.AnimalData.ID);
         GameManager.Instance.SaveGame();
         UIManager.Instance.NotiUI.Show(
             FormattableString.Invariant($"You received {coins} coins for adopting a duplicate {ShownName(animal)}."));

@@ -21,6 +21,7 @@ public sealed partial class AnimalManager
     public void Init()
     {
         AnimalDict = [];
+        _owedDuplicates.Clear();
         foreach (var (id, definition) in DataManager.Instance.GetAnimalDataDict())
         {
             var animal = new Animal(definition, isCollected: false, name: "");

@@ -5,9 +5,8 @@ public static class SimplePrefsList
 {
     public const char Separator = ',';
 
-    /// <param name="flush">False leaves the list to the next flush, so that it reaches the disk together with what comes before.</param>
-    public static void SaveInts(string key, IEnumerable<int>? values, bool flush = true) =>
-        Store(key, string.Join(Separator, (values ?? []).Select(value => value.ToString(CultureInfo.InvariantCulture))), flush);
+    public static void SaveInts(string key, IEnumerable<int>? values) =>
+        Store(key, string.Join(Separator, (values ?? []).Select(value => value.ToString(CultureInfo.InvariantCulture))));
 
     /// <summary>Pieces that are not numbers are skipped.</summary>
     public static List<int> GetInts(string key) =>
@@ -25,9 +24,8 @@ public static class SimplePrefsList
         }
     }
 
-    /// <inheritdoc cref="SaveInts" path="/param[@name='flush']"/>
-    public static void RemoveInt(string key, int value, bool removeAll = true, bool flush = true) =>
-        SaveInts(key, Without(GetInts(key), stored => stored == value, removeAll), flush);
+    public static void RemoveInt(string key, int value, bool removeAll = true) =>
+        SaveInts(key, Without(GetInts(key), stored => stored == value, removeAll));
 
     /// <summary>Empty values, and those that hold the separator, are dropped.</summary>
     public static void SaveStrings(string key, IEnumerable<string?>? values) =>
@@ -97,13 +95,10 @@ public static class SimplePrefsList
 
     private static int? ParseInt(string piece) => int.TryParse(piece, CultureInfo.InvariantCulture, out int value) ? value : null;
 
-    private static void Store(string key, string text, bool flush = true)
+    private static void Store(string key, string text)
     {
         Preferences.SetString(key, text);
-        if (flush)
-        {
-            Preferences.Flush();
-        }
+        Preferences.Flush();
     }
 
     private static bool IsStorable(string? value, string consequence)

@@ -72,6 +72,7 @@ public sealed partial class GameManager
         RestoreVolumes(saved.SettingSaveData ?? new SettingSaveData(1f, 1f));
         TutorialManager.Instance.IsTutorialCompleted = saved.IsTutorialCompleted;
         RestoreEntry("the costumes", () => CostumeManager.Instance.Init(saved.CostumeSaveData ?? CostumeSaveData.ForNewGame()));
+        AnimalManager.Instance.RestoreOwedDuplicates(saved.OwedDuplicates);
     }
 
     private bool RestoreEntry(string what, Action restore)

@@ -126,7 +126,10 @@ public sealed partial class GameManager
                 camps.GetCampState(CampType.Snow),
                 camps.GetCampState(CampType.Jungle),
                 camps.GetCampState(CampType.Savannah)),
-            new CostumeSaveData(CostumeManager.Instance.CostumeBuyStateDict, CostumeManager.Instance.EquippedCostumeID));
+            new CostumeSaveData(CostumeManager.Instance.CostumeBuyStateDict, CostumeManager.Instance.EquippedCostumeID))
+        {
+            OwedDuplicates = AnimalManager.Instance.OwedDuplicates is { Count: > 0 } owed ? [.. owed] : null,
+        };
     }
 
     private void RestartAutoSave()

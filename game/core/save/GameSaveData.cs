@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 /// <summary>The whole of "save.json". The fields of these records, by name and in order, are the file's format.</summary>
 public sealed class GameSaveData(
     Dictionary<int, AnimalSaveData?> animalSaveDataDict,
@@ -17,6 +19,13 @@ public sealed class GameSaveData(
     public AreaSaveData? AreaSaveData = areaSaveData;
     public CampSaveData? CampSaveData = campSaveData;
     public CostumeSaveData? CostumeSaveData = costumeSaveData;
+
+    /// <summary>
+    /// The ids of duplicates whose gold is owed, once for each; written with the gold so that a kill never pays one twice. Left
+    /// out of the file when nothing is owed, and a file without it owes nothing.
+    /// </summary>
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+    public List<int>? OwedDuplicates;
 }
 
 public sealed class AnimalSaveData(int id, bool isCollected, string? name)

@@ -53,13 +53,25 @@ public sealed partial class Player
         }
     }
 
-    /// <summary>Takes up what refused to be used when the avatar arrived, or was forgotten when it left a neighbour.</summary>
+    /// <summary>
+    /// Takes up what refused to be used when the avatar arrived, or was forgotten when it left a neighbour; the same for what can
+    /// be asked.
+    /// </summary>
     protected override void OnTriggerStay(Collider other)
     {
-        if (_currentInteract is null && !IsCarrying(other.Object)
-            && other.Get<IInteractable>() is { } usable && usable.CanInteract(this))
+        if (IsCarrying(other.Object))
+        {
+            return;
+        }
+
+        if (_currentInteract is null && other.Get<IInteractable>() is { } usable && usable.CanInteract(this))
         {
             Reach(other.Object);
+        }
+        else if (_currentInfo is null && other.Get<IInformation>() is { } information && information.CanGetInfo())
+        {
+            _currentInfo = information;
+            RefreshControls();
         }
     }
 
@@ -155,11 +167,15 @@ public sealed partial class Player
             }
         }
 
-        if (thing.Get<IInformation>() is not null)
+        // A bubble goes with what was left; the one still in reach keeps its own.
+        if (thing.Get<IInformation>() is { } information)
         {
-            HideInfo();
-            _currentInfo = null;
-            RefreshControls();
+            information.HideInfo();
+            if (ReferenceEquals(information, _currentInfo))
+            {
+                _currentInfo = null;
+                RefreshControls();
+            }
         }
     }
 

@@ -79,6 +79,77 @@ public sealed class AdoptionTests
         Assert.Equal(500, host.Gold);
     }
 
+    [Fact]
+    public void A_kill_at_any_write_of_a_duplicate_from_its_reveal_to_its_payout_leaves_it_paid_once_at_most()
+    {
+        using var host = GameHost.Play(gold: 0, Pig);
+        var crashes = new List<SortedDictionary<string, byte[]>>();
+        host.InterceptWrites((_, _) => crashes.Add(host.ReadFiles()));
+        Assert.False(AnimalManager.Instance.AdoptAnimalBuyEgg(Record(Pig)));
+        host.Run(1f);
+        Scenes.Find<UnlockView>()!.OnFinishUnlockView();
+        host.Run(0.5f);
+        host.InterceptWrites(null);
+        crashes.Add(host.ReadFiles());
+
+        var outcomes = crashes.Select(left =>
+        {
+            host.Kill();
+            host.PutFiles(left);
+            host.StartGame();
+            host.Run(0.5f);
+            long paid = host.Gold;
+            host.Kill();
+            host.StartGame();
+            host.Run(0.5f);
+            return (paid, host.Gold);
+        }).ToList();
+
+        // Until the debt is on the disk a kill loses the duplicate with the egg; from then on it is paid, and once.
+        Assert.All(outcomes, outcome => Assert.Contains(outcome, new[] { (0L, 0L), (500L, 500L) }));
+        Assert.Equal(outcomes.OrderBy(outcome => outcome.paid), outcomes);
+        Assert.Equal((500L, 500L), outcomes[^1]);
+    }
+
+    [Fact]
+    public void A_debt_paid_while_saving_is_off_stays_owed_on_the_disk_with_the_gold()
+    {
+        using var host = GameHost.Play(gold: 0, Pig);
+        Assert.False(AnimalManager.Instance.AdoptAnimalBuyEgg(Record(Pig)));
+        host.Run(1f);
+        host.Kill();
+
+        // A member that the game does not know makes the file one to keep aside, and the disk refuses the copy.
+        var file = host.SaveFile;
+        file["Unknown"] = 1;
+        File.WriteAllText(host.DataPath(SaveLoadSystem.FileName), file.ToString());
+        host.InterceptWrites((step, path) =>
+        {
+            if (step == WriteStep.Flush && path.EndsWith(SafeFile.KeptSuffix, StringComparison.Ordinal))
+            {
+                throw new IOException("The disk is full.");
+            }
+        });
+        host.StartGame();
+        host.Run(0.5f);
+        Assert.Equal(500, host.Gold);
+        host.Quit();
+        host.ExpectError("Saving is off");
+        host.ExcuseErrors("Could not");
+
+        host.InterceptWrites(null);
+        List<long> starts = [];
+        for (int start = 0; start < 2; start++)
+        {
+            host.StartGame();
+            host.Run(0.5f);
+            starts.Add(host.Gold);
+            host.Kill();
+        }
+
+        Assert.Equal([500, 500], starts);
+    }
+
     [Theory]
     [InlineData(100, 0f, 100, 10)]
     [InlineData(9, 0f, 9, 1)]

@@ -5,7 +5,7 @@ namespace Tests.Game;
 public sealed class SaveTests
 {
     private const string KeptFile = SaveLoadSystem.FileName + SafeFile.KeptSuffix;
-    private const string SavingIsOff = "Your old save could not be read. To keep it safe, nothing will be saved.";
+    private const string SavingIsOff = "Your old save could not be read, so it is kept safe. Restart the game to try saving again.";
     private const string SaveFailed = "Your progress could not be saved! The game will keep trying.";
 
     [Fact]

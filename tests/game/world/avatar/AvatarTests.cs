@@ -138,6 +138,32 @@ public sealed class AvatarTests
         Assert.Same(Slot(Duck), Avatar.CurrentPick);
     }
 
+    [Theory]
+    [InlineData(false, Pig, Duck)]
+    [InlineData(true, Duck, Pig)]
+    public void AnAnimalThatIsLeftLeavesTheOneStillInReachToBeAsked(bool isFishing, int leaving, int staying)
+    {
+        using var host = GameHost.Play(0, Pig, Duck);
+        if (isFishing)
+        {
+            host.WalkTo(IslandMap.FishingSpot);
+            host.RunUntil(() => Scenes.Find<FishingZone>()!.State == FishingZone.FishingState.Waiting, seconds: 10);
+        }
+
+        Slot(Pig).Transform.Position = (host.AvatarPosition + new Vector2(0.3f, 0)).WithZ();
+        host.Run(0.3f);
+        Slot(Duck).Transform.Position = (host.AvatarPosition + new Vector2(-0.3f, 0)).WithZ();
+        host.Run(0.3f);
+        Slot(leaving).Transform.Position = (host.AvatarPosition + new Vector2(0, 8)).WithZ();
+        host.Run(0.3f);
+
+        Assert.True(Avatar.canShowInfor());
+        host.Click(MobileController.Instance._infoBtn.Button);
+        host.Run(0.3f);
+        Assert.Equal(
+            (true, false), (Spawned(staying).InforPanel.Object.IsActiveSelf, Spawned(leaving).InforPanel.Object.IsActiveSelf));
+    }
+
     [Fact]
     public void OnlyCoinsThatLieOnTheGroundAreGathered()
     {
