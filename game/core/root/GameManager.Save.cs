@@ -5,6 +5,9 @@ public sealed partial class GameManager
     private const string SaveFailedKey = "TOAST_SAVE_FAILED";
     private const string SavingOffKey = "TOAST_SAVE_OFF";
 
+    /// <summary>Long enough for a child to read a whole sentence about their progress.</summary>
+    private const float SaveNoticeSeconds = 4f;
+
     private bool _loadCompleted;
     private bool _isSaving;
     private bool _hasSaveFailed;
@@ -84,14 +87,14 @@ public sealed partial class GameManager
     {
         if (!isSaved && !_hasSaveFailed)
         {
-            _uiManager.NotiUI.Show(GetLocaleText(SaveFailedKey));
+            _uiManager.NotiUI.Show(GetLocaleText(SaveFailedKey), SaveNoticeSeconds);
         }
 
         _hasSaveFailed = !isSaved;
     }
 
     /// <summary>Told once the game is open, since the splash still covers the screen when the load ends.</summary>
-    private void TellThatSavingIsOff() => _uiManager.NotiUI.Show(GetLocaleText(SavingOffKey));
+    private void TellThatSavingIsOff() => _uiManager.NotiUI.Show(GetLocaleText(SavingOffKey), SaveNoticeSeconds);
 
     /// <summary>Runs one step whose failure must not stop the others; a failure is logged and gives false.</summary>
     private static bool Attempt(string what, Action step)

@@ -23,7 +23,8 @@ public sealed class NotiUI : Component
 
     private RectTransform Body => _notifTransform ??= Object.RectTransform;
 
-    public void Show(string? message)
+    /// <param name="stay">Seconds on screen at full strength; the inspector's value when not given.</param>
+    public void Show(string? message, float? stay = null)
     {
         if (string.IsNullOrWhiteSpace(message) || (_ignoreSameTextIfShowing && _isShowing && message == _currentText))
         {
@@ -38,7 +39,7 @@ public sealed class NotiUI : Component
             .Append(_canvasGroup.TweenAlpha(1f, _showDuration))
             .Join(Body.TweenScale(1f, _showDuration).Ease(_showEase))
             .Join(Body.TweenAnchoredPosition(_defaultAnchoredPos, _showDuration).Ease(_showEase))
-            .AppendInterval(_stayDuration)
+            .AppendInterval(stay ?? _stayDuration)
             .Append(_canvasGroup.TweenAlpha(0f, _hideDuration))
             .Join(Body.TweenScale(_endScale, _hideDuration).Ease(_hideEase))
             .Join(Body.TweenAnchoredPosition(RestRaisedBy(_endOffsetY), _hideDuration).Ease(_hideEase))

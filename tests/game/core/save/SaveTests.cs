@@ -8,6 +8,9 @@ public sealed class SaveTests
     private const string SavingIsOff = "Your old save could not be read, so it is kept safe. Restart the game to try saving again.";
     private const string SaveFailed = "Your progress could not be saved! The game will keep trying.";
 
+    /// <summary>A notice about saving stays a few seconds, so that a child can read it.</summary>
+    private const float NoticeGoneSeconds = 5f;
+
     [Fact]
     public void EverythingSavedComesBackAndTheFileKeepsItsFormat()
     {
@@ -92,6 +95,8 @@ public sealed class SaveTests
         host.Screenshot("notices/saving-off");
         Assert.Contains(SavingIsOff, host.VisibleTexts);
         host.Run(3f);
+        Assert.Contains(SavingIsOff, host.VisibleTexts);
+        host.Run(NoticeGoneSeconds);
         Wallet.Instance.ReduceGold(1);
         host.Run(0.5f);
         Assert.DoesNotContain(SavingIsOff, host.VisibleTexts);
@@ -251,7 +256,7 @@ public sealed class SaveTests
         bool SaveAndLook(Action save)
         {
             host.Loop.SetFocused(true);
-            host.Run(3f);
+            host.Run(NoticeGoneSeconds);
             save();
             host.Run(0.5f);
             host.Screenshot("notices/save-failed");
