@@ -239,6 +239,27 @@ public sealed class WindowedAdTests : IDisposable
         Assert.Equal((1, true), (_closes, AdsManager.GetNativeAdCustomByName("native_full_screen")!.IsReadyToShow));
     }
 
+    [Fact]
+    public void AStripShownBeforeItHasLoadedCallsBackItsOwnCallerAtTheClose()
+    {
+        int earlierCloses = 0;
+        _host.StartAds(preload: false);
+        AdsManager.LoadNativeAdCustom("native_banner");
+        _host.Run(0.5f);
+        AdsManager.ShowNativeAdCustom("home", "native_banner", () => earlierCloses++);
+        _host.Run(0.5f);
+        AdsManager.HideNativeAdCustom("native_banner", true);
+        Assert.False(AdsManager.GetNativeAdCustomByName("native_banner")!.IsReadyToShow);
+
+        AdsManager.ShowNativeAdCustom("home", "native_banner", () => _closes++);
+        _host.Run(0.5f);
+        Assert.True(_host.IsShown("native_banner"));
+        _host.Click("CloseAd");
+        _host.Run(0.5f);
+
+        Assert.Equal((1, 0, false), (_closes, earlierCloses, _host.IsShown("native_banner")));
+    }
+
     [Theory]
     [InlineData("hidden")]
     [InlineData("dismissed")]
