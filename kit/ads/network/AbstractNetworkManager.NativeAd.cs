@@ -61,7 +61,18 @@ public abstract partial class AbstractNetworkManager
 
     public void OnNativeAdOpened(AbstractNativeAd ad) => ReportOpened(ad);
 
-    public void OnNativeAdClosed(AbstractNativeAd ad) => ReportClosed(ad, () => RaiseClosed(ad));
+    /// <summary>
+    /// A full-screen overlay that the network closes is gone, and nothing else would end its show; a windowed one's close only
+    /// ends the content that it opened.
+    /// </summary>
+    public void OnNativeAdClosed(AbstractNativeAd ad) => ReportClosed(ad, () =>
+    {
+        RaiseClosed(ad);
+        if (ad.Config.IsFullScreenAd && ad.IsShowing)
+        {
+            HideNativeAd(ad, ad.Config.Name);
+        }
+    });
 
     protected internal abstract void LoadNetworkNativeAd(AbstractNativeAd ad);
 

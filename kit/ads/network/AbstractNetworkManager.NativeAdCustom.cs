@@ -16,7 +16,10 @@ public abstract partial class AbstractNetworkManager
     public void ShowNativeAdCustom(string placement, string? adName, Action? onUserClosed, bool isShowFromRestore) =>
         ShowNativeAdCustom(placement, GetNativeAdCustomByName(adName), onUserClosed, adName, isShowFromRestore);
 
-    /// <param name="onUserClosed">Is kept only when the unit is ready.</param>
+    /// <param name="onUserClosed">
+    /// Replaces the earlier caller's, unless the show is refused: a full-screen unit that is not ready is not shown, while a
+    /// windowed one appears once it has loaded.
+    /// </param>
     /// <param name="isShowFromRestore">Shows the ad without the events of a new show, and leaves it the callback that it had.</param>
     public void ShowNativeAdCustom(
         string placement, AbstractNativeAdCustom? ad, Action? onUserClosed, string? adName, bool isShowFromRestore)
@@ -26,7 +29,10 @@ public abstract partial class AbstractNetworkManager
             return;
         }
 
-        if (ad.IsReadyToShow && (onUserClosed is not null || !isShowFromRestore))
+        bool isKept = isShowFromRestore
+            ? ad.IsReadyToShow && onUserClosed is not null
+            : ad.IsReadyToShow || !ad.Config.IsFullScreenAd;
+        if (isKept)
         {
             ad.OnUserClosed = onUserClosed;
         }

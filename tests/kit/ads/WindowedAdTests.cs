@@ -177,6 +177,51 @@ public sealed class WindowedAdTests : IDisposable
         Assert.True(_host.IsShown(unit.View));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFullScreenOverlayThatTheNetworkClosesEndsItsShowOnce(bool wasShownAgainAfterADismiss)
+    {
+        _host.Unit("native_overlay").IsFullScreenAd = true;
+        _host.StartAds();
+        AdsManager.LoadNativeAd("native_overlay");
+        _host.Run(0.5f);
+        AdsManager.ShowNativeAd("test");
+        if (wasShownAgainAfterADismiss)
+        {
+            AdsManager.DismissInternetNativeAd();
+            AdsManager.ShowNativeAd("test");
+        }
+
+        _host.Run(0.5f);
+        _host.Listen(AdsManagerCallbacks.Native);
+
+        AdsHost.Admob.OnNativeAdClosed(AdsManager.GetNativeAdByName()!);
+        _host.Step(2);
+        Assert.Equal((false, false), (AdsManager.GetNativeAdByName()!.IsShowing, _host.IsShown(Overlay)));
+        AdsManager.RestoreInternetNativeAd();
+        AdsManager.HideNativeAd();
+        _host.Step(2);
+
+        Assert.Equal(["closed", "completed ShowOk"], _host.Heard);
+        Assert.False(_host.IsShown(Overlay));
+    }
+
+    [Fact]
+    public void AnOverlayThatTheNetworkClosesInAWindowStaysShowing()
+    {
+        _host.StartAds();
+        AdsManager.ShowNativeAd("test");
+        _host.Run(0.5f);
+        _host.Listen(AdsManagerCallbacks.Native);
+
+        AdsHost.Admob.OnNativeAdClosed(AdsManager.GetNativeAdByName()!);
+        _host.Step(2);
+
+        Assert.Equal(["closed"], _host.Heard);
+        Assert.Equal((true, true), (AdsManager.GetNativeAdByName()!.IsShowing, _host.IsShown(Overlay)));
+    }
+
     [Fact]
     public void AnOverlayTakesItsStyleAtItsNextShow()
     {
@@ -237,6 +282,27 @@ public sealed class WindowedAdTests : IDisposable
 
         Assert.Empty(_host.Heard);
         Assert.Equal((1, true), (_closes, AdsManager.GetNativeAdCustomByName("native_full_screen")!.IsReadyToShow));
+    }
+
+    [Fact]
+    public void AStripShownBeforeItHasLoadedCallsBackItsOwnCallerAtTheClose()
+    {
+        int earlierCloses = 0;
+        _host.StartAds(preload: false);
+        AdsManager.LoadNativeAdCustom("native_banner");
+        _host.Run(0.5f);
+        AdsManager.ShowNativeAdCustom("home", "native_banner", () => earlierCloses++);
+        _host.Run(0.5f);
+        AdsManager.HideNativeAdCustom("native_banner", true);
+        Assert.False(AdsManager.GetNativeAdCustomByName("native_banner")!.IsReadyToShow);
+
+        AdsManager.ShowNativeAdCustom("home", "native_banner", () => _closes++);
+        _host.Run(0.5f);
+        Assert.True(_host.IsShown("native_banner"));
+        _host.Click("CloseAd");
+        _host.Run(0.5f);
+
+        Assert.Equal((1, 0, false), (_closes, earlierCloses, _host.IsShown("native_banner")));
     }
 
     [Theory]
