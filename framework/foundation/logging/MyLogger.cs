@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
 
@@ -23,57 +22,57 @@ public static class MyLogger
     [MethodImpl(MethodImplOptions.NoInlining)]
     public static void Log(string message, object? context = null,
         [CallerFilePath] string file = "", [CallerMemberName] string method = "", [CallerLineNumber] int line = 0) =>
-        Write(LogLevels.Log, message, context, LogSite.At(new StackFrame(1), file, method, line));
+        Write(LogLevels.Log, message, context, LogSite.At(file, method, line));
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     public static void LogWarning(string message, object? context = null,
         [CallerFilePath] string file = "", [CallerMemberName] string method = "", [CallerLineNumber] int line = 0) =>
-        Write(LogLevels.Warning, message, context, LogSite.At(new StackFrame(1), file, method, line));
+        Write(LogLevels.Warning, message, context, LogSite.At(file, method, line));
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     public static void LogError(string message, object? context = null,
         [CallerFilePath] string file = "", [CallerMemberName] string method = "", [CallerLineNumber] int line = 0) =>
-        Write(LogLevels.Error, message, context, LogSite.At(new StackFrame(1), file, method, line));
+        Write(LogLevels.Error, message, context, LogSite.At(file, method, line));
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     public static void LogIf(bool condition, string message, object? context = null,
         [CallerFilePath] string file = "", [CallerMemberName] string method = "", [CallerLineNumber] int line = 0) =>
-        Write(LogLevels.Log, message, context, condition ? LogSite.At(new StackFrame(1), file, method, line) : null);
+        Write(LogLevels.Log, message, context, condition ? LogSite.At(file, method, line) : null);
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     public static void LogWarningIf(bool condition, string message, object? context = null,
         [CallerFilePath] string file = "", [CallerMemberName] string method = "", [CallerLineNumber] int line = 0) =>
-        Write(LogLevels.Warning, message, context, condition ? LogSite.At(new StackFrame(1), file, method, line) : null);
+        Write(LogLevels.Warning, message, context, condition ? LogSite.At(file, method, line) : null);
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     public static void LogErrorIf(bool condition, string message, object? context = null,
         [CallerFilePath] string file = "", [CallerMemberName] string method = "", [CallerLineNumber] int line = 0) =>
-        Write(LogLevels.Error, message, context, condition ? LogSite.At(new StackFrame(1), file, method, line) : null);
+        Write(LogLevels.Error, message, context, condition ? LogSite.At(file, method, line) : null);
 
-    // An argument list leaves no room for the compiler's caller arguments, so these three read the stack for file and line too.
+    // An argument list leaves no room for the compiler's caller arguments, so these three read the stack for the site.
     [MethodImpl(MethodImplOptions.NoInlining)]
     public static void LogFormat(string format, params object?[] args) =>
-        Write(LogLevels.Log, string.Format(format, args), null, LogSite.Of(new StackFrame(1, true)));
+        Write(LogLevels.Log, string.Format(format, args), null, LogSite.OfCaller());
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     public static void LogWarningFormat(string format, params object?[] args) =>
-        Write(LogLevels.Warning, string.Format(format, args), null, LogSite.Of(new StackFrame(1, true)));
+        Write(LogLevels.Warning, string.Format(format, args), null, LogSite.OfCaller());
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     public static void LogErrorFormat(string format, params object?[] args) =>
-        Write(LogLevels.Error, string.Format(format, args), null, LogSite.Of(new StackFrame(1, true)));
+        Write(LogLevels.Error, string.Format(format, args), null, LogSite.OfCaller());
 
     /// <summary>Logs what an object stores, as indented JSON.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     public static void LogJson(object? obj, object? context = null,
         [CallerFilePath] string file = "", [CallerMemberName] string method = "", [CallerLineNumber] int line = 0) =>
-        Write(LogLevels.Log, RecordJson.StateOf(obj, Formatting.Indented), context, LogSite.At(new StackFrame(1), file, method, line));
+        Write(LogLevels.Log, RecordJson.StateOf(obj, Formatting.Indented), context, LogSite.At(file, method, line));
 
     /// <summary>As <see cref="LogJson"/>, with the computed properties too.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     public static void LogJsonWithProperties(object? obj, object? context = null,
         [CallerFilePath] string file = "", [CallerMemberName] string method = "", [CallerLineNumber] int line = 0) =>
-        Write(LogLevels.Log, RecordJson.Indented(obj), context, LogSite.At(new StackFrame(1), file, method, line));
+        Write(LogLevels.Log, RecordJson.Indented(obj), context, LogSite.At(file, method, line));
 
     private static void Write(string level, string message, object? context, LogSite? caller)
     {

@@ -2,12 +2,17 @@ namespace Velk;
 
 /// <summary>
 /// A back end that keeps one file per record. A save replaces the file whole or not at all; a file that cannot be loaded stays
-/// where it is, with a copy beside it that outlasts the next save. A query only asks, so it leaves no copy.
+/// where it is, with a copy beside it that outlasts the next save. A query only asks, so it leaves no copy; but a save over a
+/// file that a query could not read first keeps the copy, unless the file reads in the save's own mode.
 /// </summary>
 public abstract class FileBackEnd(string extension) : IFile
 {
     [ThreadStatic]
     private static bool t_isOnlyAsking;
+
+    // The paths that a query could not read, or that could not be copied aside, until a save or a delete decides about them:
+    // at most one entry per file of the store.
+    private readonly HashSet<string> _unreadByQuery = [];
 
     /// <summary>A name that has an extension of its own is kept as it is.</summary>
     public static string EnsureExtension(string fileName, string ext) => Path.HasExtension(fileName) ? fileName : fileName + ext;
@@ -19,7 +24,11 @@ public abstract class FileBackEnd(string extension) : IFile
 
     public abstract T? Load<T>(string fileName, bool isDecrypt);
 
-    public void Delete(string fileName) => IOUtility.DeleteFile(EnsureExtension(fileName, extension));
+    public void Delete(string fileName)
+    {
+        _unreadByQuery.Remove(ResolvePath(fileName));
+        IOUtility.DeleteFile(EnsureExtension(fileName, extension));
+    }
 
     public bool Exists(string fileName) => File.Exists(ResolvePath(fileName));
 
@@ -43,22 +52,53 @@ public abstract class FileBackEnd(string extension) : IFile
         }
     }
 
-    /// <summary>Copies a file that a load could not read, once for each content that it has had.</summary>
-    private protected static void KeepAsideUnlessOnlyAsking(string path)
+    /// <summary>
+    /// Copies a file that a load could not read, once for each content that it has had. After a query, or when the copy fails,
+    /// the file is noted, for the next save over it to decide.
+    /// </summary>
+    private protected void KeepAsideUnlessOnlyAsking(string path)
     {
-        if (!t_isOnlyAsking)
+        if (t_isOnlyAsking || !SafeFile.KeepAside(path))
         {
-            SafeFile.KeepAside(path);
+            _unreadByQuery.Add(path);
         }
+    }
+
+    /// <summary>
+    /// Called before a save writes over <paramref name="path"/>; false, logged, when the file must not be overwritten. A query
+    /// reads without decrypting, so its failure may only mean that the file is encrypted: the file is read again as this save
+    /// would read it, and kept aside when that fails too.
+    /// </summary>
+    private protected bool KeepAsideWhatAQueryCouldNotRead(string fileName, string path, bool isEncrypted)
+    {
+        if (!_unreadByQuery.Remove(path) || !File.Exists(path))
+        {
+            return true;
+        }
+
+        OnlyAsking(() => Load<object>(fileName, isEncrypted));
+        if (!_unreadByQuery.Remove(path) || SafeFile.KeepAside(path))
+        {
+            return true;
+        }
+
+        _unreadByQuery.Add(path);
+        MyLogger.LogError($"❌ Save Error: {Path.GetFileName(path)} → the unreadable file could not be copied aside, so it stays");
+        return false;
     }
 
     private protected static string DescribeFailure(string action, string path, Exception error) =>
         $"❌ {action} Error: {Path.GetFileName(path)} → {error.Message}";
 
     /// <summary>Logs the outcome. Only a path that cannot be resolved throws.</summary>
-    private protected void WriteFile(string fileName, Func<byte[]> encode)
+    private protected void WriteFile(string fileName, bool isEncrypted, Func<byte[]> encode)
     {
         string path = ResolvePath(fileName);
+        if (!KeepAsideWhatAQueryCouldNotRead(fileName, path, isEncrypted))
+        {
+            return;
+        }
+
         try
         {
             SafeFile.Write(path, encode());

@@ -10,7 +10,7 @@ public sealed class FileSystem() : FileBackEnd(".dat")
 {
     private const int LengthSize = sizeof(int);
 
-    public override void Save<T>(string fileName, T data, bool encrypt) => WriteFile(fileName, () =>
+    public override void Save<T>(string fileName, T data, bool encrypt) => WriteFile(fileName, encrypt, () =>
     {
         byte[] bytes = PrefixLength(RecordJson.Compact(data));
         return encrypt ? FileSecurity.Encrypt(bytes, IOUtility.encryptKey) : bytes;

@@ -19,7 +19,7 @@ public sealed partial class JsonSystem() : FileBackEnd(".json")
     public static string FormatJsonDecimals(string json, int places) => StringOrDecimal().Replace(json, match =>
         match.Groups["whole"].Success ? Reprint(match.Groups["whole"].Value, match.Groups["fraction"].Value, places) : match.Value);
 
-    public override void Save<T>(string fileName, T data, bool encrypt) => WriteFile(fileName, () =>
+    public override void Save<T>(string fileName, T data, bool encrypt) => WriteFile(fileName, encrypt, () =>
     {
         string json = RecordJson.Indented(data);
         byte[] bytes = Encoding.UTF8.GetBytes(FormatDecimals ? FormatJsonDecimals(json, DecimalPlaces) : json);

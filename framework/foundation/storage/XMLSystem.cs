@@ -8,6 +8,11 @@ public sealed class XMLSystem() : FileBackEnd(".xml")
     public override void Save<T>(string fileName, T data, bool encrypt)
     {
         var path = ResolvePath(fileName);
+        if (!KeepAsideWhatAQueryCouldNotRead(fileName, path, encrypt))
+        {
+            return;
+        }
+
         try
         {
             var bytes = Encoding.UTF8.GetBytes(RecordJson.Indented(data, skipLoops: true));

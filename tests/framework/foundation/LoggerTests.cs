@@ -56,9 +56,14 @@ public sealed class LoggerTests
         DebugFilterData.ClassStates["Nested"] = false;
         Nested<int>.Speak();
 
-        Assert.Equal(["[Nested] -> plain", "[Nested] -> formatted 1", "[Nested] -> in a lambda", "[Nested] -> in a property"],
-            host.Logged.Select(entry => RichText.Strip(entry.Message)));
-        Assert.Equal(["Quiet", "Speak"], DebugFilterData.TreeData["Nested"].Keys.Order());
+        string[] once =
+        [
+            "[Nested] -> plain", "[Nested] -> formatted 1", "[Nested] -> in a lambda", "[Nested] -> in a property",
+            "[Nested] -> in a property's lambda", "[Far] -> compiled into another file's code",
+        ];
+        Assert.Equal([.. once, once[^1]], host.Logged.Select(entry => RichText.Strip(entry.Message)));
+        Assert.Equal(["Loud", "Quiet", "Speak"], DebugFilterData.TreeData["Nested"].Keys.Order());
+        Assert.Equal(["Speak"], DebugFilterData.TreeData["Far"].Keys);
     }
 
     [Fact]
@@ -79,12 +84,23 @@ public sealed class LoggerTests
             }
         }
 
+        private static int Loud
+        {
+            get
+            {
+                new Action(() => MyLogger.Log("in a property's lambda"))();
+                return 0;
+            }
+        }
+
         public static void Speak()
         {
             MyLogger.Log("plain");
             MyLogger.LogFormat("formatted {0}", 1);
             new Action(() => MyLogger.LogError("in a lambda"))();
             _ = Quiet;
+            _ = Loud;
+            MyLogger.Log("compiled into another file's code", null, "/game/Far.Part.cs", nameof(Speak), 7);
         }
     }
 }

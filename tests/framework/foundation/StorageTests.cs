@@ -92,6 +92,26 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
+    [InlineData(SaveType.Json)]
+    [InlineData(SaveType.File)]
+    [InlineData(SaveType.Xml)]
+    public void ASaveKeepsAsideTheDamagedFileThatAQueryLeftAlone(SaveType type)
+    {
+        const string Damaged = "{\"name\":";
+        string path = _host.DataPath("pet.bak");
+        File.WriteAllText(path, Damaged, Encoding.Latin1);
+        string[] Kept() => Directory.GetFiles(_host.DataPath(""), "pet.bak" + SafeFile.KeptSuffix + "*");
+
+        Assert.Null(Data.Query<Pet>(type, "pet.bak", true));
+        Assert.Empty(Kept());
+        Data.Save(type, "pet.bak", Sample);
+        Data.Save(type, "pet.bak", new Pet());
+
+        Assert.Equal([Damaged], Kept().Select(kept => File.ReadAllText(kept, Encoding.Latin1)));
+        Assert.Equal(new Pet(), Data.Load<Pet>(type, "pet.bak"));
+    }
+
+    [Theory]
     [InlineData("ÿÿÿ\u007f[1]")]
     [InlineData("\u0003\0\0\0[1]ignored")]
     public void TheLengthFieldOnlyLimitsWhatIsRead(string content)
