@@ -11,8 +11,11 @@ internal static class SpriteAtlas
 {
     private const int LargestSharedSide = 340;
 
-    /// <summary>Longer than a glance at another screen, so that going back and forth between two shows nothing coarse.</summary>
-    private const float UnseenSeconds = 20;
+    /// <summary>
+    /// Longer than a player spends in another screen or another part of the island before coming back, since what comes back
+    /// after it is coarse for a frame or two. The budget in bytes still bounds what is kept.
+    /// </summary>
+    private const float UnseenSeconds = 180;
 
     /// <summary>Enough for the busiest view and a screen over it at 2160 lines.</summary>
     private const long ByteBudget = 96L << 20;

@@ -47,11 +47,12 @@ public sealed class PainterTests : IDisposable
         _stage.Expect(red, green);
         Assert.True(KeptBytes(picture) > 0);
 
+        // A minute in another screen keeps it; a long while away lets it go.
         sprite.Object.SetActive(false);
-        _stage.Host.Run(10);
+        _stage.Host.Run(60);
         _stage.Expect((1, 1, Stage.Backdrop));
         Assert.True(KeptBytes(picture) > 0);
-        _stage.Host.Run(15);
+        _stage.Host.Run(150);
         _stage.Expect((1, 1, Stage.Backdrop));
         Assert.Equal(0, KeptBytes(picture));
 
