@@ -30,8 +30,14 @@ internal static class SpriteAtlas
     private static readonly List<ImageRegion> Newcomers = [];
     private static readonly List<ImageRegion> BigPictures = [];
 
+    /// <summary>What a scene left behind had shown this long ago is let go at the load.</summary>
+    private const float LeftBehindSeconds = 20;
+
     private static bool _isPurgeRequested;
+    private static float _unseenSince = float.MinValue;
     private static long _bytesThisFrame;
+
+    static SpriteAtlas() => ProcessState.OnReset(static () => _unseenSince = float.MinValue);
 
     /// <summary>The pixels kept now.</summary>
     public static long PixelCount => (Pages.Count * (long)AtlasPage.Side * AtlasPage.Side) + (BigPictures.Sum(region => region.Bytes) / 4);
@@ -67,6 +73,9 @@ internal static class SpriteAtlas
 
     public static void RequestPurge() => _isPurgeRequested = true;
 
+    /// <summary>Before the next frame, lets go of what has not been drawn for a short while, as at a change of scene.</summary>
+    public static void LetGoOfUnseen() => _unseenSince = Time.Real - LeftBehindSeconds;
+
     /// <summary>Call between frames only: it disposes of images.</summary>
     public static void Tidy(GRContext? gpu)
     {
@@ -93,7 +102,7 @@ internal static class SpriteAtlas
 
     private static void DropUnseen()
     {
-        var seenSince = Time.Real - UnseenSeconds;
+        var seenSince = MathF.Max(Time.Real - UnseenSeconds, _unseenSince);
         var bytes = Bytes.Pages + Bytes.BigPictures;
         while (true)
         {
