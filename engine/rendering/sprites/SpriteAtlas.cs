@@ -37,7 +37,8 @@ internal static class SpriteAtlas
     private static float _unseenSince = float.MinValue;
     private static long _bytesThisFrame;
 
-    static SpriteAtlas() => ProcessState.OnReset(static () => _unseenSince = float.MinValue);
+    /// <summary>A new run counts its time from nought again, so what an earlier one kept goes.</summary>
+    static SpriteAtlas() => ProcessState.OnReset(static () => (_unseenSince, _isPurgeRequested) = (float.MinValue, true));
 
     /// <summary>The pixels kept now.</summary>
     public static long PixelCount => (Pages.Count * (long)AtlasPage.Side * AtlasPage.Side) + (BigPictures.Sum(region => region.Bytes) / 4);

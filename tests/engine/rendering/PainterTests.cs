@@ -61,6 +61,29 @@ public sealed class PainterTests : IDisposable
     }
 
     [Fact]
+    public void AChangeOfSceneLetsGoOfWhatTheSceneLeftBehindHadNotShownLately()
+    {
+        _stage.Camera.Object.KeepAcrossScenes();
+        var (leftBehind, staying) = (Parse(Framed)!, Parse(Framed)!);
+        var screen = new SceneObject("Screen").Add(new SpriteRenderer { Sprite = leftBehind });
+        screen.Transform.LocalScale = new Vector3(12);
+        new SceneObject("Hud").Add(new SpriteRenderer { Sprite = staying }).Object.KeepAcrossScenes();
+        _stage.Expect();
+        _stage.Expect();
+
+        screen.Object.SetActive(false);
+        _stage.Host.Run(30);
+        _stage.Expect();
+        Assert.True(KeptBytes(leftBehind) > 0);
+
+        Scenes.Load(0);
+        _stage.Host.Step(2);
+        _stage.Expect((1, 1, Color.Green));
+        Assert.Equal(0, KeptBytes(leftBehind));
+        Assert.True(KeptBytes(staying) > 0);
+    }
+
+    [Fact]
     public void SlicesKeepTheirBorders()
     {
         var sprite = Parse(Framed)!;
