@@ -61,6 +61,7 @@ internal sealed class Tour : Component
         yield return Watch("the adopt screen", () => Hud.ShowAdoptView(animal), Hud._adoptView.OnClickCompleteButton);
         yield return Watch("the wardrobe", Hud.CostumeUI.Show, Hud.CostumeUI.Hide);
         yield return Watch("the ranking", Hud._rankingPopup.Show, Hud._rankingPopup.Hide);
+        yield return Return("the album", Hud.CollectionView.Show, Hud.CollectionView.Hide);
 
         Worlds.VisitFriend();
         yield return Wait.Until(() => Worlds.IsFriendReady);
@@ -74,6 +75,14 @@ internal sealed class Tour : Component
         }
 
         Application.Quit();
+    }
+
+    /// <summary>Opens a screen seen a while ago: nothing in it may be coarse, not even for a frame.</summary>
+    private static IEnumerator Return(string name, Action open, Action close)
+    {
+        var before = Renderer.FramesWithStandIns;
+        yield return Watch($"{name}, again", open, close);
+        Report(new Result($"{name}, again, frames with a coarse picture", Renderer.FramesWithStandIns - before, "", Limit: 0));
     }
 
     private static IEnumerator Walk(string name)

@@ -16,6 +16,9 @@ public static class Renderer
 
     internal static long StampBytes => Stamps.Bytes;
 
+    /// <summary>Counts the frames drawn live in which a coarser picture stood in for one still being rasterised.</summary>
+    internal static long FramesWithStandIns { get; private set; }
+
     /// <summary>Draws the world and then the screen canvases on a canvas of the screen's size in pixels.</summary>
     public static void Draw(SKCanvas canvas) => Draw(canvas, isLive: false);
 
@@ -52,6 +55,7 @@ public static class Renderer
         }
         finally
         {
+            FramesWithStandIns += isLive && Painter.ShowedStandIn ? 1 : 0;
             Painter.End();
         }
     }

@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Engine;
 
 /// <summary>Loads and unloads the game's scenes, and finds objects in them.</summary>
@@ -109,10 +111,8 @@ public static class Scenes
 
     private static void LoadNow(int index, SceneLoadMode mode, string[] spared)
     {
-        if (mode == SceneLoadMode.Single)
-        {
-            LoadedScenes.FindAll(loaded => !spared.Contains(loaded.Name)).ForEach(UnloadNow);
-        }
+        var leaving = mode == SceneLoadMode.Single ? LoadedScenes.FindAll(loaded => !spared.Contains(loaded.Name)) : [];
+        leaving.ForEach(UnloadNow);
 
         var scene = new Scene(Definitions[index].Name, index);
         LoadedScenes.Add(scene);
@@ -123,6 +123,21 @@ public static class Scenes
             _building = null;
         });
         Log.GuardEach(SceneLoaded, listener => listener(scene, mode));
+        if (leaving.Count > 0)
+        {
+            LetGoOfTheLastScene();
+        }
+    }
+
+    /// <summary>
+    /// A load is a pause the player expects: the pictures that only the scenes left behind had shown lately go, and the collector
+    /// gives back the room that their objects took, which otherwise stays in the heap until a full collection comes by itself.
+    /// </summary>
+    private static void LetGoOfTheLastScene()
+    {
+        SpriteAtlas.LetGoOfUnseen();
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     private static void UnloadNow(Scene scene)

@@ -11,8 +11,11 @@ internal static class SpriteAtlas
 {
     private const int LargestSharedSide = 340;
 
-    /// <summary>Longer than a glance at another screen, so that going back and forth between two shows nothing coarse.</summary>
-    private const float UnseenSeconds = 20;
+    /// <summary>
+    /// Longer than a player spends in another screen or another part of the island before coming back, since what comes back
+    /// after it is coarse for a frame or two. The budget in bytes still bounds what is kept.
+    /// </summary>
+    private const float UnseenSeconds = 180;
 
     /// <summary>Enough for the busiest view and a screen over it at 2160 lines.</summary>
     private const long ByteBudget = 96L << 20;
@@ -27,8 +30,15 @@ internal static class SpriteAtlas
     private static readonly List<ImageRegion> Newcomers = [];
     private static readonly List<ImageRegion> BigPictures = [];
 
+    /// <summary>What a scene left behind had shown this long ago is let go at the load.</summary>
+    private const float LeftBehindSeconds = 20;
+
     private static bool _isPurgeRequested;
+    private static float _unseenSince = float.MinValue;
     private static long _bytesThisFrame;
+
+    /// <summary>A new run counts its time from nought again, so what an earlier one kept goes.</summary>
+    static SpriteAtlas() => ProcessState.OnReset(static () => (_unseenSince, _isPurgeRequested) = (float.MinValue, true));
 
     /// <summary>The pixels kept now.</summary>
     public static long PixelCount => (Pages.Count * (long)AtlasPage.Side * AtlasPage.Side) + (BigPictures.Sum(region => region.Bytes) / 4);
@@ -64,6 +74,9 @@ internal static class SpriteAtlas
 
     public static void RequestPurge() => _isPurgeRequested = true;
 
+    /// <summary>Before the next frame, lets go of what has not been drawn for a short while, as at a change of scene.</summary>
+    public static void LetGoOfUnseen() => _unseenSince = Time.Real - LeftBehindSeconds;
+
     /// <summary>Call between frames only: it disposes of images.</summary>
     public static void Tidy(GRContext? gpu)
     {
@@ -90,7 +103,7 @@ internal static class SpriteAtlas
 
     private static void DropUnseen()
     {
-        var seenSince = Time.Real - UnseenSeconds;
+        var seenSince = MathF.Max(Time.Real - UnseenSeconds, _unseenSince);
         var bytes = Bytes.Pages + Bytes.BigPictures;
         while (true)
         {

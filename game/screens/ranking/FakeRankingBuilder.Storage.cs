@@ -19,6 +19,13 @@ public static partial class FakeRankingBuilder
     /// <summary>The stored pros as they stand; new ones when none can be read.</summary>
     public static List<FriendUIData> GetProPlayerData() => LoadProPlayers() is { Count: > 0 } pros ? pros : BuildProPlayerData();
 
+    /// <summary>
+    /// Writes and reads a row once, away from any frame, so that the ranking's first opening does not pay for setting up the
+    /// stored format.
+    /// </summary>
+    public static void PrepareStorage() =>
+        JsonConvert.DeserializeObject<FriendUIDataListWrapper>(JsonConvert.SerializeObject(new FriendUIDataListWrapper { list = [new()] }));
+
     public static bool HasSavedProPlayers() => Preferences.GetString(KEY_PRO_PLAYERS_DATA).Length > 0;
 
     public static List<FriendUIData> LoadProPlayers()

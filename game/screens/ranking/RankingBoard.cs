@@ -10,6 +10,9 @@ public sealed class RankingBoard : Component, IInteractable, IPointerDownHandler
 
     public void Interact(IInteractor interactor) => Open();
 
+    /// <summary>The board stands on the island from its loading on, ahead of any opening of the ranking.</summary>
+    protected override void OnStarted() => FakeRankingBuilder.PrepareStorage();
+
     public void OnPointerDown(PointerEvent pointer)
     {
         if (CanInteract(Player.Instance))

@@ -47,16 +47,40 @@ public sealed class PainterTests : IDisposable
         _stage.Expect(red, green);
         Assert.True(KeptBytes(picture) > 0);
 
+        // A minute in another screen keeps it; a long while away lets it go.
         sprite.Object.SetActive(false);
-        _stage.Host.Run(10);
+        _stage.Host.Run(60);
         _stage.Expect((1, 1, Stage.Backdrop));
         Assert.True(KeptBytes(picture) > 0);
-        _stage.Host.Run(15);
+        _stage.Host.Run(150);
         _stage.Expect((1, 1, Stage.Backdrop));
         Assert.Equal(0, KeptBytes(picture));
 
         sprite.Object.SetActive(true);
         _stage.Expect(red, green);
+    }
+
+    [Fact]
+    public void AChangeOfSceneLetsGoOfWhatTheSceneLeftBehindHadNotShownLately()
+    {
+        _stage.Camera.Object.KeepAcrossScenes();
+        var (leftBehind, staying) = (Parse(Framed)!, Parse(Framed)!);
+        var screen = new SceneObject("Screen").Add(new SpriteRenderer { Sprite = leftBehind });
+        screen.Transform.LocalScale = new Vector3(12);
+        new SceneObject("Hud").Add(new SpriteRenderer { Sprite = staying }).Object.KeepAcrossScenes();
+        _stage.Expect();
+        _stage.Expect();
+
+        screen.Object.SetActive(false);
+        _stage.Host.Run(30);
+        _stage.Expect();
+        Assert.True(KeptBytes(leftBehind) > 0);
+
+        Scenes.Load(0);
+        _stage.Host.Step(2);
+        _stage.Expect((1, 1, Color.Green));
+        Assert.Equal(0, KeptBytes(leftBehind));
+        Assert.True(KeptBytes(staying) > 0);
     }
 
     [Fact]
