@@ -87,8 +87,12 @@ internal sealed record LogSite(string ClassName, string Method, string File, int
             : name;
     }
 
-    private static string? NameWithin(string compilerName) =>
-        compilerName.StartsWith('<') && compilerName.IndexOf('>') is > 1 and var end ? compilerName[1..end] : null;
+    // An async lambda or local function nests one such name in another: "<<Member>b__0_0>d".
+    private static string? NameWithin(string compilerName)
+    {
+        string inner = compilerName.TrimStart('<');
+        return inner.Length < compilerName.Length && inner.IndexOf('>') is > 0 and var end ? inner[..end] : null;
+    }
 
     private static Type OuterOf(Type type)
     {

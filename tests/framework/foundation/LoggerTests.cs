@@ -58,7 +58,8 @@ public sealed class LoggerTests
 
         string[] once =
         [
-            "[Nested] -> plain", "[Nested] -> formatted 1", "[Nested] -> in a lambda", "[Nested] -> in a property",
+            "[Nested] -> plain", "[Nested] -> formatted 1", "[Nested] -> in a lambda", "[Nested] -> in an async lambda",
+            "[Nested] -> in a property",
             "[Nested] -> in a property's lambda", "[Far] -> compiled into another file's code",
         ];
         Assert.Equal([.. once, once[^1]], host.Logged.Select(entry => RichText.Strip(entry.Message)));
@@ -98,6 +99,11 @@ public sealed class LoggerTests
             MyLogger.Log("plain");
             MyLogger.LogFormat("formatted {0}", 1);
             new Action(() => MyLogger.LogError("in a lambda"))();
+            new Func<Task>(async () =>
+            {
+                MyLogger.Log("in an async lambda");
+                await Task.CompletedTask;
+            })().Wait();
             _ = Quiet;
             _ = Loud;
             MyLogger.Log("compiled into another file's code", null, "/game/Far.Part.cs", nameof(Speak), 7);
