@@ -53,14 +53,19 @@ public abstract class FileBackEnd(string extension) : IFile
     }
 
     /// <summary>
-    /// Copies a file that a load could not read, once for each content that it has had. After a query, or when the copy fails,
-    /// the file is noted, for the next save over it to decide.
+    /// Copies a file that a load could not read, once for each content that it has had. After a query the file is only noted,
+    /// for the next save over it to decide. A load whose copy fails leaves the next save free to write, as it always could: one
+    /// file that can never be copied must not stop every later save.
     /// </summary>
     private protected void KeepAsideUnlessOnlyAsking(string path)
     {
-        if (t_isOnlyAsking || !SafeFile.KeepAside(path))
+        if (t_isOnlyAsking)
         {
             _unreadByQuery.Add(path);
+        }
+        else
+        {
+            SafeFile.KeepAside(path);
         }
     }
 

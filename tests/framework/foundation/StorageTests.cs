@@ -112,6 +112,23 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
+    [InlineData(SaveType.Json)]
+    [InlineData(SaveType.File)]
+    [InlineData(SaveType.Xml)]
+    public void ADamagedFileThatCannotBeCopiedAsideStopsNoLaterSave(SaveType type)
+    {
+        File.WriteAllText(_host.DataPath("pet.bak"), "{\"name\":", Encoding.Latin1);
+        Directory.CreateDirectory(_host.DataPath("pet.bak" + SafeFile.KeptSuffix));
+
+        Assert.Null(Data.Load<Pet>(type, "pet.bak"));
+        Data.Save(type, "pet.bak", Sample);
+
+        Assert.Equal(Sample, Data.Load<Pet>(type, "pet.bak"));
+        _host.ExpectError("Could not keep a copy");
+        _host.ExcuseErrors("Load Error");
+    }
+
+    [Theory]
     [InlineData("ÿÿÿ\u007f[1]")]
     [InlineData("\u0003\0\0\0[1]ignored")]
     public void TheLengthFieldOnlyLimitsWhatIsRead(string content)
