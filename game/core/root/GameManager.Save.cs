@@ -87,14 +87,14 @@ public sealed partial class GameManager
     {
         if (!isSaved && !_hasSaveFailed)
         {
-            _uiManager.NotiUI.Show(GetLocaleText(SaveFailedKey), SaveNoticeSeconds);
+            _uiManager.NotiUI.ShowAndHold(GetLocaleText(SaveFailedKey), SaveNoticeSeconds);
         }
 
         _hasSaveFailed = !isSaved;
     }
 
     /// <summary>Told once the game is open, since the splash still covers the screen when the load ends.</summary>
-    private void TellThatSavingIsOff() => _uiManager.NotiUI.Show(GetLocaleText(SavingOffKey), SaveNoticeSeconds);
+    private void TellThatSavingIsOff() => _uiManager.NotiUI.ShowAndHold(GetLocaleText(SavingOffKey), SaveNoticeSeconds);
 
     /// <summary>Runs one step whose failure must not stop the others; a failure is logged and gives false.</summary>
     private static bool Attempt(string what, Action step)

@@ -1,4 +1,6 @@
-/// <summary>The one reusable toast. A new message takes the place of the one on screen.</summary>
+/// <summary>
+/// The one reusable toast. A new message takes the place of the one on screen, unless that one must be read: then it waits.
+/// </summary>
 public sealed class NotiUI : Component
 {
     public RectTransform? _notifTransform;
@@ -20,16 +22,37 @@ public sealed class NotiUI : Component
     private Vector2 _defaultAnchoredPos;
     private string? _currentText;
     private bool _isShowing;
+    private bool _isHeld;
+    private string? _waiting;
 
     private RectTransform Body => _notifTransform ??= Object.RectTransform;
 
-    /// <param name="stay">Seconds on screen at full strength; the inspector's value when not given.</param>
-    public void Show(string? message, float? stay = null)
+    public void Show(string? message)
+    {
+        if (_isHeld && !string.IsNullOrWhiteSpace(message))
+        {
+            _waiting = message;
+            return;
+        }
+
+        Present(message, _stayDuration);
+    }
+
+    /// <summary>A message that the player must read stays <paramref name="stay"/> seconds; the toasts that come meanwhile wait.</summary>
+    public void ShowAndHold(string message, float stay)
+    {
+        Present(message, stay);
+        _isHeld = _isShowing;
+    }
+
+    private void Present(string? message, float stay)
     {
         if (string.IsNullOrWhiteSpace(message) || (_ignoreSameTextIfShowing && _isShowing && message == _currentText))
         {
             return;
         }
+
+        _isHeld = false;
 
         _notiText.Text = _currentText = message;
         Object.SetActive(true);
@@ -39,7 +62,7 @@ public sealed class NotiUI : Component
             .Append(_canvasGroup.TweenAlpha(1f, _showDuration))
             .Join(Body.TweenScale(1f, _showDuration).Ease(_showEase))
             .Join(Body.TweenAnchoredPosition(_defaultAnchoredPos, _showDuration).Ease(_showEase))
-            .AppendInterval(stay ?? _stayDuration)
+            .AppendInterval(stay)
             .Append(_canvasGroup.TweenAlpha(0f, _hideDuration))
             .Join(Body.TweenScale(_endScale, _hideDuration).Ease(_hideEase))
             .Join(Body.TweenAnchoredPosition(RestRaisedBy(_endOffsetY), _hideDuration).Ease(_hideEase))
@@ -78,7 +101,12 @@ public sealed class NotiUI : Component
 
     private void Close()
     {
-        _isShowing = false;
+        _isShowing = _isHeld = false;
         Object.SetActive(false);
+        if (_waiting is { } waiting)
+        {
+            _waiting = null;
+            Show(waiting);
+        }
     }
 }

@@ -229,6 +229,24 @@ public sealed class SaveTests
         IEnumerable<string?> Voices() => Directory.GetFiles(host.DataFolder, "*.wav").Select(Path.GetFileName).Order();
     }
 
+    [Fact]
+    public void AToastThatFollowsAFailedSaveWaitsUntilTheNoticeHasBeenRead()
+    {
+        const string Coins = "You received 500 coins.";
+        using var host = GameHost.Play(1000, Pig);
+        host.InterceptWrites((_, _) => throw new IOException("The disk is full."));
+        GameManager.Instance.SaveGame();
+        UIManager.Instance.NotiUI.Show(Coins);
+        host.Run(3f);
+        Assert.Equal((true, false), (host.VisibleTexts.Contains(SaveFailed), host.VisibleTexts.Contains(Coins)));
+
+        host.Run(2f);
+        Assert.Equal((false, true), (host.VisibleTexts.Contains(SaveFailed), host.VisibleTexts.Contains(Coins)));
+        host.InterceptWrites(null);
+        host.ExpectError("Could not save the game");
+        host.ExcuseErrors("Could not write the preferences");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
