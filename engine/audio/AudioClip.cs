@@ -4,7 +4,8 @@ namespace Engine;
 
 /// <summary>
 /// A sound in memory: interleaved float samples, nominally within [-1, 1]. A frame is one sample of every channel. One read from
-/// 16-bit samples keeps them so, in half the room, until something asks for its <see cref="Samples"/>.
+/// 16-bit samples keeps them so, in half the room, until something asks for its <see cref="Samples"/>; reading them through
+/// either <c>GetData</c> leaves them so.
 /// </summary>
 public sealed class AudioClip
 {
@@ -129,6 +130,30 @@ public sealed class AudioClip
         else
         {
             _wide.AsSpan(start, count).CopyTo(destination);
+        }
+
+        destination[count..].Clear();
+    }
+
+    /// <summary>
+    /// Fills <paramref name="destination"/> with the samples as 16-bit values from a frame on, and with silence past the end. A
+    /// clip read from 16-bit samples gives them as they were, and stays 16-bit; float samples are clamped to [-1, 1] and scaled.
+    /// </summary>
+    public void GetData(Span<short> destination, int firstFrame = 0)
+    {
+        var start = Math.Clamp(firstFrame, 0, Frames) * Channels;
+        var count = Math.Min((Frames * Channels) - start, destination.Length);
+        if (_narrow is { } narrow)
+        {
+            narrow.AsSpan(start, count).CopyTo(destination);
+        }
+        else
+        {
+            var wide = _wide.AsSpan(start, count);
+            for (int i = 0; i < count; i++)
+            {
+                destination[i] = (short)(Math.Clamp(wide[i], -1f, 1f) * short.MaxValue);
+            }
         }
 
         destination[count..].Clear();

@@ -64,8 +64,9 @@ public sealed partial class AnimalManager
 
     public void SetAnimalName(int animalID, string name) => AnimalDict.GetValueOrDefault(animalID)?.SetName(name);
 
-    public void SetAnimalVoice(int animalID, AudioClip? voice) =>
-        AnimalDict.GetValueOrDefault(animalID)?.SetVoice(voice, markDirty: true);
+    /// <param name="markDirty">False for a voice read back from its own file, which needs no rewrite.</param>
+    public void SetAnimalVoice(int animalID, AudioClip? voice, bool markDirty = true) =>
+        AnimalDict.GetValueOrDefault(animalID)?.SetVoice(voice, markDirty);
 
     public void AddIncomePerSecond(long income)
     {

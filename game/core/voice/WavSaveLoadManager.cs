@@ -21,7 +21,10 @@ public static class WavSaveLoadManager
 
     private static byte[] Encode(AudioClip clip)
     {
-        int dataSize = clip.Samples.Length * BytesPerSample;
+        // Read as 16-bit, so that a voice read from its file is not widened to floats by being written.
+        var samples = new short[clip.Frames * clip.Channels];
+        clip.GetData(samples);
+        int dataSize = samples.Length * BytesPerSample;
         var file = new byte[HeaderSize + dataSize];
         using var writer = new BinaryWriter(new MemoryStream(file));
         writer.Write("RIFF"u8);
@@ -36,9 +39,9 @@ public static class WavSaveLoadManager
         writer.Write((short)(BytesPerSample * 8));
         writer.Write("data"u8);
         writer.Write(dataSize);
-        foreach (float sample in clip.Samples)
+        foreach (short sample in samples)
         {
-            writer.Write((short)(Math.Clamp(sample, -1f, 1f) * short.MaxValue));
+            writer.Write(sample);
         }
 
         return file;

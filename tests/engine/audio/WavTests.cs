@@ -48,6 +48,22 @@ public sealed class WavTests
     }
 
     [Fact]
+    public void SixteenBitSamplesAreCopiedOutWithoutWideningTheClip()
+    {
+        short[] written = [short.MinValue, -32767, -1, 0, 1, 12345, short.MaxValue];
+        var narrow = AudioClip.FromWav(Wav(1, 16, [.. written.SelectMany(BitConverter.GetBytes)]), "Voice")!;
+        var wide = new AudioClip("Voice", [1.6f, 1f, 0.5f, 1.5f / 32767, -0.5f, -1f, -2f], 1, 22_050);
+        var (fromNarrow, fromWide) = (new short[written.Length + 1], new short[7]);
+
+        narrow.GetData(fromNarrow);
+        wide.GetData(fromWide);
+
+        Assert.Equal([.. written, 0], fromNarrow);
+        Assert.Equal(written.Length * sizeof(short), narrow.Bytes);
+        Assert.Equal(new short[] { 32767, 32767, 16383, 1, -16383, -32767, -32767 }, fromWide);
+    }
+
+    [Fact]
     public void ADamagedFileGivesNoneOrAPlayableClip()
     {
         using var host = TestHost.WithScene();

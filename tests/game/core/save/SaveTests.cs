@@ -283,6 +283,27 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void ARestoredVoiceIsNotWrittenAgainButANewlyRecordedOneIs()
+    {
+        using var host = GameHost.Play(1000, Pig, Duck);
+        AnimalManager.Instance.SetAnimalVoice(Pig, Sounds.Tone(0.2f));
+        GameManager.Instance.SaveGame(lightweight: false);
+        byte[] pigVoice = File.ReadAllBytes(host.DataPath("voice_pig.wav"));
+        host.StartGame();
+        Assert.NotNull(AnimalManager.Instance.AnimalDict[Pig].Voice);
+
+        HashSet<string?> written = [];
+        host.InterceptWrites((_, path) => written.Add(Path.GetFileName(path)));
+        AnimalManager.Instance.AnimalDict[Duck].SetVoice(Sounds.Tone(0.3f), markDirty: true);
+        GameManager.Instance.SaveGame(lightweight: false);
+        host.InterceptWrites(null);
+
+        Assert.Contains("voice_duck.wav", written);
+        Assert.DoesNotContain("voice_pig.wav", written);
+        Assert.Equal(pigVoice, File.ReadAllBytes(host.DataPath("voice_pig.wav")));
+    }
+
+    [Fact]
     public void ADamagedVoiceSilencesOneAnimalAndIsLeftAlone()
     {
         using var host = GameHost.Play(1000, Pig, Duck);
