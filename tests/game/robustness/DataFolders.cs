@@ -24,6 +24,26 @@ internal static class DataFolders
             .ToDictionary(name => name, name => File.ReadAllBytes(host.DataPath(name))),
         StringComparer.Ordinal);
 
+    /// <summary>The files as a kill would leave them at each step of every write that <paramref name="play"/> makes, first and last
+    /// the files before and after it.</summary>
+    public static List<SortedDictionary<string, byte[]>> FilesAtEveryWrite(this GameHost host, Action play)
+    {
+        var crashes = new List<SortedDictionary<string, byte[]>> { host.ReadFiles() };
+        host.InterceptWrites((_, _) => crashes.Add(host.ReadFiles()));
+        play();
+        host.InterceptWrites(null);
+        crashes.Add(host.ReadFiles());
+        return crashes;
+    }
+
+    /// <summary>Kills the game, leaves these files in its folder and starts it again.</summary>
+    public static void RestartFrom(this GameHost host, IDictionary<string, byte[]> files)
+    {
+        host.Kill();
+        host.PutFiles(files);
+        host.StartGame();
+    }
+
     /// <summary>Empties the folder and writes these files.</summary>
     public static void PutFiles(this GameHost host, IDictionary<string, byte[]> files)
     {

@@ -83,20 +83,17 @@ public sealed class AdoptionTests
     public void A_kill_at_any_write_of_a_duplicate_from_its_reveal_to_its_payout_leaves_it_paid_once_at_most()
     {
         using var host = GameHost.Play(gold: 0, Pig);
-        var crashes = new List<SortedDictionary<string, byte[]>>();
-        host.InterceptWrites((_, _) => crashes.Add(host.ReadFiles()));
-        Assert.False(AnimalManager.Instance.AdoptAnimalBuyEgg(Record(Pig)));
-        host.Run(1f);
-        Scenes.Find<UnlockView>()!.OnFinishUnlockView();
-        host.Run(0.5f);
-        host.InterceptWrites(null);
-        crashes.Add(host.ReadFiles());
+        var crashes = host.FilesAtEveryWrite(() =>
+        {
+            Assert.False(AnimalManager.Instance.AdoptAnimalBuyEgg(Record(Pig)));
+            host.Run(1f);
+            Scenes.Find<UnlockView>()!.OnFinishUnlockView();
+            host.Run(0.5f);
+        });
 
         var outcomes = crashes.Select(left =>
         {
-            host.Kill();
-            host.PutFiles(left);
-            host.StartGame();
+            host.RestartFrom(left);
             host.Run(0.5f);
             long paid = host.Gold;
             host.Kill();

@@ -33,17 +33,11 @@ public sealed class HouseTests
     public void AKillAtAnyStepOfAnUpgradeNeverKeepsTheGoldWithoutTheLevel()
     {
         using var host = GameHost.Play(gold: 1500);
-        var crashes = new List<SortedDictionary<string, byte[]>> { host.ReadFiles() };
-        host.InterceptWrites((_, _) => crashes.Add(host.ReadFiles()));
-        Assert.True(HouseManager.Instance.Upgrade());
-        host.InterceptWrites(null);
-        crashes.Add(host.ReadFiles());
+        var crashes = host.FilesAtEveryWrite(() => Assert.True(HouseManager.Instance.Upgrade()));
 
         var outcomes = crashes.Select(left =>
         {
-            host.Kill();
-            host.PutFiles(left);
-            host.StartGame();
+            host.RestartFrom(left);
             return (host.Gold, HouseManager.Instance.runtime.currentLevel);
         }).ToList();
         Assert.DoesNotContain((0L, 0), outcomes);
