@@ -11,6 +11,9 @@ internal sealed class VectorSprite : Sprite
     private const int LargestSide = 4096;
     private const float DraftScale = 0.25f;
 
+    /// <summary>How much smaller than its pixels a picture may be drawn, smoothly filtered, before its thin lines start to shimmer.</summary>
+    private const float MostShrinking = 1.5f;
+
     private static readonly List<VectorSprite> Unread = [];
 
     private readonly ImageRegion?[] _levels = new ImageRegion?[DetailLevels.Count];
@@ -100,7 +103,13 @@ internal sealed class VectorSprite : Sprite
 
     internal override ImageRegion? Resolve(float scale, Painter painter)
     {
-        var level = DetailLevels.For(IsSoft ? MathF.Min(scale, 1) : scale);
+        scale = IsSoft ? MathF.Min(scale, 1) : scale;
+        var level = DetailLevels.For(scale);
+        if (FinerStandIn(level, scale) is { } finer)
+        {
+            return finer.Touch();
+        }
+
         if (_levels[level] is { IsAlive: true } region)
         {
             return region.Touch();
@@ -135,6 +144,16 @@ internal sealed class VectorSprite : Sprite
 
         return _levels[level] = SpriteAtlas.Add(Rasterise(picture, DetailLevels.ScaleOf(level)), painter.Gpu as GRContext);
     }
+
+    /// <summary>
+    /// The next finer level, where it is kept already and would be shrunk no more than the eye can tell: one copy then serves
+    /// both sizes, and the coarser one, no longer drawn, is soon let go.
+    /// </summary>
+    private ImageRegion? FinerStandIn(int level, float scale) =>
+        level + 1 < DetailLevels.Count && _levels[level + 1] is { IsAlive: true } finer
+            && DetailLevels.ScaleOf(level + 1) <= scale * MostShrinking
+            ? finer
+            : null;
 
     /// <summary>Rasterised, and within what the present frame may still take.</summary>
     private static bool IsReady(Task<SKImage> image) =>

@@ -83,6 +83,23 @@ public sealed class PainterTests : IDisposable
         Assert.True(KeptBytes(staying) > 0);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APictureKeptFinerServesASizeThatTheEyeCannotTellApartInsteadOfASecondCopy(bool finerFirst)
+    {
+        var (picture, painter) = (Parse(Framed)!, new Painter());
+        var coarse = finerFirst ? null : picture.Resolve(0.7f, painter);
+        var finer = picture.Resolve(1, painter);
+
+        // Shrunk by 1.43, the finer copy is drawn, and a coarser one made before is no longer touched, so it ages out.
+        Assert.Same(finer, picture.Resolve(0.7f, painter));
+        Assert.Equal(finerFirst ? finer!.Bytes : finer!.Bytes + coarse!.Bytes, KeptBytes(picture));
+
+        // Shrunk by 1.8 it would shimmer: that size gets pixels of its own.
+        Assert.NotSame(finer, picture.Resolve(0.55f, painter));
+    }
+
     [Fact]
     public void SlicesKeepTheirBorders()
     {
