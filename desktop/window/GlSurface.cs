@@ -12,11 +12,9 @@ internal sealed unsafe class GlSurface : ISurface
     private const uint GlRgba8 = 0x8058;
     private const uint GlRenderer = 0x1F01;
     /// <summary>
-    /// The pictures that are kept are the engine's to bound, and stay on the GPU however full this is. What else the cache holds
-    /// (pictures sent for a frame or two, scratch surfaces) goes when it is full or has not been used for a while.
+    /// The engine bounds the GPU's cache at each frame. What it holds besides the pictures that are kept (pictures sent for a
+    /// frame or two, scratch surfaces) goes when that is full, or when it has not been used for this long.
     /// </summary>
-    private const long ResourceCacheBytes = 96L << 20;
-
     private const long UnusedMilliseconds = 5000;
 
     private readonly SDL_Window* _window;
@@ -30,7 +28,6 @@ internal sealed unsafe class GlSurface : ISurface
         _window = window;
         _gl = gl;
         _context = context;
-        _context.SetResourceCacheLimit(ResourceCacheBytes);
         var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
         Description = $"OpenGL ({Marshal.PtrToStringUTF8(getString(GlRenderer))})";
     }

@@ -32,7 +32,7 @@ internal static class MemoryUse
         yield return ("big pictures, on their own", big);
         yield return ("stamps", Renderer.StampBytes);
         yield return ("tinted copies", TintedCopies.Bytes);
-        yield return ("ground tiles", (long)TileCache.TileCount * TileCache.Side * TileCache.Side * 4);
+        yield return ("ground tiles", TileCache.Bytes);
         yield return ("glyph cache", SKGraphics.GetFontCacheUsed());
         yield return ("drawing library's resource cache", SKGraphics.GetResourceCacheTotalBytesUsed());
         if (Renderer.Gpu is { } gpu)

@@ -5,6 +5,9 @@ namespace Engine;
 /// <summary>Draws a frame. Both hosts call it, and nothing is rasterised until one does.</summary>
 public static class Renderer
 {
+    /// <summary>Room in the GPU's cache, beyond what is kept, for this many surfaces of the screen's size.</summary>
+    private const int GpuScratchScreens = 4;
+
     private static readonly Painter Painter = new();
     private static readonly Stamps Stamps = new();
 
@@ -43,6 +46,7 @@ public static class Renderer
         SpriteAtlas.Tidy(Gpu);
         Stamps.Tidy();
         TileCache.Tidy();
+        BoundGpuCache();
         VectorSprite.ReadAhead(makesDrafts: isLive);
         Canvases.FitToScreen();
         Painter.Begin(canvas, Screen.Width, Screen.Height);
@@ -57,6 +61,20 @@ public static class Renderer
         {
             FramesWithStandIns += isLive && Painter.ShowedStandIn ? 1 : 0;
             Painter.End();
+        }
+    }
+
+    /// <summary>
+    /// The GPU's cache holds the pictures and tiles that are kept, which are bounded here, and what a frame needs for a moment:
+    /// scratch surfaces, and pictures sent for a frame or two. It is left room only for the latter, a few screens' worth, so
+    /// that what is dropped here goes from the GPU too, and not when the cache has filled with leftovers.
+    /// </summary>
+    private static void BoundGpuCache()
+    {
+        if (Gpu is { } gpu)
+        {
+            var (pages, bigPictures) = SpriteAtlas.Bytes;
+            gpu.SetResourceCacheLimit(pages + bigPictures + TileCache.Bytes + (GpuScratchScreens * 4L * Screen.Width * Screen.Height));
         }
     }
 

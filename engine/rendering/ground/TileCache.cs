@@ -12,8 +12,11 @@ internal sealed class TileCache(Action<Painter, SKRect> paintArea)
 
     private const long TileBytes = Side * Side * 4L;
 
-    /// <summary>As many tiles are kept as fill the largest view and its surroundings this many times.</summary>
-    private const float ViewsKept = 1.5f;
+    /// <summary>
+    /// As many tiles are kept as fill the largest view and the ring of tiles around it, which is painted ahead: a walk that turns
+    /// back finds the ring there again before it comes into view.
+    /// </summary>
+    private const float ViewsKept = 1;
 
     private const float UnseenSeconds = 20;
 
@@ -28,6 +31,9 @@ internal sealed class TileCache(Action<Painter, SKRect> paintArea)
 
     /// <summary>The tiles kept by all caches together.</summary>
     public static int TileCount => Holding.Sum(cache => cache._tiles.Count);
+
+    /// <summary>What they take up, on a GPU there alone.</summary>
+    public static long Bytes => TileCount * TileBytes;
 
     /// <summary>Call between frames: drops the tiles that have been out of sight too long, and those over the budget.</summary>
     public static void Tidy()
