@@ -8,6 +8,8 @@ internal sealed class AtlasPage : IDisposable
     /// <summary>Small, so that a page whose pictures are no longer shown is soon dropped whole.</summary>
     public const int Side = 1024;
 
+    public const long Bytes = Side * Side * 4L;
+
     /// <summary>Each picture's edge is repeated this far, so that filtering never reaches a neighbour.</summary>
     private const int Gutter = 1;
     private const int ShelfStep = 16;
@@ -22,6 +24,18 @@ internal sealed class AtlasPage : IDisposable
 
     /// <summary>When the last of its pictures was drawn, in real seconds.</summary>
     public float LastDrawn => _regions.Count == 0 ? float.MinValue : _regions.Max(region => region.LastDrawn);
+
+    /// <summary>What its pictures that have not been drawn since a moment take up.</summary>
+    public long BytesUnseenSince(float since) => _regions.Where(region => region.LastDrawn < since).Sum(region => region.Bytes);
+
+    /// <summary>Copies the pictures drawn since a moment out, to be placed again, before the page is disposed of.</summary>
+    public IEnumerable<ImageRegion> TakeOutSeenSince(float since, GRContext? gpu)
+    {
+        var seen = _regions.Where(region => region.LastDrawn >= since).ToList();
+        seen.ForEach(region => region.CopyOut(gpu));
+        _regions.Clear();
+        return seen;
+    }
 
     public long LastFrame => _regions.Count == 0 ? long.MinValue : _regions.Max(region => region.LastFrame);
 

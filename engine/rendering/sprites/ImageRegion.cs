@@ -37,6 +37,17 @@ internal sealed class ImageRegion(SKImage image)
         Area = area;
     }
 
+    /// <summary>Copies its pixels out of the shared sheet, which is about to go, into an image of its own.</summary>
+    public void CopyOut(GRContext? gpu)
+    {
+        var info = Skia.ImageInfo((int)Area.Width, (int)Area.Height);
+        using var surface = (gpu is null ? null : SKSurface.Create(gpu, budgeted: true, info)) ?? SKSurface.Create(info);
+        using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+        surface.Canvas.DrawImage(Sheet.Image, Area, info.Rect, SKSamplingOptions.Default, paint);
+        Sheet = new ImageSheet(surface.Snapshot());
+        Area = info.Rect;
+    }
+
     /// <summary>The sheet's pixel at a point of the picture given from 0 to 1, y up.</summary>
     public SKPoint PixelAt(float u, float v) => new(Area.Left + (u * Area.Width), Area.Bottom - (v * Area.Height));
 }

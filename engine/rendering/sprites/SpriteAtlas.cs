@@ -45,7 +45,7 @@ internal static class SpriteAtlas
 
     /// <summary>What the shared pages and the pictures kept on their own take up.</summary>
     public static (long Pages, long BigPictures) Bytes =>
-        ((long)Pages.Count * AtlasPage.Side * AtlasPage.Side * 4, BigPictures.Sum(region => region.Bytes));
+        (Pages.Count * AtlasPage.Bytes, BigPictures.Sum(region => region.Bytes));
 
     /// <summary>Whether a picture of this many pixels may join in the present frame.</summary>
     public static bool HasRoomThisFrame(int width, int height) => _bytesThisFrame == 0 || _bytesThisFrame + (4L * width * height) <= BytesPerFrame;
@@ -98,12 +98,13 @@ internal static class SpriteAtlas
             return;
         }
 
-        DropUnseen();
+        DropUnseen(gpu);
     }
 
-    private static void DropUnseen()
+    private static void DropUnseen(GRContext? gpu)
     {
         var seenSince = MathF.Max(Time.Real - UnseenSeconds, _unseenSince);
+        GatherSparsePages(seenSince, gpu);
         var bytes = Bytes.Pages + Bytes.BigPictures;
         while (true)
         {
@@ -122,7 +123,7 @@ internal static class SpriteAtlas
 
             if (pageIsOlder)
             {
-                bytes -= (long)AtlasPage.Side * AtlasPage.Side * 4;
+                bytes -= AtlasPage.Bytes;
                 oldestPage!.Dispose();
                 Pages.Remove(oldestPage);
             }
@@ -132,6 +133,21 @@ internal static class SpriteAtlas
                 oldestPicture.Sheet.Dispose();
                 BigPictures.Remove(oldestPicture);
             }
+        }
+    }
+
+    /// <summary>
+    /// A page that is more than half pictures not drawn lately is let go, and those still drawn are copied onto the pages that
+    /// have room in the next frame: a few icons in use no longer keep a page of pictures that are not. The copy is a frame's work
+    /// at most, and at a change of scene, where most of it happens, the player expects a pause.
+    /// </summary>
+    private static void GatherSparsePages(float seenSince, GRContext? gpu)
+    {
+        foreach (var page in Pages.Where(page => page.BytesUnseenSince(seenSince) > AtlasPage.Bytes / 2).ToList())
+        {
+            Newcomers.AddRange(page.TakeOutSeenSince(seenSince, gpu));
+            page.Dispose();
+            Pages.Remove(page);
         }
     }
 

@@ -61,6 +61,34 @@ public sealed class PainterTests : IDisposable
     }
 
     [Fact]
+    public void PagesMostlyOfPicturesNoLongerDrawnAreGatheredIntoFewer()
+    {
+        // Two pages of sixteen pictures each, of which only the first and the last go on being drawn.
+        var pictures = Enumerable.Range(0, 32).Select(_ => Parse(Framed)!).ToList();
+        var sprites = pictures.Select(picture => new SceneObject("Frame").Add(new SpriteRenderer { Sprite = picture })).ToList();
+        sprites.ForEach(sprite => sprite.Transform.LocalScale = new Vector3(3));
+        _stage.Expect();
+        _stage.Expect();
+        Assert.Equal(2 * AtlasPage.Bytes, SpriteAtlas.Bytes.Pages);
+
+        sprites[1..^1].ForEach(sprite => sprite.Object.SetActive(false));
+        var (red, green) = ((0.15f, 0.15f, Color.Red), (3, 3, Color.Green));
+        _stage.Host.Run(100);
+        _stage.Expect(red, green);
+        _stage.Host.Run(100);
+        _stage.Expect(red, green);
+        _stage.Expect(red, green);
+        Assert.Equal(AtlasPage.Bytes, SpriteAtlas.Bytes.Pages);
+        Assert.All(pictures[1..^1], picture => Assert.Equal(0, KeptBytes(picture)));
+
+        // One let go comes back sharp.
+        sprites[0].Object.SetActive(false);
+        sprites[^1].Object.SetActive(false);
+        sprites[1].Object.SetActive(true);
+        _stage.Expect(red, green);
+    }
+
+    [Fact]
     public void AChangeOfSceneLetsGoOfWhatTheSceneLeftBehindHadNotShownLately()
     {
         _stage.Camera.Object.KeepAcrossScenes();
