@@ -23,6 +23,7 @@ public static class Audio
         int frames = (int)Math.Min(_owedFrames, int.MaxValue);
         _owedFrames -= frames;
         Application.Host.Speaker.Play(Mix, frames);
+        AudioClip.LetGoOfUnheard(Mix);
         if (!isPaused)
         {
             Microphone.Advance(elapsed);

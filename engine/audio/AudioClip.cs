@@ -5,7 +5,8 @@ namespace Engine;
 /// <summary>
 /// A sound in memory: interleaved float samples, nominally within [-1, 1]. A frame is one sample of every channel. One read from
 /// 16-bit samples keeps them so, in half the room, until something asks for its <see cref="Samples"/>; reading them through
-/// either <c>GetData</c> leaves them so.
+/// either <c>GetData</c> leaves them so. One read from a 16-bit file lets go of its samples while nobody hears or reads it, and
+/// reads them back from the file when they are wanted again; a file that has gone or changed meanwhile leaves it silent.
 /// </summary>
 public sealed class AudioClip
 {
@@ -13,7 +14,20 @@ public sealed class AudioClip
     public const int MinSampleRate = 1000;
     public const int MaxSampleRate = 384_000;
 
+    /// <summary>
+    /// How long a sound read from its file may go unheard and unread before it lets go of its samples. A voice speaks now and then,
+    /// at a tap or a greeting: half a minute keeps the one that the player is playing with, and bridges the pauses of a tune,
+    /// while reading back half a megabyte of voice at its next playing takes about a millisecond.
+    /// </summary>
+    internal const float UnheardSeconds = 30f;
+
     private const long MaxFileBytes = 128L << 20;
+
+    /// <summary>How often the sounds are looked over: letting go a few seconds late costs nothing, and other frames pay nothing.</summary>
+    private const float LookEverySeconds = 5f;
+
+    /// <summary>Guards what decides that samples are let go or read back, since a file may be written on any thread.</summary>
+    private static readonly Lock Gate = new();
 
     private static readonly Dictionary<string, AudioClip?> Loaded = [];
 
@@ -25,7 +39,25 @@ public sealed class AudioClip
     /// <summary>Every clip still alive, so that the memory that sounds hold can be counted.</summary>
     private static readonly ConditionalWeakTable<AudioClip, object?> Living = [];
 
-    static AudioClip() => ProcessState.OnReset(ForgetMissing);
+    /// <summary>The clips that may let go of their samples, looked over without allocating.</summary>
+    private static readonly List<WeakReference<AudioClip>> FromFiles = [];
+
+    private static double _nextLook;
+
+    /// <summary>The file whose 16-bit samples these are exactly; none once they may differ from it, or may be written.</summary>
+    private FileStamp? _file;
+
+    /// <summary>Set while the samples of <see cref="_file"/> are not held. The mixer never has a voice of such a clip.</summary>
+    private bool _isLetGo;
+
+    /// <summary>The real time at which the samples were last wanted.</summary>
+    private double _lastWanted;
+
+    static AudioClip() => ProcessState.OnReset(() =>
+    {
+        ForgetMissing();
+        _nextLook = 0;
+    });
 
     /// <summary>Makes a clip that owns <paramref name="samples"/>. Samples beyond the last whole frame are left out.</summary>
     public AudioClip(string name, float[] samples, int channels, int sampleRate)
@@ -92,12 +124,25 @@ public sealed class AudioClip
     {
         try
         {
-            if (new FileInfo(filePath).Length > MaxFileBytes)
+            var file = new FileInfo(filePath);
+            if (file.Length > MaxFileBytes)
             {
                 throw new InvalidDataException("it is too large");
             }
 
-            return WavFile.Decode(File.ReadAllBytes(filePath), Path.GetFileNameWithoutExtension(filePath));
+            // Taken before the read, so that a file written meanwhile is seen as changed.
+            var stamp = FileStamp.Of(file);
+            var clip = WavFile.Decode(File.ReadAllBytes(filePath), Path.GetFileNameWithoutExtension(filePath));
+            if (clip._narrow is not null)
+            {
+                lock (Gate)
+                {
+                    (clip._file, clip._lastWanted) = (stamp, Time.On(Clock.Real));
+                    FromFiles.Add(new WeakReference<AudioClip>(clip));
+                }
+            }
+
+            return clip;
         }
         catch (Exception error) when (error is InvalidDataException or ArgumentException || SafeFile.IsFileError(error))
         {
@@ -121,11 +166,14 @@ public sealed class AudioClip
     /// <summary>Fills <paramref name="destination"/> with the samples from a frame on, and with silence past the end.</summary>
     public void GetData(Span<float> destination, int firstFrame = 0)
     {
+        Want();
         var start = Math.Clamp(firstFrame, 0, Frames) * Channels;
         var count = Math.Min((Frames * Channels) - start, destination.Length);
         if (_narrow is { } narrow)
         {
-            WavFile.Widen(narrow.AsSpan(start, count), destination[..count]);
+            var held = Held(narrow, start, count);
+            WavFile.Widen(held, destination[..held.Length]);
+            count = held.Length;
         }
         else
         {
@@ -141,11 +189,14 @@ public sealed class AudioClip
     /// </summary>
     public void GetData(Span<short> destination, int firstFrame = 0)
     {
+        Want();
         var start = Math.Clamp(firstFrame, 0, Frames) * Channels;
         var count = Math.Min((Frames * Channels) - start, destination.Length);
         if (_narrow is { } narrow)
         {
-            narrow.AsSpan(start, count).CopyTo(destination);
+            var held = Held(narrow, start, count);
+            held.CopyTo(destination);
+            count = held.Length;
         }
         else
         {
@@ -159,8 +210,85 @@ public sealed class AudioClip
         destination[count..].Clear();
     }
 
-    /// <summary>The sample at an index counted over all channels, on any thread.</summary>
-    internal float SampleAt(long index) => _narrow is { } narrow ? WavFile.Widen(narrow[index]) : _wide[index];
+    /// <summary>
+    /// The sample at an index counted over all channels, on any thread. It reads no file: whoever plays the clip has called
+    /// <see cref="Want"/> first. A clip left silent by its file holds no samples, and gives silence.
+    /// </summary>
+    internal float SampleAt(long index) => _narrow is { } narrow
+        ? (ulong)index < (ulong)narrow.Length ? WavFile.Widen(narrow[index]) : 0f
+        : _wide[index];
+
+    /// <summary>
+    /// Reads back the samples that were let go, and counts them as wanted now. Called on the main thread before anything reads
+    /// them, and before a voice of the mixer plays them, since the mixer's thread may neither wait for a file nor miss samples.
+    /// </summary>
+    internal void Want()
+    {
+        // A clip without a file is never let go, and never gets a file again.
+        if (_file is null)
+        {
+            return;
+        }
+
+        lock (Gate)
+        {
+            _lastWanted = Time.On(Clock.Real);
+            if (_isLetGo && _file is { } file)
+            {
+                ReadBack(file);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Lets go of the samples of the clips read from their files that no voice of <paramref name="mix"/> plays and nobody has
+    /// wanted for <see cref="UnheardSeconds"/>. Called on the main thread once a frame; it looks only every few seconds.
+    /// </summary>
+    internal static void LetGoOfUnheard(Mixdown mix)
+    {
+        var now = Time.On(Clock.Real);
+        if (now < _nextLook)
+        {
+            return;
+        }
+
+        _nextLook = now + LookEverySeconds;
+        lock (Gate)
+        {
+            FromFiles.RemoveAll(static entry => !entry.TryGetTarget(out var clip) || clip._file is null);
+            foreach (var entry in FromFiles)
+            {
+                if (entry.TryGetTarget(out var clip) && !clip._isLetGo)
+                {
+                    // Voices are added on this thread only, so none can start on the clip before it is let go.
+                    clip._lastWanted = mix.Plays(clip) ? now : Math.Min(clip._lastWanted, now);
+                    if (now - clip._lastWanted >= UnheardSeconds)
+                    {
+                        (clip._narrow, clip._isLetGo) = ([], true);
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// A clip whose file is about to be written over keeps its samples from now on: they may no longer be what the file holds,
+    /// even when it is they that are written there. One that has let go of them will find the file changed.
+    /// </summary>
+    internal static void WritingOver(string path)
+    {
+        var fullPath = Path.GetFullPath(path);
+        lock (Gate)
+        {
+            foreach (var entry in FromFiles)
+            {
+                if (entry.TryGetTarget(out var clip) && clip is { _isLetGo: false, _file: { } file } && file.Path == fullPath)
+                {
+                    clip._file = null;
+                }
+            }
+        }
+    }
 
     public override string ToString() => Name;
 
@@ -174,23 +302,80 @@ public sealed class AudioClip
         }
     }
 
+    /// <summary>The part of the 16-bit samples held from <paramref name="start"/> on: none of a clip left silent.</summary>
+    private static ReadOnlySpan<short> Held(short[] narrow, int start, int count)
+    {
+        var rest = narrow.AsSpan(Math.Min(start, narrow.Length));
+        return rest[..Math.Min(rest.Length, count)];
+    }
+
     private static AudioClip? Refuse(string source, Exception reason)
     {
         Log.Warning($"[Audio] Cannot read the sound '{source}': {reason.Message}");
         return null;
     }
 
-    /// <summary>The float samples, made from the 16-bit ones at the first call.</summary>
+    /// <summary>
+    /// The samples, from the file and whole, or the silence that stands for them; the clip stays silent from then on, and says
+    /// why once.
+    /// </summary>
+    private void ReadBack(FileStamp file)
+    {
+        _isLetGo = false;
+        string fault;
+        try
+        {
+            var info = new FileInfo(file.Path);
+            fault = !info.Exists ? "it is gone" : FileStamp.Of(info) != file ? "it has changed since it was read" : "";
+            if (fault.Length == 0)
+            {
+                var content = WavFile.Read(File.ReadAllBytes(file.Path));
+                if (content is { Narrow: { } narrow } && narrow.Length == Frames * Channels
+                    && (content.Channels, content.SampleRate) == (Channels, SampleRate))
+                {
+                    _narrow = narrow;
+                    return;
+                }
+
+                fault = "it holds another sound now";
+            }
+        }
+        catch (Exception error) when (error is InvalidDataException || SafeFile.IsFileError(error))
+        {
+            fault = error.Message;
+        }
+
+        _file = null;
+        Log.Warning($"[Audio] The sound '{Name}' is silent from now on: its file '{file.Path}' cannot be read again: {fault.TrimEnd('.')}.");
+    }
+
+    /// <summary>The float samples, made from the 16-bit ones at the first call. They may be written, so the file is forgotten.</summary>
     private float[] Widened()
     {
+        if (_file is not null)
+        {
+            Want();
+            lock (Gate)
+            {
+                _file = null;
+            }
+        }
+
         if (_narrow is { } narrow)
         {
-            var wide = new float[narrow.Length];
-            WavFile.Widen(narrow, wide);
+            var wide = new float[Frames * Channels];
+            var held = Math.Min(narrow.Length, wide.Length);
+            WavFile.Widen(narrow.AsSpan(0, held), wide.AsSpan(0, held));
             _wide = wide;
             _narrow = null;
         }
 
         return _wide;
+    }
+
+    /// <summary>A file as it was when it was read, so that a change to it shows.</summary>
+    private sealed record FileStamp(string Path, long Length, DateTime WrittenAt)
+    {
+        public static FileStamp Of(FileInfo file) => new(file.FullName, file.Length, file.LastWriteTimeUtc);
     }
 }

@@ -30,8 +30,10 @@ public sealed class Mixdown
     /// <summary>Lets frames pass unheard, at a cost that does not depend on their number.</summary>
     public void Skip(int frames) => Advance(frames, []);
 
+    /// <summary>Starts a voice. On the main thread: its clip's samples are read back here if they were let go.</summary>
     internal void Add(Voice voice)
     {
+        voice.Clip.Want();
         lock (_gate)
         {
             var index = _voices.Count;
@@ -60,6 +62,23 @@ public sealed class Mixdown
                     Remove(_voices[i]);
                 }
             }
+        }
+    }
+
+    /// <summary>Whether a sound under way, paused or not, plays the clip.</summary>
+    internal bool Plays(AudioClip clip)
+    {
+        lock (_gate)
+        {
+            foreach (var voice in _voices)
+            {
+                if (voice.Clip == clip)
+                {
+                    return true;
+                }
+            }
+
+            return false;
         }
     }
 

@@ -51,6 +51,7 @@ public sealed class ScriptedMicrophone : IMicrophone
     {
         while (_script.TryPeek(out var clip))
         {
+            clip.Want();
             long frame = _samplesIntoClip++ * clip.SampleRate / _sampleRate;
             if (frame < clip.Frames)
             {

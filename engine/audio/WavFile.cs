@@ -17,6 +17,16 @@ internal static class WavFile
     /// <exception cref="InvalidDataException">The bytes are no WAV file that can be played; the message says why.</exception>
     public static AudioClip Decode(ReadOnlySpan<byte> file, string name)
     {
+        var content = Read(file);
+        return content.Narrow is { } narrow
+            ? new AudioClip(name, narrow, content.Channels, content.SampleRate)
+            : new AudioClip(name, content.Wide!, content.Channels, content.SampleRate);
+    }
+
+    /// <summary>The samples of a file: 16-bit ones as they are, any others as floats.</summary>
+    /// <exception cref="InvalidDataException">The bytes are no WAV file that can be played; the message says why.</exception>
+    public static Content Read(ReadOnlySpan<byte> file)
+    {
         if (file.Length < FileHeaderSize || !file.StartsWith("RIFF"u8) || !file[8..].StartsWith("WAVE"u8))
         {
             throw new InvalidDataException("it is not a WAV file");
@@ -28,7 +38,7 @@ internal static class WavFile
         var count = data.Length / (sampleSize * format.Channels) * format.Channels;
         if (format.Bits == 16 && BitConverter.IsLittleEndian)
         {
-            return new AudioClip(name, MemoryMarshal.Cast<byte, short>(data)[..count].ToArray(), format.Channels, format.SampleRate);
+            return new Content(format.Channels, format.SampleRate, MemoryMarshal.Cast<byte, short>(data)[..count].ToArray(), null);
         }
 
         var samples = new float[count];
@@ -37,7 +47,7 @@ internal static class WavFile
             samples[i] = ReadSample(data.Slice(i * sampleSize, sampleSize), format);
         }
 
-        return new AudioClip(name, samples, format.Channels, format.SampleRate);
+        return new Content(format.Channels, format.SampleRate, null, samples);
     }
 
     public static void Widen(ReadOnlySpan<short> source, Span<float> samples)
@@ -112,6 +122,9 @@ internal static class WavFile
         };
         return float.IsNaN(sample) ? 0f : Math.Clamp(sample, -1f, 1f);
     }
+
+    /// <summary>Either <see cref="Narrow"/> or <see cref="Wide"/> is set.</summary>
+    public readonly record struct Content(int Channels, int SampleRate, short[]? Narrow, float[]? Wide);
 
     private readonly record struct Format(int Channels, int SampleRate, int Bits, bool IsFloat);
 }

@@ -40,6 +40,7 @@ public static class SafeFile
             }
 
             BeforeStep?.Invoke(WriteStep.Rename, path);
+            AudioClip.WritingOver(path);
             File.Move(temporary, path, overwrite: true);
         }
         catch (Exception exception) when (IsFileError(exception) && File.Exists(temporary))

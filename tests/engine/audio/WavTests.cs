@@ -105,7 +105,7 @@ public sealed class WavTests
     }
 
     /// <summary>A mono file with a foreign chunk of odd length before its data.</summary>
-    private static byte[] Wav(short tag, short bits, byte[] data) =>
+    internal static byte[] Wav(short tag, short bits, byte[] data) =>
     [
         .. "RIFF"u8, .. BitConverter.GetBytes(48 + data.Length), .. "WAVEfmt "u8, 16, 0, 0, 0,
         .. BitConverter.GetBytes(tag), 1, 0, .. BitConverter.GetBytes(22_050), .. BitConverter.GetBytes(22_050 * bits / 8),

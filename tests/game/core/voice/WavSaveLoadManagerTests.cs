@@ -31,6 +31,29 @@ public sealed class WavSaveLoadManagerTests
         Assert.Null(Load(host, host.DataPath("missing.wav")));
     }
 
+    [Fact]
+    public void AVoiceThatHasLetGoOfItsSamplesIsWrittenWholeElsewhereAndOverItsOwnFile()
+    {
+        using var host = TestHost.WithScene();
+        string path = host.DataPath("voice.wav");
+        float[] samples = [.. Enumerable.Range(0, 20_000).Select(i => MathF.Sin(i * 0.01f) * 0.8f)];
+        WavSaveLoadManager.Save(new AudioClip("Voice", samples, 1, 44100), path);
+        byte[] first = File.ReadAllBytes(path);
+
+        // An older file, so that writing it over shows in its time.
+        File.SetLastWriteTimeUtc(path, new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc));
+        var voice = Load(host, path)!;
+        foreach (string target in new[] { host.DataPath("copy.wav"), path, host.DataPath("later.wav") })
+        {
+            // Long unheard, so that the voice has let go of its samples.
+            host.Run(60f, 0.5f);
+            WavSaveLoadManager.Save(voice, target);
+            Assert.Equal(first, File.ReadAllBytes(target));
+        }
+
+        Assert.False(host.HasLogged("is silent"));
+    }
+
     private static AudioClip? Load(TestHost host, string path)
     {
         var loading = WavSaveLoadManager.Load(path);
