@@ -25,6 +25,9 @@ internal sealed class AtlasPage : IDisposable
     /// <summary>When the last of its pictures was drawn, in real seconds.</summary>
     public float LastDrawn => _regions.Count == 0 ? float.MinValue : _regions.Max(region => region.LastDrawn);
 
+    /// <summary>What its pictures take up.</summary>
+    public long PictureBytes => _regions.Sum(region => region.Bytes);
+
     /// <summary>What its pictures that have not been drawn since a moment take up.</summary>
     public long BytesUnseenSince(float since) => _regions.Where(region => region.LastDrawn < since).Sum(region => region.Bytes);
 

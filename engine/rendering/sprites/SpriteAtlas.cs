@@ -137,18 +137,25 @@ internal static class SpriteAtlas
     }
 
     /// <summary>
-    /// A page that is more than half pictures not drawn lately is let go, and those still drawn are copied onto the pages that
-    /// have room in the next frame: a few icons in use no longer keep a page of pictures that are not. The copy is a frame's work
-    /// at most, and at a change of scene, where most of it happens, the player expects a pause.
+    /// A page that holds more of pictures not drawn lately than of those still drawn, and at least a quarter of a page, is let
+    /// go, and those still drawn are copied onto the pages that have room in the next frame: a few icons in use no longer keep a
+    /// page of pictures that are not. The copy is a frame's work at most, and at a change of scene, where most of it happens,
+    /// the player expects a pause.
     /// </summary>
     private static void GatherSparsePages(float seenSince, GRContext? gpu)
     {
-        foreach (var page in Pages.Where(page => page.BytesUnseenSince(seenSince) > AtlasPage.Bytes / 2).ToList())
+        foreach (var page in Pages.Where(page => IsSparse(page, seenSince)).ToList())
         {
             Newcomers.AddRange(page.TakeOutSeenSince(seenSince, gpu));
             page.Dispose();
             Pages.Remove(page);
         }
+    }
+
+    private static bool IsSparse(AtlasPage page, float seenSince)
+    {
+        var unseen = page.BytesUnseenSince(seenSince);
+        return unseen >= AtlasPage.Bytes / 4 && unseen > page.PictureBytes - unseen;
     }
 
     private static void Place(ImageRegion region, GRContext? gpu)
