@@ -45,6 +45,7 @@ public static class Renderer
         Gpu = canvas.Context as GRContext;
         SpriteAtlas.Tidy(Gpu);
         Stamps.Tidy();
+        TintedCopies.Tidy();
         TileCache.Tidy();
         BoundGpuCache();
         VectorSprite.ReadAhead(makesDrafts: isLive);

@@ -10,10 +10,13 @@ internal static class TintedCopies
 {
     private const long PixelBudget = 4 << 20;
 
+    /// <summary>A copy is quickly made again, so one that has not been drawn for this long goes.</summary>
+    private const float UnseenSeconds = 20;
+
     /// <summary>Every copy counts as at least this many pixels, which bounds their number.</summary>
     private const int LeastPixels = 64 * 64;
 
-    private static readonly Dictionary<(ImageRegion, SKColor), ImageRegion> Copies = [];
+    private static readonly Dictionary<(ImageRegion Region, SKColor Tint), ImageRegion> Copies = [];
 
     private static long _pixels;
     private static long _frameOfLastPurge = -1;
@@ -33,11 +36,28 @@ internal static class TintedCopies
         {
             MakeRoom();
             copy = Copies[(region, tint)] = new ImageRegion(Multiply(region, tint));
-            _pixels += Math.Max(LeastPixels, (long)(region.Area.Width * region.Area.Height));
+            _pixels += Counted(copy);
         }
 
-        return copy;
+        return copy.Touch();
     }
+
+    /// <summary>Call between frames: lets go of the copies not drawn for a while, and of those whose picture has gone.</summary>
+    public static void Tidy()
+    {
+        var seenSince = Time.Real - UnseenSeconds;
+        foreach (var (key, copy) in Copies)
+        {
+            if (copy.LastDrawn < seenSince || !key.Region.IsAlive)
+            {
+                copy.Sheet.Dispose();
+                Copies.Remove(key);
+                _pixels -= Counted(copy);
+            }
+        }
+    }
+
+    private static long Counted(ImageRegion copy) => Math.Max(LeastPixels, (long)(copy.Area.Width * copy.Area.Height));
 
     /// <summary>Never in two frames running, so that a screen that needs more than the budget keeps what it has made.</summary>
     private static void MakeRoom()

@@ -59,6 +59,26 @@ public sealed class DrawingShortcutTests : IDisposable
         AssertLiveFrameIsExact();
     }
 
+    [Fact]
+    public void ATintedCopyNotDrawnForAWhileGoesAndComesBackTheSame()
+    {
+        var still = new SceneObject("Still").Place(2, 1).Add(new SpriteRenderer { Sprite = Stage.Quarters, Color = new Color(1, 0.5f, 1) });
+        DrawLive();
+        Assert.True(TintedCopies.Bytes > 0);
+
+        still.Object.SetActive(false);
+        _stage.Host.Run(10);
+        DrawLive();
+        Assert.True(TintedCopies.Bytes > 0);
+        _stage.Host.Run(15);
+        DrawLive();
+        Assert.Equal(0, TintedCopies.Bytes);
+
+        still.Object.SetActive(true);
+        DrawLive();
+        AssertLiveFrameIsExact();
+    }
+
     private static byte[] DrawLive()
     {
         using var pixels = new SKBitmap(Screen.Width, Screen.Height);
