@@ -137,13 +137,21 @@ public sealed partial class Painter
         }
 
         _imagePaint.Color = color;
+        _imagePaint.ColorFilter = null;
         if (region is null)
         {
             Place(toCanvas).DrawRect(rect.ToSkia(), _imagePaint);
             return;
         }
 
-        region = TintedCopies.Of(region, color);
+        if (TintedCopies.Of(region, color) is { } tinted)
+        {
+            region = tinted;
+        }
+        else
+        {
+            _imagePaint.ColorFilter = TintFilter(color);
+        }
         if (part == Whole && TryStamp(region, rect, toCanvas))
         {
             return;
@@ -153,6 +161,19 @@ public sealed partial class Painter
         var source = SKRect.Create(topLeft.X, topLeft.Y, part.Width * region.Area.Width, part.Height * region.Area.Height);
         var upsideDown = SKRect.Create(rect.X, -rect.Y - rect.Height, rect.Width, rect.Height);
         Place(Matrix3x2.CreateScale(1, -1) * toCanvas).DrawImage(region.Sheet.Image, source, upsideDown, Skia.Smooth, _imagePaint);
+    }
+
+    /// <summary>Multiplies a tint into what is drawn, for one that has no copy yet. The last one is kept, for the other quads of a frame.</summary>
+    private SKColorFilter TintFilter(SKColor color)
+    {
+        color = color.WithAlpha(byte.MaxValue);
+        if (_tintFilter is not { } filter || _tintFilterColor != color)
+        {
+            _tintFilter?.Dispose();
+            (_tintFilter, _tintFilterColor) = (filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate), color);
+        }
+
+        return filter;
     }
 
     /// <summary>Copies an upright picture to the nearest whole pixel, if it has a stamp.</summary>

@@ -10,6 +10,8 @@ public sealed partial class Painter : IDisposable
 {
     private readonly TriangleBatch _batch = new();
     private readonly SKPaint _imagePaint = new();
+    private SKColorFilter? _tintFilter;
+    private SKColor _tintFilterColor;
     private readonly SKPaint _shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKRoundRect _roundedClip = new();
     private readonly Stack<Rect> _outerClips = new();
@@ -118,6 +120,7 @@ public sealed partial class Painter : IDisposable
     {
         _batch.Dispose();
         _imagePaint.Dispose();
+        _tintFilter?.Dispose();
         _shapePaint.Dispose();
         _roundedClip.Dispose();
     }

@@ -16,15 +16,20 @@ internal static class TintedCopies
     /// <summary>Every copy counts as at least this many pixels, which bounds their number.</summary>
     private const int LeastPixels = 64 * 64;
 
-    private static readonly Dictionary<(ImageRegion Region, SKColor Tint), ImageRegion> Copies = [];
+    /// <summary>Each tint asked for, with its copy once it has held for two frames, and the frame that last asked.</summary>
+    private static readonly Dictionary<(ImageRegion Region, SKColor Tint), (ImageRegion? Copy, long Frame)> Copies = [];
 
     private static long _pixels;
     private static long _frameOfLastPurge = -1;
 
-    public static long Bytes => Copies.Values.Sum(copy => copy.Bytes);
+    public static long Bytes => Copies.Values.Sum(entry => entry.Copy?.Bytes ?? 0);
 
-    /// <summary>The region itself for white. The tint's alpha is left to the paint.</summary>
-    public static ImageRegion Of(ImageRegion region, SKColor tint)
+    /// <summary>
+    /// The region itself for white, and none for a tint not asked for in an earlier frame, which the caller multiplies in as it
+    /// draws: a fade, whose tint changes in every frame, would otherwise leave a copy behind at each step. The tint's alpha is
+    /// left to the paint.
+    /// </summary>
+    public static ImageRegion? Of(ImageRegion region, SKColor tint)
     {
         tint = tint.WithAlpha(byte.MaxValue);
         if (tint == SKColors.White)
@@ -32,27 +37,34 @@ internal static class TintedCopies
             return region;
         }
 
-        if (!Copies.TryGetValue((region, tint), out var copy))
+        if (!Copies.TryGetValue((region, tint), out var entry))
         {
-            MakeRoom();
-            copy = Copies[(region, tint)] = new ImageRegion(Multiply(region, tint));
-            _pixels += Counted(copy);
+            Copies[(region, tint)] = (null, Renderer.FramesDrawn);
+            return null;
         }
 
-        return copy.Touch();
+        if (entry.Copy is null && entry.Frame < Renderer.FramesDrawn)
+        {
+            MakeRoom();
+            entry.Copy = new ImageRegion(Multiply(region, tint));
+            _pixels += Counted(entry.Copy);
+        }
+
+        Copies[(region, tint)] = entry with { Frame = Renderer.FramesDrawn };
+        return entry.Copy?.Touch();
     }
 
     /// <summary>Call between frames: lets go of the copies not drawn for a while, and of those whose picture has gone.</summary>
     public static void Tidy()
     {
         var seenSince = Time.Real - UnseenSeconds;
-        foreach (var (key, copy) in Copies)
+        foreach (var (key, (copy, frame)) in Copies)
         {
-            if (copy.LastDrawn < seenSince || !key.Region.IsAlive)
+            if (copy is null ? frame < Renderer.FramesDrawn - 1 : copy.LastDrawn < seenSince || !key.Region.IsAlive)
             {
-                copy.Sheet.Dispose();
+                copy?.Sheet.Dispose();
                 Copies.Remove(key);
-                _pixels -= Counted(copy);
+                _pixels -= copy is null ? 0 : Counted(copy);
             }
         }
     }
@@ -64,9 +76,9 @@ internal static class TintedCopies
     {
         if (_pixels > PixelBudget && _frameOfLastPurge < Renderer.FramesDrawn - 1)
         {
-            foreach (var copy in Copies.Values)
+            foreach (var (copy, _) in Copies.Values)
             {
-                copy.Sheet.Dispose();
+                copy?.Sheet.Dispose();
             }
 
             Copies.Clear();

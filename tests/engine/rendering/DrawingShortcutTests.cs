@@ -79,6 +79,24 @@ public sealed class DrawingShortcutTests : IDisposable
         AssertLiveFrameIsExact();
     }
 
+    [Fact]
+    public void AFadeLeavesNoTintedCopyBehindAndDrawsTheSameAsACopy()
+    {
+        var still = new SceneObject("Still").Place(2, 1).Add(new SpriteRenderer { Sprite = Stage.Quarters });
+        var before = TintedCopies.Bytes;
+        for (var step = 1; step <= 5; step++)
+        {
+            still.Color = Color.Lerp(Color.Black, Color.White, step / 6f);
+            DrawLive();
+            Assert.True(TintedCopies.Bytes <= before);
+        }
+
+        // Multiplied in as it is drawn in its first frame, and from a copy in the next.
+        still.Color = new Color(1, 0.5f, 0.25f);
+        AssertLiveFrameIsExact();
+        Assert.True(TintedCopies.Bytes > before);
+    }
+
     private static byte[] DrawLive()
     {
         using var pixels = new SKBitmap(Screen.Width, Screen.Height);
