@@ -13,6 +13,12 @@ internal static class TintedCopies
     /// <summary>A copy is quickly made again, so one that has not been drawn for this long goes.</summary>
     private const float UnseenSeconds = 20;
 
+    /// <summary>
+    /// A larger picture, such as a backdrop's rays or a spotlight, has its tint multiplied in as it is drawn: its copy would take
+    /// as much room as the picture itself, and multiplying is a small part of what drawing so many pixels costs.
+    /// </summary>
+    private const int MostPixelsCopied = 256 * 256;
+
     /// <summary>Every copy counts as at least this many pixels, which bounds their number.</summary>
     private const int LeastPixels = 64 * 64;
 
@@ -25,9 +31,9 @@ internal static class TintedCopies
     public static long Bytes => Copies.Values.Sum(entry => entry.Copy?.Bytes ?? 0);
 
     /// <summary>
-    /// The region itself for white, and none for a tint not asked for in an earlier frame, which the caller multiplies in as it
-    /// draws: a fade, whose tint changes in every frame, would otherwise leave a copy behind at each step. The tint's alpha is
-    /// left to the paint.
+    /// The region itself for white, and none for a large picture or a tint not asked for in an earlier frame, which the caller
+    /// multiplies in as it draws: a fade, whose tint changes in every frame, would otherwise leave a copy behind at each step.
+    /// The tint's alpha is left to the paint.
     /// </summary>
     public static ImageRegion? Of(ImageRegion region, SKColor tint)
     {
@@ -35,6 +41,11 @@ internal static class TintedCopies
         if (tint == SKColors.White)
         {
             return region;
+        }
+
+        if (region.Area.Width * region.Area.Height > MostPixelsCopied)
+        {
+            return null;
         }
 
         if (!Copies.TryGetValue((region, tint), out var entry))

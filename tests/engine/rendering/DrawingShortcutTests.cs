@@ -97,6 +97,17 @@ public sealed class DrawingShortcutTests : IDisposable
         Assert.True(TintedCopies.Bytes > before);
     }
 
+    [Fact]
+    public void ALargePictureHasItsTintMultipliedInAsItIsDrawnWithoutACopy()
+    {
+        var large = Sprite.FromTexture(Texture.Create(300, 300, (x, y) => x < 150 == y < 150 ? Color.Red : Color.Blue));
+        new SceneObject("Large").Place(2, 1).Add(new SpriteRenderer { Sprite = large, Color = new Color(1, 0.5f, 0.25f) });
+        var before = TintedCopies.Bytes;
+        DrawLive();
+        AssertLiveFrameIsExact();
+        Assert.True(TintedCopies.Bytes <= before);
+    }
+
     private static byte[] DrawLive()
     {
         using var pixels = new SKBitmap(Screen.Width, Screen.Height);
