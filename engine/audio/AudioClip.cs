@@ -326,7 +326,7 @@ public sealed class AudioClip
         try
         {
             var info = new FileInfo(file.Path);
-            fault = !info.Exists ? "it is gone" : FileStamp.Of(info) != file ? "it has changed since it was read" : "";
+            fault = !info.Exists ? "it is gone" : info.Length != file.Length ? "it has changed since it was read" : "";
             if (fault.Length == 0)
             {
                 var content = WavFile.Read(File.ReadAllBytes(file.Path));
@@ -373,9 +373,12 @@ public sealed class AudioClip
         return _wide;
     }
 
-    /// <summary>A file as it was when it was read, so that a change to it shows.</summary>
-    private sealed record FileStamp(string Path, long Length, DateTime WrittenAt)
+    /// <summary>
+    /// A file as it was when it was read. Only its length is compared when it is read back, with the format and the number of
+    /// samples that it then holds: a tool that copies the data folder or touches its files must not leave a voice silent.
+    /// </summary>
+    private sealed record FileStamp(string Path, long Length)
     {
-        public static FileStamp Of(FileInfo file) => new(file.FullName, file.Length, file.LastWriteTimeUtc);
+        public static FileStamp Of(FileInfo file) => new(file.FullName, file.Length);
     }
 }

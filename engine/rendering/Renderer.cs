@@ -66,9 +66,9 @@ public static class Renderer
     }
 
     /// <summary>
-    /// The GPU's cache holds the pictures and tiles that are kept, which are bounded here, and what a frame needs for a moment:
-    /// scratch surfaces, and pictures sent for a frame or two. It is left room only for the latter, a few screens' worth, so
-    /// that what is dropped here goes from the GPU too, and not when the cache has filled with leftovers.
+    /// The GPU's cache holds the pictures and tiles that are kept, which the atlas and the tile cache bound, and what a frame
+    /// needs for a moment: scratch surfaces, and pictures sent for a frame or two. It is left room only for the latter, a few
+    /// screens' worth, so that what they drop goes from the GPU too, and not only once the cache has filled with leftovers.
     /// </summary>
     private static void BoundGpuCache()
     {

@@ -80,9 +80,14 @@ internal sealed class TileCache(Action<Painter, SKRect> paintArea)
                     repaints &= !mayRepaint;
                     painter.Blit(ImageOf(key, painter, mayRepaint), toCanvas.M31 + (column * Side), toCanvas.M32 + (row * Side));
                 }
+                else if (_tiles.ContainsKey(key))
+                {
+                    // Kept in step with the view, so that the budget drops what the view has left before the ring around it.
+                    ImageOf(key, painter, repaint: false);
+                }
                 else if (paintsAhead)
                 {
-                    paintsAhead = _tiles.ContainsKey(key);
+                    paintsAhead = false;
                     ImageOf(key, painter, repaint: false);
                 }
             }

@@ -105,6 +105,14 @@ internal sealed class VectorSprite : Sprite
     {
         scale = IsSoft ? MathF.Min(scale, 1) : scale;
         var level = DetailLevels.For(scale);
+
+        // A level rasterised in the background is kept once it is ready, even if another is drawn meanwhile.
+        if (_ordered is var (orderedLevel, image) && (!painter.IsLive || IsReady(image)))
+        {
+            _ordered = null;
+            _levels[orderedLevel] = SpriteAtlas.Add(image.Result, painter.Gpu as GRContext);
+        }
+
         if (FinerStandIn(level, scale) is { } finer)
         {
             return finer.Touch();
@@ -113,13 +121,6 @@ internal sealed class VectorSprite : Sprite
         if (_levels[level] is { IsAlive: true } region)
         {
             return region.Touch();
-        }
-
-        if (_ordered is var (orderedLevel, image) && (!painter.IsLive || IsReady(image)))
-        {
-            _ordered = null;
-            _levels[orderedLevel] = SpriteAtlas.Add(image.Result, painter.Gpu as GRContext);
-            return Resolve(scale, painter);
         }
 
         if (painter.IsLive && !_shapes.IsValueCreated)

@@ -62,10 +62,23 @@ public sealed class UnheardSoundTests : IDisposable
         Assert.Equal(0, voice.Bytes);
     }
 
+    [Fact]
+    public void AVoiceWhoseFileWasOnlyTouchedWhileUnheardSoundsAsBefore()
+    {
+        string path = WriteVoice();
+        var voice = AudioClip.FromFile(path)!;
+        var heard = Heard(voice);
+        _host.Run(PastTheTime, LongFrame);
+        Assert.Equal(0, voice.Bytes);
+
+        File.SetLastWriteTimeUtc(path, File.GetLastWriteTimeUtc(path).AddSeconds(1));
+        Assert.Equal(heard, Heard(voice));
+        Assert.False(_host.HasLogged("is silent"));
+    }
+
     [Theory]
     [InlineData("removed")]
     [InlineData("rewritten longer")]
-    [InlineData("rewritten later")]
     [InlineData("damaged")]
     [InlineData("another sound")]
     public void AVoiceWhoseFileChangedWhileUnheardPlaysSilenceOfItsLengthAndSaysSoOnce(string change)
@@ -82,9 +95,6 @@ public sealed class UnheardSoundTests : IDisposable
                 break;
             case "rewritten longer":
                 File.WriteAllBytes(path, [.. file, 0, 0]);
-                break;
-            case "rewritten later":
-                File.SetLastWriteTimeUtc(path, writtenAt.AddSeconds(1));
                 break;
             case "damaged":
                 File.WriteAllBytes(path, new byte[file.Length]);
