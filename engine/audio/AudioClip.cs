@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Engine;
@@ -22,6 +23,9 @@ public sealed class AudioClip
     internal const float UnheardSeconds = 30f;
 
     private const long MaxFileBytes = 128L << 20;
+
+    /// <summary>Files up to this size are read into a lent buffer; the music, read once, is not.</summary>
+    private const int MostLentBytes = 1 << 20;
 
     /// <summary>How often the sounds are looked over: letting go a few seconds late costs nothing, and other frames pay nothing.</summary>
     private const float LookEverySeconds = 5f;
@@ -73,10 +77,15 @@ public sealed class AudioClip
     }
 
     internal AudioClip(string name, short[] samples, int channels, int sampleRate)
+        : this(name, samples, channels, sampleRate, samples.Length / channels)
+    {
+    }
+
+    private AudioClip(string name, short[] samples, int channels, int sampleRate, int frames)
         : this(name, Array.Empty<float>(), channels, sampleRate)
     {
         _narrow = samples;
-        Frames = samples.Length / channels;
+        Frames = frames;
     }
 
     public string Name { get; set; }
@@ -132,17 +141,29 @@ public sealed class AudioClip
 
             // Taken before the read, so that a file written meanwhile is seen as changed.
             var stamp = FileStamp.Of(file);
-            var clip = WavFile.Decode(File.ReadAllBytes(filePath), Path.GetFileNameWithoutExtension(filePath));
-            if (clip._narrow is not null)
+            var name = Path.GetFileNameWithoutExtension(filePath);
+            var bytes = ReadLent(filePath, out var length);
+            try
             {
+                if (WavFile.Measure(bytes.AsSpan(0, length)) is not { IsNarrow: true } narrow)
+                {
+                    return WavFile.Decode(bytes.AsSpan(0, length), name);
+                }
+
+                // A voice read back at the start holds nothing until it is first heard, or read.
+                var clip = new AudioClip(name, [], narrow.Channels, narrow.SampleRate, narrow.Frames) { _isLetGo = true };
                 lock (Gate)
                 {
                     (clip._file, clip._lastWanted) = (stamp, Time.On(Clock.Real));
                     FromFiles.Add(new WeakReference<AudioClip>(clip));
                 }
-            }
 
-            return clip;
+                return clip;
+            }
+            finally
+            {
+                GiveBack(bytes);
+            }
         }
         catch (Exception error) when (error is InvalidDataException or ArgumentException || SafeFile.IsFileError(error))
         {
@@ -282,8 +303,13 @@ public sealed class AudioClip
         {
             foreach (var entry in FromFiles)
             {
-                if (entry.TryGetTarget(out var clip) && clip is { _isLetGo: false, _file: { } file } && file.Path == fullPath)
+                if (entry.TryGetTarget(out var clip) && clip is { _file: { } file } && file.Path == fullPath)
                 {
+                    if (clip._isLetGo)
+                    {
+                        clip.ReadBack(file);
+                    }
+
                     clip._file = null;
                 }
             }
@@ -299,6 +325,27 @@ public sealed class AudioClip
         foreach (var (path, _) in Loaded.Where(entry => entry.Value is null))
         {
             Loaded.Remove(path);
+        }
+    }
+
+    /// <summary>
+    /// A file's bytes in a lent buffer, as long as it is the size of a voice: reading thirty of them at the start would otherwise
+    /// leave their bytes behind in the large-object heap until a full collection, which may not come for a long while.
+    /// </summary>
+    private static byte[] ReadLent(string path, out int length)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+        var size = (int)Math.Min(stream.Length, MaxFileBytes);
+        var bytes = size <= MostLentBytes ? ArrayPool<byte>.Shared.Rent(size) : new byte[size];
+        length = stream.ReadAtLeast(bytes.AsSpan(0, size), size, throwOnEndOfStream: false);
+        return bytes;
+    }
+
+    private static void GiveBack(byte[] bytes)
+    {
+        if (bytes.Length <= MostLentBytes)
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
         }
     }
 
@@ -329,12 +376,20 @@ public sealed class AudioClip
             fault = !info.Exists ? "it is gone" : info.Length != file.Length ? "it has changed since it was read" : "";
             if (fault.Length == 0)
             {
-                var content = WavFile.Read(File.ReadAllBytes(file.Path));
-                if (content is { Narrow: { } narrow } && narrow.Length == Frames * Channels
-                    && (content.Channels, content.SampleRate) == (Channels, SampleRate))
+                var bytes = ReadLent(file.Path, out var length);
+                try
                 {
-                    _narrow = narrow;
-                    return;
+                    var content = WavFile.Read(bytes.AsSpan(0, length));
+                    if (content is { Narrow: { } narrow } && narrow.Length == Frames * Channels
+                        && (content.Channels, content.SampleRate) == (Channels, SampleRate))
+                    {
+                        _narrow = narrow;
+                        return;
+                    }
+                }
+                finally
+                {
+                    GiveBack(bytes);
                 }
 
                 fault = "it holds another sound now";

@@ -27,13 +27,7 @@ internal static class WavFile
     /// <exception cref="InvalidDataException">The bytes are no WAV file that can be played; the message says why.</exception>
     public static Content Read(ReadOnlySpan<byte> file)
     {
-        if (file.Length < FileHeaderSize || !file.StartsWith("RIFF"u8) || !file[8..].StartsWith("WAVE"u8))
-        {
-            throw new InvalidDataException("it is not a WAV file");
-        }
-
-        var format = ReadFormat(FindChunk(file, "fmt "u8, "format"));
-        var data = FindChunk(file, "data"u8, "data");
+        var format = Parse(file, out var data);
         var sampleSize = format.Bits / 8;
         var count = data.Length / (sampleSize * format.Channels) * format.Channels;
         if (format.Bits == 16 && BitConverter.IsLittleEndian)
@@ -50,6 +44,15 @@ internal static class WavFile
         return new Content(format.Channels, format.SampleRate, null, samples);
     }
 
+    /// <summary>What a file holds, without reading its samples: whether they are 16-bit, and how many frames.</summary>
+    /// <exception cref="InvalidDataException">The bytes are no WAV file that can be played; the message says why.</exception>
+    public static (int Channels, int SampleRate, int Frames, bool IsNarrow) Measure(ReadOnlySpan<byte> file)
+    {
+        var format = Parse(file, out var data);
+        return (format.Channels, format.SampleRate, data.Length / (format.Bits / 8 * format.Channels),
+            format.Bits == 16 && BitConverter.IsLittleEndian);
+    }
+
     public static void Widen(ReadOnlySpan<short> source, Span<float> samples)
     {
         for (var i = 0; i < samples.Length; i++)
@@ -59,6 +62,18 @@ internal static class WavFile
     }
 
     public static float Widen(short sample) => sample == short.MinValue ? -1f : sample / 32767f;
+
+    private static Format Parse(ReadOnlySpan<byte> file, out ReadOnlySpan<byte> data)
+    {
+        if (file.Length < FileHeaderSize || !file.StartsWith("RIFF"u8) || !file[8..].StartsWith("WAVE"u8))
+        {
+            throw new InvalidDataException("it is not a WAV file");
+        }
+
+        var format = ReadFormat(FindChunk(file, "fmt "u8, "format"));
+        data = FindChunk(file, "data"u8, "data");
+        return format;
+    }
 
     /// <summary>A chunk that claims more than the file holds is cut to what is there, as a recording cut short would be.</summary>
     private static ReadOnlySpan<byte> FindChunk(ReadOnlySpan<byte> file, ReadOnlySpan<byte> id, string description)

@@ -37,6 +37,24 @@ public sealed class UnheardSoundTests : IDisposable
     }
 
     [Fact]
+    public void AVoiceReadAtTheStartHoldsNothingUntilItIsHeardAndKeepsItsSoundWhenItsFileIsWrittenOver()
+    {
+        var (first, second) = (WriteVoice(), WriteVoice(WavTests.Wav(1, 16, [.. Written.SelectMany(BitConverter.GetBytes)])));
+        var (heard, overwritten) = (AudioClip.FromFile(first)!, AudioClip.FromFile(second)!);
+        Assert.Equal((0L, 0L, Written.Length), (heard.Bytes, overwritten.Bytes, heard.Frames));
+
+        var copied = new short[Written.Length];
+        heard.GetData(copied);
+        Assert.Equal(Written, copied);
+        Assert.Equal(Written.Length * sizeof(short), heard.Bytes);
+
+        SafeFile.Write(second, WavTests.Wav(1, 16, [.. Written.Select(sample => (short)-sample).SelectMany(BitConverter.GetBytes)]));
+        overwritten.GetData(copied);
+        Assert.Equal(Written, copied);
+        Assert.False(_host.HasLogged("is silent"));
+    }
+
+    [Fact]
     public void AVoiceThatIsPlayingOrReadNowAndThenIsKept()
     {
         var voice = AudioClip.FromFile(WriteVoice())!;
