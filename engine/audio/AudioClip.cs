@@ -38,7 +38,7 @@ public sealed class AudioClip
     private volatile float[] _wide;
 
     /// <summary>The 16-bit samples while nothing has asked to write them; read on the mixer's thread too.</summary>
-    private volatile short[]? _narrow;
+    private volatile NarrowSamples? _narrow;
 
     /// <summary>Every clip still alive, so that the memory that sounds hold can be counted.</summary>
     private static readonly ConditionalWeakTable<AudioClip, object?> Living = [];
@@ -76,12 +76,12 @@ public sealed class AudioClip
         Living.AddOrUpdate(this, null);
     }
 
-    internal AudioClip(string name, short[] samples, int channels, int sampleRate)
+    internal AudioClip(string name, NarrowSamples samples, int channels, int sampleRate)
         : this(name, samples, channels, sampleRate, samples.Length / channels)
     {
     }
 
-    private AudioClip(string name, short[] samples, int channels, int sampleRate, int frames)
+    private AudioClip(string name, NarrowSamples samples, int channels, int sampleRate, int frames)
         : this(name, Array.Empty<float>(), channels, sampleRate)
     {
         _narrow = samples;
@@ -151,7 +151,7 @@ public sealed class AudioClip
                 }
 
                 // A voice read back at the start holds nothing until it is first heard, or read.
-                var clip = new AudioClip(name, [], narrow.Channels, narrow.SampleRate, narrow.Frames) { _isLetGo = true };
+                var clip = new AudioClip(name, NarrowSamples.None, narrow.Channels, narrow.SampleRate, narrow.Frames) { _isLetGo = true };
                 lock (Gate)
                 {
                     (clip._file, clip._lastWanted) = (stamp, Time.On(Clock.Real));
@@ -285,7 +285,9 @@ public sealed class AudioClip
                     clip._lastWanted = mix.Plays(clip) ? now : Math.Min(clip._lastWanted, now);
                     if (now - clip._lastWanted >= UnheardSeconds)
                     {
-                        (clip._narrow, clip._isLetGo) = ([], true);
+                        var held = clip._narrow;
+                        (clip._narrow, clip._isLetGo) = (NarrowSamples.None, true);
+                        held?.Dispose();
                     }
                 }
             }
@@ -350,9 +352,9 @@ public sealed class AudioClip
     }
 
     /// <summary>The part of the 16-bit samples held from <paramref name="start"/> on: none of a clip left silent.</summary>
-    private static ReadOnlySpan<short> Held(short[] narrow, int start, int count)
+    private static ReadOnlySpan<short> Held(NarrowSamples narrow, int start, int count)
     {
-        var rest = narrow.AsSpan(Math.Min(start, narrow.Length));
+        var rest = narrow.Span[Math.Min(start, narrow.Length)..];
         return rest[..Math.Min(rest.Length, count)];
     }
 
@@ -420,8 +422,10 @@ public sealed class AudioClip
         {
             var wide = new float[Frames * Channels];
             var held = Math.Min(narrow.Length, wide.Length);
-            WavFile.Widen(narrow.AsSpan(0, held), wide.AsSpan(0, held));
+            WavFile.Widen(narrow.Span[..held], wide.AsSpan(0, held));
             _wide = wide;
+
+            // Left to the collector: a voice of the mixer may still be reading them.
             _narrow = null;
         }
 

@@ -32,7 +32,7 @@ internal static class WavFile
         var count = data.Length / (sampleSize * format.Channels) * format.Channels;
         if (format.Bits == 16 && BitConverter.IsLittleEndian)
         {
-            return new Content(format.Channels, format.SampleRate, MemoryMarshal.Cast<byte, short>(data)[..count].ToArray(), null);
+            return new Content(format.Channels, format.SampleRate, new NarrowSamples(MemoryMarshal.Cast<byte, short>(data)[..count]), null);
         }
 
         var samples = new float[count];
@@ -139,7 +139,7 @@ internal static class WavFile
     }
 
     /// <summary>Either <see cref="Narrow"/> or <see cref="Wide"/> is set.</summary>
-    public readonly record struct Content(int Channels, int SampleRate, short[]? Narrow, float[]? Wide);
+    public readonly record struct Content(int Channels, int SampleRate, NarrowSamples? Narrow, float[]? Wide);
 
     private readonly record struct Format(int Channels, int SampleRate, int Bits, bool IsFloat);
 }

@@ -16,7 +16,7 @@ internal static class MemoryUse
         var heap = GC.GetGCMemoryInfo();
         yield return ("managed heap", heap.HeapSizeBytes);
         yield return ("managed heap, committed", heap.TotalCommittedBytes);
-        yield return ("sounds and voices (in the managed heap)", AudioClip.BytesHeld);
+        yield return ("sounds and voices (16-bit ones outside the managed heap)", AudioClip.BytesHeld);
 
         var sprites = Sprite.AllLoaded.OfType<VectorSprite>().ToList();
         yield return ("picture shapes, read", sprites.Sum(sprite => sprite.ShapeBytes));
