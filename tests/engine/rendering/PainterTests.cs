@@ -61,6 +61,21 @@ public sealed class PainterTests : IDisposable
     }
 
     [Fact]
+    public void APictureRasterisedInTheBackgroundIsKeptEvenWhenAFinerOneServesMeanwhile()
+    {
+        var (picture, painter) = (Parse(Framed)!, new Painter());
+        picture.Resolve(1, painter);
+
+        // Shrunk by 1.8 a size is rasterised in the background behind the finer stand-in; shrunk by 1.43 the finer one serves.
+        painter.IsLive = true;
+        picture.Resolve(0.55f, painter);
+        var level = DetailLevels.For(0.55f);
+        Assert.True(
+            SpinWait.SpinUntil(() => picture.Resolve(0.7f, painter) is not null && picture.BytesAt(level) > 0, TimeSpan.FromSeconds(30)),
+            "The picture rasterised in the background is never taken.");
+    }
+
+    [Fact]
     public void PagesMostlyOfPicturesNoLongerDrawnAreGatheredIntoFewer()
     {
         // Two pages of sixteen pictures each, of which only the first and the last go on being drawn.
