@@ -26,10 +26,19 @@ internal sealed class AtlasPage : IDisposable
     public float LastDrawn => _regions.Count == 0 ? float.MinValue : _regions.Max(region => region.LastDrawn);
 
     /// <summary>What its pictures take up.</summary>
-    public long PictureBytes => _regions.Sum(region => region.Bytes);
+    public long PictureBytes => BytesUnseenSince(float.PositiveInfinity);
 
-    /// <summary>What its pictures that have not been drawn since a moment take up.</summary>
-    public long BytesUnseenSince(float since) => _regions.Where(region => region.LastDrawn < since).Sum(region => region.Bytes);
+    /// <summary>What its pictures that have not been drawn since a moment take up. Asked at every frame, so it allocates nothing.</summary>
+    public long BytesUnseenSince(float since)
+    {
+        long bytes = 0;
+        foreach (var region in _regions)
+        {
+            bytes += region.LastDrawn < since ? region.Bytes : 0;
+        }
+
+        return bytes;
+    }
 
     /// <summary>Copies the pictures drawn since a moment out, to be placed again, before the page is disposed of.</summary>
     public IEnumerable<ImageRegion> TakeOutSeenSince(float since, GRContext? gpu)

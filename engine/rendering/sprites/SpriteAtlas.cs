@@ -144,11 +144,14 @@ internal static class SpriteAtlas
     /// </summary>
     private static void GatherSparsePages(float seenSince, GRContext? gpu)
     {
-        foreach (var page in Pages.Where(page => IsSparse(page, seenSince)).ToList())
+        for (var i = Pages.Count - 1; i >= 0; i--)
         {
-            Newcomers.AddRange(page.TakeOutSeenSince(seenSince, gpu));
-            page.Dispose();
-            Pages.Remove(page);
+            if (IsSparse(Pages[i], seenSince))
+            {
+                Newcomers.AddRange(Pages[i].TakeOutSeenSince(seenSince, gpu));
+                Pages[i].Dispose();
+                Pages.RemoveAt(i);
+            }
         }
     }
 
