@@ -187,9 +187,7 @@ public sealed class AudioClip
     /// <summary>Fills <paramref name="destination"/> with the samples from a frame on, and with silence past the end.</summary>
     public void GetData(Span<float> destination, int firstFrame = 0)
     {
-        Want();
-        var start = Math.Clamp(firstFrame, 0, Frames) * Channels;
-        var count = Math.Min((Frames * Channels) - start, destination.Length);
+        var (start, count) = RangeFrom(firstFrame, destination.Length);
         if (_narrow is { } narrow)
         {
             var held = Held(narrow, start, count);
@@ -204,15 +202,21 @@ public sealed class AudioClip
         destination[count..].Clear();
     }
 
+    /// <summary>Where the samples from a frame on start, and how many fit in a destination; they are read back first if let go.</summary>
+    private (int Start, int Count) RangeFrom(int firstFrame, int length)
+    {
+        Want();
+        var start = Math.Clamp(firstFrame, 0, Frames) * Channels;
+        return (start, Math.Min((Frames * Channels) - start, length));
+    }
+
     /// <summary>
     /// Fills <paramref name="destination"/> with the samples as 16-bit values from a frame on, and with silence past the end. A
     /// clip read from 16-bit samples gives them as they were, and stays 16-bit; float samples are clamped to [-1, 1] and scaled.
     /// </summary>
     public void GetData(Span<short> destination, int firstFrame = 0)
     {
-        Want();
-        var start = Math.Clamp(firstFrame, 0, Frames) * Channels;
-        var count = Math.Min((Frames * Channels) - start, destination.Length);
+        var (start, count) = RangeFrom(firstFrame, destination.Length);
         if (_narrow is { } narrow)
         {
             var held = Held(narrow, start, count);
