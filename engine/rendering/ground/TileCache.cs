@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>
-/// Keeps a still painting of the world as square images at the exact scale of each camera that looks at it. All caches share
-/// one budget in bytes, and a tile that has not been shown for a while is dropped.
+/// Keeps a still painting of the world as square images at the exact scale of each camera that looks at it, unless its view is
+/// smaller than a tile. All caches share one budget in bytes, and a tile that has not been shown for a while is dropped.
 /// </summary>
 internal sealed class TileCache(Action<Painter, SKRect> paintArea)
 {
@@ -61,6 +61,15 @@ internal sealed class TileCache(Action<Painter, SKRect> paintArea)
     public void Draw(Painter painter, Rect worldBounds)
     {
         var toCanvas = painter.ToCanvas;
+
+        // A view no larger than a tile, such as a camera's small picture, is painted straight onto its canvas: through tiles it
+        // would paint up to four of them at once, many times its own size, in the frame that first shows it.
+        if (painter.CanvasClip.Width <= Side && painter.CanvasClip.Height <= Side && Matrix3x2.Invert(toCanvas, out var toWorld))
+        {
+            paintArea(painter, painter.CanvasClip.Transformed(toWorld).ToSkia());
+            return;
+        }
+
         var shown = TilesIn(painter.CanvasClip, worldBounds, toCanvas);
         var near = TilesIn(painter.CanvasClip.Grown(Side), worldBounds, toCanvas);
         _budget = Math.Max(_budget, (long)(near.Width * near.Height * ViewsKept) * TileBytes);

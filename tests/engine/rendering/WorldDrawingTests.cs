@@ -96,6 +96,20 @@ public sealed class WorldDrawingTests : IDisposable
     }
 
     [Fact]
+    public void ASmallPictureOfACameraHasItsGroundPaintedStraightOntoIt()
+    {
+        var ground = new SceneObject("Ground").Add<GroundRenderer>();
+        ground.AddShape([new(90, -10), new(110, -10), new(110, 10), new(90, 10)], Color.Green, smooth: false);
+        ground.AddDecal(Stage.Quarters, new Vector2(100, 0));
+        var preview = new SceneObject("Preview").Place(100, 0).Add(new Camera { Size = 2, Background = Color.Black });
+        new SceneObject("Monitor").Add(new SpriteRenderer { Sprite = preview.RenderToImage(240, 240) });
+        var tiles = TileCache.TileCount;
+
+        _stage.Expect((-0.5f, 0.5f, Color.Red), (1.5f, 1.5f, Color.Green), (3, 0, Stage.Backdrop));
+        Assert.Equal(tiles, TileCache.TileCount);
+    }
+
+    [Fact]
     public void GroundIsSeamlessAndFollowsTheCameraAndItsOwnChanges()
     {
         var ground = new SceneObject("Ground").Add<GroundRenderer>();
