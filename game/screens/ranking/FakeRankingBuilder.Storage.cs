@@ -20,11 +20,21 @@ public static partial class FakeRankingBuilder
     public static List<FriendUIData> GetProPlayerData() => LoadProPlayers() is { Count: > 0 } pros ? pros : BuildProPlayerData();
 
     /// <summary>
-    /// Writes and reads a row once, away from any frame, so that the ranking's first opening does not pay for setting up the
-    /// stored format.
+    /// Writes and reads a row of the stored format, and builds a ranking that is thrown away, once and away from any frame, so
+    /// that the ranking's first opening does not pay for setting up that code. Nothing is stored, and the run's chances go on
+    /// where they were.
     /// </summary>
-    public static void PrepareStorage() =>
+    public static void PrepareAhead()
+    {
         JsonConvert.DeserializeObject<FriendUIDataListWrapper>(JsonConvert.SerializeObject(new FriendUIDataListWrapper { list = [new()] }));
+        Rng.Aside(() =>
+        {
+            var pros = CreateInitialProPlayers();
+            UpdateOnlyProPlayers(ref pros);
+            var ranking = BuildRankingWithPlayer(pros, BuildCasualPlayerData90(), new FriendUIData { name = "" }, out _);
+            return GetTop3Players(ranking).Count + GetBottomPlayersWithoutTop3(ranking).Count;
+        });
+    }
 
     public static bool HasSavedProPlayers() => Preferences.GetString(KEY_PRO_PLAYERS_DATA).Length > 0;
 

@@ -11,7 +11,7 @@ public sealed class RankingBoard : Component, IInteractable, IPointerDownHandler
     public void Interact(IInteractor interactor) => Open();
 
     /// <summary>The board stands on the island from its loading on, ahead of any opening of the ranking.</summary>
-    protected override void OnStarted() => FakeRankingBuilder.PrepareStorage();
+    protected override void OnStarted() => FakeRankingBuilder.PrepareAhead();
 
     public void OnPointerDown(PointerEvent pointer)
     {

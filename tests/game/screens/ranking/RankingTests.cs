@@ -55,6 +55,19 @@ public class RankingTests
     }
 
     [Fact]
+    public void PreparingAheadStoresNothingAndLeavesTheRunsChancesAsTheyWere()
+    {
+        using var host = TestHost.WithScene();
+        Rng.Seed(7);
+        var next = Rng.Value;
+        Rng.Seed(7);
+
+        PrepareAhead();
+        Assert.Equal(next, Rng.Value);
+        Assert.False(HasSavedProPlayers());
+    }
+
+    [Fact]
     public void TheListOpensAtThePlayerAndIsRebuiltOnceADay()
     {
         using var host = GameHost.Play();
