@@ -4,7 +4,7 @@ namespace Engine;
 
 /// <summary>
 /// Keeps a still painting of the world as square images at the exact scale of each camera that looks at it, unless its view is
-/// smaller than a tile. All caches share one budget in bytes, and a tile that has not been shown for a while is dropped.
+/// no larger than a tile. All caches share one budget in bytes, and a tile that has not been shown for a while is dropped.
 /// </summary>
 internal sealed class TileCache(Action<Painter, SKRect> paintArea)
 {
@@ -62,8 +62,8 @@ internal sealed class TileCache(Action<Painter, SKRect> paintArea)
     {
         var toCanvas = painter.ToCanvas;
 
-        // A view no larger than a tile, such as a camera's small picture, is painted straight onto its canvas: through tiles it
-        // would paint up to four of them at once, many times its own size, in the frame that first shows it.
+        // A view no larger than a tile, such as a camera's small picture, is painted afresh onto its canvas in each frame: through
+        // tiles it would paint several at once, many times its own size, in the frame that first shows it.
         if (painter.CanvasClip.Width <= Side && painter.CanvasClip.Height <= Side && Matrix3x2.Invert(toCanvas, out var toWorld))
         {
             paintArea(painter, painter.CanvasClip.Transformed(toWorld).ToSkia());

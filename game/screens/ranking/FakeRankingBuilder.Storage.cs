@@ -20,9 +20,9 @@ public static partial class FakeRankingBuilder
     public static List<FriendUIData> GetProPlayerData() => LoadProPlayers() is { Count: > 0 } pros ? pros : BuildProPlayerData();
 
     /// <summary>
-    /// Writes and reads a row of the stored format, and builds a ranking that is thrown away, once and away from any frame, so
-    /// that the ranking's first opening does not pay for setting up that code. Nothing is stored, and the run's chances go on
-    /// where they were.
+    /// Writes and reads a row of the stored format, and builds a ranking that is thrown away, while the island loads, so that the
+    /// ranking's first opening does not pay for setting up that code. Nothing is stored, and the run's chances go on where they
+    /// were.
     /// </summary>
     public static void PrepareAhead()
     {

@@ -99,13 +99,14 @@ public sealed class WorldDrawingTests : IDisposable
     public void ASmallPictureOfACameraHasItsGroundPaintedStraightOntoIt()
     {
         var ground = new SceneObject("Ground").Add<GroundRenderer>();
-        ground.AddShape([new(90, -10), new(110, -10), new(110, 10), new(90, 10)], Color.Green, smooth: false);
-        ground.AddDecal(Stage.Quarters, new Vector2(100, 0));
-        var preview = new SceneObject("Preview").Place(100, 0).Add(new Camera { Size = 2, Background = Color.Black });
+        ground.AddShape([new(290, 190), new(310, 190), new(310, 210), new(290, 210)], Color.Green, smooth: false);
+        ground.AddDecal(Stage.Quarters, new Vector2(301, 201));
+        var preview = new SceneObject("Preview").Place(300, 200).Add(new Camera { Size = 2, Background = Color.Black });
         new SceneObject("Monitor").Add(new SpriteRenderer { Sprite = preview.RenderToImage(240, 240) });
         var tiles = TileCache.TileCount;
 
-        _stage.Expect((-0.5f, 0.5f, Color.Red), (1.5f, 1.5f, Color.Green), (3, 0, Stage.Backdrop));
+        // The picture shows the four units around (300, 200) one to one.
+        _stage.Expect((0.5f, 1.5f, Color.Red), (-1.5f, -1.5f, Color.Green), (3, 0, Stage.Backdrop));
         Assert.Equal(tiles, TileCache.TileCount);
     }
 
