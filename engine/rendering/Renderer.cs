@@ -26,8 +26,8 @@ public static class Renderer
     public static void Draw(SKCanvas canvas) => Draw(canvas, isLive: false);
 
     /// <summary>
-    /// Draws for a window, where being on time comes first: a picture at a new size is coarse for the frame or two that another
-    /// thread needs to rasterise it, and the ground just outside the view is painted ahead.
+    /// Draws for a window, where being on time comes first: a picture at a new size, unless it is small, is coarse for the frame
+    /// or two that another thread needs to rasterise it, and the ground just outside the view is painted ahead.
     /// </summary>
     public static void DrawLive(SKCanvas canvas) => Draw(canvas, isLive: true);
 

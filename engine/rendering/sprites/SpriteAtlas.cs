@@ -26,6 +26,11 @@ internal static class SpriteAtlas
     /// </summary>
     private const long BytesPerFrame = 6L << 20;
 
+    /// <summary>What a window may rasterise inside one frame, where a stand-in would show otherwise: a small picture or two.</summary>
+    private const long PixelsRasterisedPerFrame = 128 * 128;
+
+    private const int PicturesRasterisedPerFrame = 2;
+
     private static readonly List<AtlasPage> Pages = [];
     private static readonly List<ImageRegion> Newcomers = [];
     private static readonly List<ImageRegion> BigPictures = [];
@@ -36,6 +41,8 @@ internal static class SpriteAtlas
     private static bool _isPurgeRequested;
     private static float _unseenSince = float.MinValue;
     private static long _bytesThisFrame;
+    private static long _pixelsRasterisedThisFrame;
+    private static int _picturesRasterisedThisFrame;
 
     /// <summary>A new run counts its time from nought again, so what an earlier one kept goes.</summary>
     static SpriteAtlas() => ProcessState.OnReset(static () => (_unseenSince, _isPurgeRequested) = (float.MinValue, true));
@@ -49,6 +56,21 @@ internal static class SpriteAtlas
 
     /// <summary>Whether a picture of this many pixels may join in the present frame.</summary>
     public static bool HasRoomThisFrame(int width, int height) => _bytesThisFrame == 0 || _bytesThisFrame + (4L * width * height) <= BytesPerFrame;
+
+    /// <summary>Whether a picture of this size may be rasterised inside the present frame; if so, it is counted.</summary>
+    public static bool MayRasteriseNow(SKSizeI pixels)
+    {
+        var count = (long)pixels.Width * pixels.Height;
+        if (_picturesRasterisedThisFrame == PicturesRasterisedPerFrame || _pixelsRasterisedThisFrame + count > PixelsRasterisedPerFrame
+            || !HasRoomThisFrame(pixels.Width, pixels.Height))
+        {
+            return false;
+        }
+
+        _pixelsRasterisedThisFrame += count;
+        _picturesRasterisedThisFrame++;
+        return true;
+    }
 
     /// <summary>On a GPU, a big picture is sent there at once, and the image given is disposed of.</summary>
     public static ImageRegion Add(SKImage image, GRContext? gpu)
@@ -80,7 +102,7 @@ internal static class SpriteAtlas
     /// <summary>Call between frames only: it disposes of images.</summary>
     public static void Tidy(GRContext? gpu)
     {
-        _bytesThisFrame = 0;
+        (_bytesThisFrame, _pixelsRasterisedThisFrame, _picturesRasterisedThisFrame) = (0, 0, 0);
         if (Newcomers.Count > 0)
         {
             Newcomers.ForEach(region => Place(region, gpu));

@@ -136,7 +136,9 @@ internal sealed class VectorSprite : Sprite
             return null;
         }
 
-        if (painter.IsLive && StandIn() is { } standIn)
+        // A small picture is rasterised at once, a few in a frame; a larger one in the background, behind what there is already.
+        if (painter.IsLive && StandIn() is { } standIn
+            && (_ordered is not null || !SpriteAtlas.MayRasteriseNow(PixelsAt(DetailLevels.ScaleOf(level)))))
         {
             _ordered ??= (level, RasteriseInBackground(picture, DetailLevels.ScaleOf(level)));
             painter.ShowedStandIn = true;
@@ -234,10 +236,16 @@ internal sealed class VectorSprite : Sprite
 
     private Task<SKImage> RasteriseInBackground(SKPicture picture, float scale) => Task.Run(() => Rasterise(picture, scale));
 
-    private SKImage Rasterise(SKPicture picture, float scale)
+    private SKSizeI PixelsAt(float scale)
     {
         var pixels = Size * MathF.Min(scale, LargestSide / MathF.Max(Size.X, Size.Y));
-        var info = Skia.ImageInfo(Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));
+        return new SKSizeI(Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));
+    }
+
+    private SKImage Rasterise(SKPicture picture, float scale)
+    {
+        var pixels = PixelsAt(scale);
+        var info = Skia.ImageInfo(pixels.Width, pixels.Height);
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
         surface.Canvas.DrawPicture(picture);

@@ -63,16 +63,44 @@ public sealed class PainterTests : IDisposable
     [Fact]
     public void APictureRasterisedInTheBackgroundIsKeptEvenWhenAFinerOneServesMeanwhile()
     {
+        SpriteAtlas.Tidy(gpu: null);
         var (picture, painter) = (Parse(Framed)!, new Painter());
-        picture.Resolve(1, painter);
+        picture.Resolve(4, painter);
 
         // Shrunk by 1.8 a size is rasterised in the background behind the finer stand-in; shrunk by 1.43 the finer one serves.
         painter.IsLive = true;
-        picture.Resolve(0.55f, painter);
-        var level = DetailLevels.For(0.55f);
+        picture.Resolve(2.2f, painter);
+        var level = DetailLevels.For(2.2f);
         Assert.True(
-            SpinWait.SpinUntil(() => picture.Resolve(0.7f, painter) is not null && picture.BytesAt(level) > 0, TimeSpan.FromSeconds(30)),
+            SpinWait.SpinUntil(() => picture.Resolve(2.8f, painter) is not null && picture.BytesAt(level) > 0, TimeSpan.FromSeconds(30)),
             "The picture rasterised in the background is never taken.");
+    }
+
+    [Fact]
+    public void AWindowRasterisesASmallPictureAtANewSizeAtOnceAndALargerOneBehindAStandIn()
+    {
+        SpriteAtlas.Tidy(gpu: null);
+        var pictures = Enumerable.Range(0, 4).Select(_ => Parse(Framed)!).ToArray();
+        var painter = new Painter();
+        Array.ForEach(pictures, picture => picture.Resolve(0.5f, painter));
+        painter.IsLive = true;
+
+        // 120 pixels square fit into a frame; 240 do not, nor does a second 120 in the same frame, but it fits into the next.
+        var cases = new[] { (pictures[0], 1f, true), (pictures[1], 2f, false), (pictures[2], 1f, false), (pictures[3], 1f, true) };
+        foreach (var (picture, scale, isAtOnce) in cases)
+        {
+            if (picture == pictures[3])
+            {
+                picture.Resolve(0.5f, painter);
+                SpriteAtlas.Tidy(gpu: null);
+                Assert.True(picture.BytesAt(DetailLevels.For(0.5f)) > 0);
+            }
+
+            painter.ShowedStandIn = false;
+            picture.Resolve(scale, painter);
+            Assert.Equal(isAtOnce, !painter.ShowedStandIn);
+            Assert.Equal(isAtOnce, picture.BytesAt(DetailLevels.For(scale)) > 0);
+        }
     }
 
     [Fact]
