@@ -96,7 +96,7 @@ public class ProcedureManager : GameFrameworkComponent
     {
         null => throw new ArgumentException("Invalid type!"),
         _ when type.IsAssignableTo(procedureNodeType) => type,
-        _ => throw new NotImplementedException($"Type: {type.FullName} is not derived from ProcedureNode."),
+        _ => throw new ArgumentException($"Type: {type.FullName} is not derived from ProcedureNode."),
     };
 
     private void ProcedureNodeAddCallback(Type type)

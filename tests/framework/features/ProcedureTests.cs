@@ -84,7 +84,7 @@ public sealed class ProcedureTests : IDisposable
         Assert.Equal("Invalid type!", Assert.Throws<ArgumentException>(() => Machine.RunProcedureNode(null)).Message);
         Assert.Equal(
             "Type: System.String is not derived from ProcedureNode.",
-            Assert.Throws<NotImplementedException>(() => Machine.HasProcedureNode(typeof(string))).Message);
+            Assert.Throws<ArgumentException>(() => Machine.HasProcedureNode(typeof(string))).Message);
     }
 
     private abstract class Recorded : ProcedureNode
