@@ -75,7 +75,8 @@ internal sealed class TileCache(Action<Painter, SKRect> paintArea)
         _budget = Math.Max(_budget, (long)(near.Width * near.Height * ViewsKept) * TileBytes);
 
         // One tile a frame is painted ahead, which keeps well in front of a walk; a whole column at once would be a hitch. A tile
-        // painted with a coarse stand-in for a picture still being rasterised is painted again, one a frame.
+        // painted with a coarse stand-in for a picture still being rasterised is painted again, one a frame; a frame that shows it
+        // as it is counts as coarse.
         var paintsAhead = painter.IsLive;
         var repaints = painter.IsLive;
         for (var row = near.Top; row < near.Bottom; row++)
@@ -88,6 +89,7 @@ internal sealed class TileCache(Action<Painter, SKRect> paintArea)
                     var mayRepaint = repaints && _tiles.TryGetValue(key, out var known) && known.IsProvisional;
                     repaints &= !mayRepaint;
                     painter.Blit(ImageOf(key, painter, mayRepaint), toCanvas.M31 + (column * Side), toCanvas.M32 + (row * Side));
+                    painter.ShowedStandIn |= _tiles[key].IsProvisional;
                 }
                 else if (_tiles.ContainsKey(key))
                 {

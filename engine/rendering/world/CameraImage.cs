@@ -32,6 +32,9 @@ internal sealed class CameraImage(Camera camera, Vector2 size) : Sprite("camera"
             var pixels = Vector2.Max(Vector2.One, Size * MathF.Min(LargestScale, DetailLevels.ScaleOf(DetailLevels.For(scale))));
             _painter.IsLive = painter.IsLive;
             Render(Skia.ImageInfo((int)MathF.Round(pixels.X), (int)MathF.Round(pixels.Y)), painter.Gpu);
+
+            // What stood in within the picture shows on the screen as well.
+            painter.ShowedStandIn |= _painter.ShowedStandIn;
         }
 
         return _region;

@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 
 namespace Tests.Engine;
@@ -45,6 +46,37 @@ public sealed class DrawingShortcutTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => !DrawLive().SequenceEqual(draft), TimeSpan.FromMinutes(1)), "The pig stays coarse.");
 
         AssertLiveFrameIsExact();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStandInPaintedIntoTheGroundOrACamerasPictureCountsAsACoarseFrame(bool onTheGround)
+    {
+        // Its draft is ready, and at its size it is rasterised in the background, behind that draft.
+        var picture = VectorSprite.Parse("test", Encoding.UTF8.GetBytes(
+            "<svg xmlns='http://www.w3.org/2000/svg' width='120' height='120'><circle cx='60' cy='60' r='50' fill='#f00'/></svg>"))!;
+        VectorSprite.ReadAhead(makesDrafts: true);
+        Assert.True(SpinWait.SpinUntil(() => picture.DraftBytes > 0, TimeSpan.FromSeconds(30)), "The draft is never made.");
+        if (onTheGround)
+        {
+            new SceneObject("Ground").Add(new GroundRenderer()).AddDecal(picture, Vector2.Zero, scale: 6);
+        }
+        else
+        {
+            var preview = new SceneObject("Preview").Place(100, 0).Add(new Camera { Size = 2, Background = Color.Black });
+            new SceneObject("Subject").Place(100, 0).Add(new SpriteRenderer { Sprite = picture }).Transform.LocalScale = new Vector3(3);
+            new SceneObject("Monitor").Add(new SpriteRenderer { Sprite = preview.RenderToImage(240, 240) });
+        }
+
+        var coarse = Renderer.FramesWithStandIns;
+        DrawLive();
+        Assert.Equal(coarse + 1, Renderer.FramesWithStandIns);
+
+        // Once the picture is ready, the frames are exact again.
+        Assert.True(
+            SpinWait.SpinUntil(() => CountsCoarse(DrawLive) == 0, TimeSpan.FromSeconds(30)),
+            "The picture stays coarse.");
     }
 
     [Theory]
@@ -106,6 +138,13 @@ public sealed class DrawingShortcutTests : IDisposable
         DrawLive();
         AssertLiveFrameIsExact();
         Assert.True(TintedCopies.Bytes <= before);
+    }
+
+    private static long CountsCoarse(Func<byte[]> draw)
+    {
+        var before = Renderer.FramesWithStandIns;
+        draw();
+        return Renderer.FramesWithStandIns - before;
     }
 
     private static byte[] DrawLive()
