@@ -4,7 +4,8 @@ namespace Engine;
 
 /// <summary>
 /// A large still painting of shapes and flat decals, each over the ones added before. It is rasterised in tiles as they come
-/// into view, so a frame costs a few copies however much it holds; a view no larger than a tile is painted afresh instead. Points are in the world: the object's transform is not used.
+/// into view, so a frame costs a few copies however much it holds; a view no larger than a tile is painted afresh instead.
+/// Points are in the world: the object's transform is not used.
 /// </summary>
 public sealed class GroundRenderer : WorldRenderer
 {
