@@ -41,12 +41,23 @@ public partial class SoundManager
 
     public AudioSource? PlayClip(SoundSetup setup) => Request(setup.audioClip, setup.type, GetSoundInfo(setup.audioClip)?.id, setup);
 
-    /// <summary>Starts the pending music, looped and at full volume, if music is on.</summary>
+    /// <summary>
+    /// Starts the pending music, looped and at full volume, if music is on. Music of the row's clip that the switch held and
+    /// that plays again already answers the row: it loops from now on, and no second copy starts.
+    /// </summary>
     public void RefreshSoundSettings()
     {
         foreach (var row in IsEnableMusic ? _pendingMusic.ToArray() : [])
         {
-            Play(row.id, loop: true);
+            if (_listSoundPlayings.Find(sound => IsHeardMusicOf(sound, row)) is { } heard)
+            {
+                heard.AudioSource.Loop = true;
+            }
+            else
+            {
+                Play(row.id, loop: true);
+            }
+
             _pendingMusic.Remove(row);
         }
     }
@@ -125,6 +136,10 @@ public partial class SoundManager
         }
     }
 
+    private static bool IsHeardMusicOf(PlayingSound sound, SoundData row) =>
+        sound.SoundData.audioClip == row.audioClip && sound.IsPlaying
+        && (sound.AudioSource.Loop || sound.SoundData.type == SoundType.MUSIC);
+
     private void MakeRoom(SoundType type)
     {
         var playing = OfType(type);
@@ -177,10 +192,12 @@ public partial class SoundManager
         return source;
     }
 
-    /// <summary>Each playback has its own fade, which ends with it.</summary>
+    /// <summary>
+    /// Each playback has its own fade, which ends with it. Every step reads the volume of the type anew, so that a volume set
+    /// meanwhile holds.
+    /// </summary>
     private void StartVolume(PlayingSound sound, VolumeFade volume)
     {
-        float typeVolume = VolumeOf(sound.SoundData.type);
         if (volume.duration > 0f)
         {
             Apply(volume.init);
@@ -194,7 +211,7 @@ public partial class SoundManager
         void Apply(float raw)
         {
             sound.RawVolume = raw;
-            sound.AudioSource.Volume = raw * typeVolume;
+            ApplyTypeVolume(sound);
         }
     }
 

@@ -119,6 +119,57 @@ public sealed class SoundModuleTests : IDisposable
     }
 
     [Fact]
+    public void EveryFadeFollowsTheVolumeOfItsTypeAsItIsNow()
+    {
+        var theme = Sound.Play("theme", new VolumeFade(0f, 1f, 1f), loop: true)!;
+        var coin = Sound.Play("coin", new VolumeFade(0f, 0.8f, 0.4f), loop: true)!;
+        var bell = Sound.PlayAudioClip(Sounds.Tone(3f), volume: new VolumeFade(1f, 0.5f, 2f))!;
+        _host.Run(0.2f);
+        Sound.SetAllVolume(SoundType.MUSIC, 0f);
+        Sound.SetAllVolume(SoundType.SFX, 0.5f);
+        _host.Run(0.5f);
+        Assert.Equal((0f, 0.4f), (theme.Volume, coin.Volume));
+        Sound.SetAllVolume(SoundType.SFX, 1f);
+        _host.Run(1.5f);
+        Assert.Equal((0f, 0.8f, 0.5f), (theme.Volume, coin.Volume, bell.Volume));
+    }
+
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(0.5f, true)]
+    [InlineData(0f, false)]
+    [InlineData(0.5f, false)]
+    public void MusicHeldByTheSwitchAndAskedForAgainPlaysOnceWhenTheSwitchIsOn(float delay, bool isAllSound)
+    {
+        Action<bool> turn = isAllSound ? Sound.SetStatusAllSound : isOn => Sound.SetStatusSoundType(SoundType.MUSIC, isOn);
+        Sound.Play("theme", loop: true);
+        turn(false);
+        Sound.Play("theme", delay: delay);
+        Sound.Play("theme", loop: true, delay: delay);
+        _host.Run(1f);
+        turn(true);
+        turn(false);
+        Sound.Play("theme");
+        turn(true);
+        _host.Run(3f);
+        Assert.Equal(["BGM"], Playing);
+        Assert.Empty(Sound.PendingMusic);
+    }
+
+    [Fact]
+    public void MusicHeldByTheSwitchThatWouldEndStillGivesWayToTheLoopAskedForWhileOff()
+    {
+        Sound.Play("theme");
+        Sound.SetStatusSoundType(SoundType.MUSIC, false);
+        Sound.Play("theme");
+        Sound.SetStatusSoundType(SoundType.MUSIC, true);
+        _host.Run(0.5f);
+        Assert.Equal(["BGM"], Playing);
+        _host.Run(3f);
+        Assert.True(Assert.Single(Sound.ListSoundPlayings).IsPlaying);
+    }
+
+    [Fact]
     public void TheCapStopsTheOldestOfItsTypeOnly()
     {
         Sound.Play("theme");
