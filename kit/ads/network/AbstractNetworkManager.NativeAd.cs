@@ -65,14 +65,19 @@ public abstract partial class AbstractNetworkManager
     /// A full-screen overlay that the network closes is gone, and nothing else would end its show; a windowed one's close only
     /// ends the content that it opened.
     /// </summary>
-    public void OnNativeAdClosed(AbstractNativeAd ad) => ReportClosed(ad, () =>
+    public void OnNativeAdClosed(AbstractNativeAd ad)
     {
-        RaiseClosed(ad);
-        if (ad.Config.IsFullScreenAd && ad.IsShowing)
+        // A plain number, which the network's thread may read.
+        int closedShow = ad.ShowNumberOnScreen;
+        ReportClosed(ad, () =>
         {
-            HideNativeAd(ad, ad.Config.Name);
-        }
-    });
+            RaiseClosed(ad);
+            if (ad.Config.IsFullScreenAd)
+            {
+                EndClosedShow(ad, closedShow, native => HideNativeAd(native, native.Config.Name));
+            }
+        });
+    }
 
     protected internal abstract void LoadNetworkNativeAd(AbstractNativeAd ad);
 

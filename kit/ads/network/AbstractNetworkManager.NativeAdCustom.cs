@@ -69,17 +69,20 @@ public abstract partial class AbstractNetworkManager
 
     /// <summary>
     /// A close for a unit that is not showing destroys nothing: the ad that it held may have been replaced by a fresh one. The
-    /// caller still hears of the close, once, even when the game had already taken the unit away.
+    /// caller still hears of the close, once, even when the game had already taken the unit away; the caller of a later show
+    /// does not.
     /// </summary>
-    public void OnNativeAdCustomUserClose(string adName) => ReportCustom(adName, "user close", ad =>
+    public void OnNativeAdCustomUserClose(string adName)
     {
-        if (ad.IsShowing)
+        int? closedShow = GetNativeAdCustomByName(adName)?.ShowNumberOnScreen;
+        ReportCustom(adName, "user close", ad =>
         {
-            HideNativeAdCustom(ad, isDestroy: true, adName);
-        }
-
-        OneShot.Raise(ref ad.OnUserClosed);
-    });
+            if (EndClosedShow(ad, closedShow, native => HideNativeAdCustom(native, isDestroy: true, adName)))
+            {
+                OneShot.Raise(ref ad.OnUserClosed);
+            }
+        });
+    }
 
     public void OnNativeAdCustomShowFailed(string adName, string errMessage) => ReportCustom(adName, "show failed", ad =>
     {

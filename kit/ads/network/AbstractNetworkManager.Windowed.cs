@@ -78,7 +78,15 @@ public abstract partial class AbstractNetworkManager
     {
         bool isFullScreen = ad.Config.IsFullScreenAd;
         bool isReady = ad.IsReadyToShow;
-        ad.IsShowing |= isReady || !isFullScreen;
+        if (isReady || !isFullScreen)
+        {
+            ad.IsShowing = true;
+            if (!isShowFromRestore)
+            {
+                ad.BeginShow();
+            }
+        }
+
         if (!isReady)
         {
             Load(ad);
@@ -90,7 +98,7 @@ public abstract partial class AbstractNetworkManager
             return;
         }
 
-        ad.ShowThrough(this);
+        ad.PutOnScreen(this);
         if (!isShowFromRestore)
         {
             RaiseDisplayed(ad);
@@ -107,7 +115,7 @@ public abstract partial class AbstractNetworkManager
         AcceptLoad(ad, timeAdNetworkLoad);
         if (ad.IsShowing)
         {
-            ad.ShowThrough(this);
+            ad.PutOnScreen(this);
         }
     }
 
@@ -146,6 +154,33 @@ public abstract partial class AbstractNetworkManager
             group.Add(ad);
             Hide(format, ad, null, takeOffScreen, isDismiss: true);
         }
+    }
+
+    /// <summary>
+    /// A close of the present show takes the unit off the screen; one that comes while the unit is hidden or dismissed destroys
+    /// nothing, and only keeps the restores from bringing it back. A close of an earlier show changes nothing.
+    /// </summary>
+    /// <param name="closedShow">The show that was on the screen when the close came in.</param>
+    /// <returns>Whether the close answers the present show.</returns>
+    private bool EndClosedShow<T>(T ad, int? closedShow, Action<T> hide)
+        where T : NativeAdUnit
+    {
+        if (closedShow != ad.ShowNumber)
+        {
+            AdsLog.Debug($"{NetworkName}Manager: {ad.Format.Name} '{ad.Config.Name}' close of an earlier show, ignored");
+            return false;
+        }
+
+        if (ad.IsShowing)
+        {
+            hide(ad);
+        }
+        else
+        {
+            ForgetDismissal(ad);
+        }
+
+        return true;
     }
 
     /// <summary>A unit that the game hides stays hidden: no restore brings it back.</summary>

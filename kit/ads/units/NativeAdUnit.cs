@@ -13,6 +13,23 @@ public abstract class NativeAdUnit : WindowedAdUnit
 
     public override AdData AdData => base.AdData with { IsFullScreen = Config.IsFullScreenAd };
 
+    /// <summary>Tells the game's shows apart. A restore goes on with the show that it restores.</summary>
+    internal int ShowNumber { get; private set; }
+
+    /// <summary>
+    /// The show whose ad was last put on the screen: the one that a close coming in now answers, since nothing of a later
+    /// show was there to close.
+    /// </summary>
+    internal int ShowNumberOnScreen { get; private set; }
+
+    internal void BeginShow() => ShowNumber++;
+
+    internal void PutOnScreen(AbstractNetworkManager network)
+    {
+        ShowNumberOnScreen = ShowNumber;
+        ShowThrough(network);
+    }
+
     public void SetAdTemplateStyle(NativeOverlayStyleOptions options)
     {
         IsNewAdViewRequired = true;

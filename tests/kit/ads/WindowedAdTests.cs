@@ -333,6 +333,112 @@ public sealed class WindowedAdTests : IDisposable
     }
 
     [Theory]
+    [InlineData("general")]
+    [InlineData("open ad")]
+    [InlineData("no internet")]
+    public void AStripThatThePlayerClosedWhileDismissedStaysClosedAtTheRestoreAndIsKept(string group)
+    {
+        _host.StartAds(preload: false);
+        var native = AdsHost.Admob;
+        (Action Dismiss, Action Restore) pair = group switch
+        {
+            "general" => (native.DismissNativeAdCustom, native.RestoreNativeAdCustom),
+            "open ad" => (native.DismissOpenNativeAdCustom, native.RestoreOpenNativeAdCustom),
+            _ => (native.DismissInternetNativeAdCustom, native.RestoreInternetNativeAdCustom),
+        };
+        AdsManager.LoadNativeAdCustom("native_banner");
+        _host.Run(0.5f);
+        AdsManager.ShowNativeAdCustom("home", "native_banner", () => _closes++);
+        _host.Run(0.5f);
+
+        pair.Dismiss();
+        AdmobNativeAdBridge.Instance.OnNativeAdUserClose("native_banner");
+        _host.Run(0.5f);
+        pair.Restore();
+        _host.Run(0.5f);
+
+        Assert.Equal((1, false), (_closes, _host.IsShown("native_banner")));
+        Assert.True(AdsManager.GetNativeAdCustomByName("native_banner")!.IsReadyToShow);
+    }
+
+    [Fact]
+    public void AFullScreenOverlayThatTheNetworkClosedWhileDismissedStaysClosedAtTheRestoreAndIsKept()
+    {
+        _host.Unit("native_overlay").IsFullScreenAd = true;
+        _host.StartAds();
+        AdsManager.LoadNativeAd("native_overlay");
+        _host.Run(0.5f);
+        AdsManager.ShowNativeAd("test");
+        _host.Run(0.5f);
+        _host.Listen(AdsManagerCallbacks.Native);
+
+        AdsManager.DismissNativeAd();
+        AdsHost.Admob.OnNativeAdClosed(AdsManager.GetNativeAdByName()!);
+        _host.Step(2);
+        AdsManager.RestoreNativeAd();
+        _host.Step(2);
+
+        Assert.Equal(["completed ShowOk", "closed"], _host.Heard);
+        Assert.Equal((false, false), (AdsManager.GetNativeAdByName()!.IsShowing, _host.IsShown(Overlay)));
+        Assert.True(AdsManager.GetNativeAdByName()!.IsReadyToShow);
+    }
+
+    [Theory]
+    [InlineData("after the new show")]
+    [InlineData("with the first")]
+    public void AStaleCloseLeavesTheStripOfTheNextShowAndItsCallerAlone(string when)
+    {
+        int laterCloses = 0;
+        _host.StartAds(preload: false);
+        var bridge = AdmobNativeAdBridge.Instance;
+        AdsManager.LoadNativeAdCustom("native_banner");
+        _host.Run(0.5f);
+        Action showAgain = () => AdsManager.ShowNativeAdCustom("home", "native_banner", () => laterCloses++);
+        AdsManager.ShowNativeAdCustom("home", "native_banner", () =>
+        {
+            _closes++;
+            if (when == "with the first")
+            {
+                showAgain();
+            }
+        });
+        _host.Run(0.5f);
+
+        bridge.OnNativeAdUserClose("native_banner");
+        if (when == "with the first")
+        {
+            bridge.OnNativeAdUserClose("native_banner");
+            _host.Step();
+        }
+        else
+        {
+            _host.Step();
+            showAgain();
+            bridge.OnNativeAdUserClose("native_banner");
+        }
+
+        _host.Run(0.5f);
+        Assert.Equal((1, 0, true), (_closes, laterCloses, _host.IsShown("native_banner")));
+        _host.Click("CloseAd");
+        _host.Run(0.5f);
+        Assert.Equal((1, 1, false), (_closes, laterCloses, _host.IsShown("native_banner")));
+    }
+
+    [Fact]
+    public void ACloseBeforeTheStripHasLoadedClosesNothing()
+    {
+        _host.StartAds(preload: false);
+        AdsManager.ShowNativeAdCustom("home", "native_banner", () => _closes++);
+        AdmobNativeAdBridge.Instance.OnNativeAdUserClose("native_banner");
+        _host.Run(0.5f);
+        Assert.Equal((0, true), (_closes, _host.IsShown("native_banner")));
+
+        _host.Click("CloseAd");
+        _host.Run(0.5f);
+        Assert.Equal((1, false), (_closes, _host.IsShown("native_banner")));
+    }
+
+    [Theory]
     [InlineData("native_banner")]
     [InlineData("native_new_animal")]
     [InlineData("native_popup")]
