@@ -78,7 +78,32 @@ public sealed class RemoteConfigManager : SdkMonoSingleton<RemoteConfigManager>
                 : $"row {holding + 1} ('{rows[holding].value}') holds, the last that reads as a {rows[holding].type}";
             SdkLogger.LogWarning($"RemoteConfig: the default '{key}' is listed {count} times; {outcome}");
         }
+
+        ForgetFrozenDefaults();
     }
+
+    /// <summary>
+    /// Earlier builds cached every default as if it had been fetched, so a default changed since then lost to the old one until a
+    /// fetch succeeded. Their entries of the keys that have a default are dropped, before anything reads them: such an entry
+    /// cannot be told from a fetched one. Their entries of other keys can only have been fetched, and stay. It happens once:
+    /// a cache that this build has cleaned or written is marked in the same file, so it is never taken for theirs.
+    /// </summary>
+    private void ForgetFrozenDefaults()
+    {
+        if (Preferences.Has(SdkKeys.Prefs.RemoteCacheFetchedOnly))
+        {
+            return;
+        }
+
+        foreach (string key in valDefaults.Keys)
+        {
+            Preferences.Delete(SdkKeys.Prefs.ConvertKeyRemote(key));
+        }
+
+        MarkCacheFetchedOnly();
+    }
+
+    private static void MarkCacheFetchedOnly() => Preferences.SetInt(SdkKeys.Prefs.RemoteCacheFetchedOnly, 1);
 
     private static object? TableEntry(string key) => Instance?.valDefaults.GetValueOrDefault(key);
 
@@ -112,6 +137,8 @@ public sealed class RemoteConfigManager : SdkMonoSingleton<RemoteConfigManager>
                 Preferences.SetString(key, text);
             }
         }
+
+        MarkCacheFetchedOnly();
     }
 
     private async Task Refresh()

@@ -12,6 +12,9 @@ public static class SdkKeys
         public const string OptionsConsentSubmited = "app_options_consent_submited";
         public const string RemotePrefix = "rc_";
 
+        /// <summary>Set when the remote-value cache holds only fetched values, as this build writes it.</summary>
+        public const string RemoteCacheFetchedOnly = "app_remote_cache_fetched_only";
+
         public static string UserPropAdInterstitial => ConvertKeyUserProp(UserProperty.AdInterstitial);
         public static string UserPropAdReward => ConvertKeyUserProp(UserProperty.AdReward);
         public static string UserPropAdTotal => ConvertKeyUserProp(UserProperty.AdTotal);

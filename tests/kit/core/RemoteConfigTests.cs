@@ -71,6 +71,55 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal((120L, "fetched"), (RemoteConfigManager.GetLong("interval"), RemoteConfigManager.GetString("key")));
     }
 
+    [Theory]
+    [InlineData("before the fetch ends")]
+    [InlineData("after a failed fetch")]
+    [InlineData("after a good fetch")]
+    public void TheDefaultsThatAnEarlierBuildCachedGiveWayToTheTableAndItsFetchedValuesStay(string when)
+    {
+        // As a build that cached every default as if fetched left the cache: its own default, and the file's key.
+        File.WriteAllText(
+            _host.DataPath(Preferences.FileName), """{ "Strings": { "rc_interval": "300", "rc_key": "fetched" } }""");
+        _host.RemoteDefaults.remoteDefaults = [new("interval", SdkRemoteParamType.Long, "120")];
+        _host.WriteRemoteConfig(when == "after a failed fetch" ? "{ broken" : """{ "key": "fetched" }""");
+        _host.StartKit();
+        if (when != "before the fetch ends")
+        {
+            _host.RunUntil(() => RemoteConfigManager.IsInitialized.HasValue);
+            _host.Step();
+        }
+
+        if (when == "after a failed fetch")
+        {
+            _host.ExpectError("could not read remote-config.json");
+            _host.ExpectError("RemoteConfig: Initialization failed. Reason: Fetch Failure");
+        }
+
+        Assert.Equal((120L, "fetched"), (RemoteConfigManager.GetLong("interval"), RemoteConfigManager.GetString("key")));
+    }
+
+    [Fact]
+    public void TheCleanUpOfAnEarlierBuildsCacheRunsOnceAndSparesWhatThisBuildCached()
+    {
+        File.WriteAllText(_host.DataPath(Preferences.FileName), """{ "Strings": { "rc_interval": "300" } }""");
+        _host.RemoteDefaults.remoteDefaults = [new("interval", SdkRemoteParamType.Long, "120")];
+        _host.WriteRemoteConfig("""{ "interval": 60 }""");
+        _host.StartReadyKit();
+        _host.StartKit();
+        Preferences.DeleteAll();
+        _host.RunUntil(() => RemoteConfigManager.IsInitialized.HasValue);
+        _host.Step();
+        _host.Quit();
+
+        _host.WriteRemoteConfig("{ broken");
+        _host.StartKit();
+        Assert.Equal(60L, RemoteConfigManager.GetLong("interval"));
+        _host.RunUntil(() => RemoteConfigManager.IsInitialized.HasValue);
+        _host.ExpectError("could not read remote-config.json");
+        _host.ExpectError("RemoteConfig: Initialization failed. Reason: Fetch Failure");
+        Assert.Equal(60L, RemoteConfigManager.GetLong("interval"));
+    }
+
     [Fact]
     public void TheCacheIsRewrittenAfterTheListenersHaveHeardOfTheFetch()
     {
