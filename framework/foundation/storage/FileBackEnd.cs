@@ -2,17 +2,17 @@ namespace Velk;
 
 /// <summary>
 /// A back end that keeps one file per record. A save replaces the file whole or not at all; a file that cannot be loaded stays
-/// where it is, with a copy beside it that outlasts the next save. A query only asks, so it leaves no copy; but a save over a
-/// file that a query could not read first keeps the copy, unless the file reads in the save's own mode.
+/// where it is, and nothing overwrites it before a copy of it is kept beside it. A query only asks, so it makes no copy itself;
+/// the next save over the file makes it.
 /// </summary>
 public abstract class FileBackEnd(string extension) : IFile
 {
     [ThreadStatic]
     private static bool t_isOnlyAsking;
 
-    // The paths that a query could not read, or that could not be copied aside, until a save or a delete decides about them:
-    // at most one entry per file of the store.
-    private readonly HashSet<string> _unreadByQuery = [];
+    // The files that a read could not use and that have no copy aside yet, each with the record types that it failed as, until
+    // a save or a delete decides about them: at most one entry per file of the store.
+    private readonly Dictionary<string, Dictionary<Type, Func<bool, bool>>> _uncopied = [];
 
     /// <summary>A name that has an extension of its own is kept as it is.</summary>
     public static string EnsureExtension(string fileName, string ext) => Path.HasExtension(fileName) ? fileName : fileName + ext;
@@ -26,7 +26,7 @@ public abstract class FileBackEnd(string extension) : IFile
 
     public void Delete(string fileName)
     {
-        _unreadByQuery.Remove(ResolvePath(fileName));
+        _uncopied.Remove(ResolvePath(fileName));
         IOUtility.DeleteFile(EnsureExtension(fileName, extension));
     }
 
@@ -37,7 +37,7 @@ public abstract class FileBackEnd(string extension) : IFile
     /// <summary>Loads, never decrypting, when the condition holds.</summary>
     public T? Query<T>(string fileName, bool condition) => condition ? OnlyAsking(() => Load<T>(fileName, false)) : default;
 
-    /// <summary>Runs a read that only asks, and saves nothing over the file: one that it cannot read is not copied aside.</summary>
+    /// <summary>Runs a read that only asks: a file that it cannot read is not copied aside until a save would overwrite it.</summary>
     internal static T? OnlyAsking<T>(Func<T?> read)
     {
         bool wasOnlyAsking = t_isOnlyAsking;
@@ -53,43 +53,45 @@ public abstract class FileBackEnd(string extension) : IFile
     }
 
     /// <summary>
-    /// Copies a file that a load could not read, once for each content that it has had. After a query the file is only noted,
-    /// for the next save over it to decide. A load whose copy fails leaves the next save free to write, as it always could: one
-    /// file that can never be copied must not stop every later save.
+    /// Copies a file that a load could not read as a <typeparamref name="T"/>, once for each content that it has had. After a
+    /// query, or when the copy fails, the file and the type are noted, so that the next save over the file tries again.
     /// </summary>
-    private protected void KeepAsideUnlessOnlyAsking(string path)
+    private protected void KeepAsideUnlessOnlyAsking<T>(string fileName, string path)
     {
-        if (t_isOnlyAsking)
+        if (t_isOnlyAsking || !SafeFile.KeepAside(path))
         {
-            _unreadByQuery.Add(path);
-        }
-        else
-        {
-            SafeFile.KeepAside(path);
+            var failed = _uncopied.TryGetValue(path, out var types) ? types : _uncopied[path] = [];
+            failed[typeof(T)] = isEncrypted => Reads<T>(fileName, path, isEncrypted);
         }
     }
 
     /// <summary>
     /// Called before a save writes over <paramref name="path"/>; false, logged, when the file must not be overwritten. A query
-    /// reads without decrypting, so its failure may only mean that the file is encrypted: the file is read again as this save
-    /// would read it, and kept aside when that fails too.
+    /// reads without decrypting, so its failure may only mean that the file is encrypted: the file is read again, as each type
+    /// that it failed as and in this save's mode, and copied aside when any of those reads fails. A file that cannot be copied
+    /// stays, and every later save over it tries the copy again.
     /// </summary>
-    private protected bool KeepAsideWhatAQueryCouldNotRead(string fileName, string path, bool isEncrypted)
+    private protected bool KeepAsideWhatCouldNotBeRead(string path, bool isEncrypted)
     {
-        if (!_unreadByQuery.Remove(path) || !File.Exists(path))
+        if (!_uncopied.Remove(path, out var failed) || !File.Exists(path))
         {
             return true;
         }
 
-        OnlyAsking(() => Load<object>(fileName, isEncrypted));
-        if (!_unreadByQuery.Remove(path) || SafeFile.KeepAside(path))
+        if (failed.Values.All(reads => reads(isEncrypted)) || SafeFile.KeepAside(path))
         {
             return true;
         }
 
-        _unreadByQuery.Add(path);
+        _uncopied[path] = failed;
         MyLogger.LogError($"❌ Save Error: {Path.GetFileName(path)} → the unreadable file could not be copied aside, so it stays");
         return false;
+    }
+
+    private bool Reads<T>(string fileName, string path, bool isEncrypted)
+    {
+        OnlyAsking(() => Load<T>(fileName, isEncrypted));
+        return !_uncopied.Remove(path);
     }
 
     private protected static string DescribeFailure(string action, string path, Exception error) =>
@@ -99,7 +101,7 @@ public abstract class FileBackEnd(string extension) : IFile
     private protected void WriteFile(string fileName, bool isEncrypted, Func<byte[]> encode)
     {
         string path = ResolvePath(fileName);
-        if (!KeepAsideWhatAQueryCouldNotRead(fileName, path, isEncrypted))
+        if (!KeepAsideWhatCouldNotBeRead(path, isEncrypted))
         {
             return;
         }
@@ -132,7 +134,7 @@ public abstract class FileBackEnd(string extension) : IFile
         catch (Exception error)
         {
             MyLogger.LogError(DescribeFailure("Load", path, error));
-            KeepAsideUnlessOnlyAsking(path);
+            KeepAsideUnlessOnlyAsking<T>(fileName, path);
             return default;
         }
     }

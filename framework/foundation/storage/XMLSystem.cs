@@ -8,7 +8,7 @@ public sealed class XMLSystem() : FileBackEnd(".xml")
     public override void Save<T>(string fileName, T data, bool encrypt)
     {
         var path = ResolvePath(fileName);
-        if (!KeepAsideWhatAQueryCouldNotRead(fileName, path, encrypt))
+        if (!KeepAsideWhatCouldNotBeRead(path, encrypt))
         {
             return;
         }
@@ -40,7 +40,7 @@ public sealed class XMLSystem() : FileBackEnd(".xml")
         catch (Exception error)
         {
             MyLogger.LogError($"❌ Load JSON Error: {path}\n{error.Message}");
-            KeepAsideUnlessOnlyAsking(path);
+            KeepAsideUnlessOnlyAsking<T>(fileName, path);
             return default;
         }
     }

@@ -92,40 +92,90 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
-    [InlineData(SaveType.Json)]
-    [InlineData(SaveType.File)]
-    [InlineData(SaveType.Xml)]
-    public void ASaveKeepsAsideTheDamagedFileThatAQueryLeftAlone(SaveType type)
+    [InlineData(SaveType.Json, "{\"name\":")]
+    [InlineData(SaveType.File, "{\"name\":")]
+    [InlineData(SaveType.Xml, "{\"name\":")]
+    [InlineData(SaveType.Json, "[1]")]
+    [InlineData(SaveType.File, "[1]")]
+    [InlineData(SaveType.Xml, "[1]")]
+    [InlineData(SaveType.Json, "{\"name\":[1]}")]
+    [InlineData(SaveType.Xml, "{\"size\":\"big\"}")]
+    [InlineData(SaveType.File, "\u0003\0\0\0[1]ignored")]
+    public void ASaveKeepsAsideTheDamagedFileThatAQueryLeftAlone(SaveType type, string damaged)
     {
-        const string Damaged = "{\"name\":";
         string path = _host.DataPath("pet.bak");
-        File.WriteAllText(path, Damaged, Encoding.Latin1);
-        string[] Kept() => Directory.GetFiles(_host.DataPath(""), "pet.bak" + SafeFile.KeptSuffix + "*");
+        File.WriteAllText(path, type == SaveType.File && damaged[0] != '\u0003' ? Prefixed(damaged) : damaged, Encoding.Latin1);
+        string content = File.ReadAllText(path, Encoding.Latin1);
 
         Assert.Null(Data.Query<Pet>(type, "pet.bak", true));
         Assert.Empty(Kept());
         Data.Save(type, "pet.bak", Sample);
         Data.Save(type, "pet.bak", new Pet());
 
-        Assert.Equal([Damaged], Kept().Select(kept => File.ReadAllText(kept, Encoding.Latin1)));
+        Assert.Equal([content], Kept().Select(kept => File.ReadAllText(kept, Encoding.Latin1)));
         Assert.Equal(new Pet(), Data.Load<Pet>(type, "pet.bak"));
     }
 
     [Theory]
-    [InlineData(SaveType.Json)]
-    [InlineData(SaveType.File)]
-    [InlineData(SaveType.Xml)]
-    public void ADamagedFileThatCannotBeCopiedAsideStopsNoLaterSave(SaveType type)
+    [InlineData(SaveType.Json, true)]
+    [InlineData(SaveType.File, true)]
+    [InlineData(SaveType.Xml, true)]
+    [InlineData(SaveType.Json, false)]
+    [InlineData(SaveType.File, false)]
+    [InlineData(SaveType.Xml, false)]
+    public void ADamagedFileIsOverwrittenOnlyOnceItsCopyIsMadeWhicheverReadFailed(SaveType type, bool isQuery)
     {
-        File.WriteAllText(_host.DataPath("pet.bak"), "{\"name\":", Encoding.Latin1);
-        Directory.CreateDirectory(_host.DataPath("pet.bak" + SafeFile.KeptSuffix));
+        const string Damaged = "{\"name\":";
+        string path = _host.DataPath("pet.bak");
+        File.WriteAllText(path, Damaged, Encoding.Latin1);
+        foreach (var failing in Enum.GetValues<WriteStep>())
+        {
+            _host.InterceptWrites((step, written) =>
+            {
+                if (step == failing && written.EndsWith(SafeFile.KeptSuffix, StringComparison.Ordinal))
+                {
+                    throw new IOException("Disk full");
+                }
+            });
+            Assert.Null(isQuery ? Data.Query<Pet>(type, "pet.bak", true) : Data.Load<Pet>(type, "pet.bak"));
+            Data.Save(type, "pet.bak", Sample);
+            Assert.Equal([path], Directory.GetFiles(_host.DataPath("")));
+            Assert.Equal(Damaged, File.ReadAllText(path, Encoding.Latin1));
+        }
 
-        Assert.Null(Data.Load<Pet>(type, "pet.bak"));
+        _host.AssertLogged("could not be copied aside");
+        _host.InterceptWrites(null);
         Data.Save(type, "pet.bak", Sample);
-
+        Assert.Equal([Damaged], Kept().Select(kept => File.ReadAllText(kept, Encoding.Latin1)));
         Assert.Equal(Sample, Data.Load<Pet>(type, "pet.bak"));
         _host.ExpectError("Could not keep a copy");
-        _host.ExcuseErrors("Load Error");
+    }
+
+    [Theory]
+    [InlineData(SaveType.Json, true)]
+    [InlineData(SaveType.File, true)]
+    [InlineData(SaveType.Xml, true)]
+    [InlineData(SaveType.Json, false)]
+    [InlineData(SaveType.File, false)]
+    [InlineData(SaveType.Xml, false)]
+    public void ADamagedFileThatCannotBeCopiedAsideStaysUntilItCanBe(SaveType type, bool isQuery)
+    {
+        const string Damaged = "{\"name\":";
+        string path = _host.DataPath("pet.bak");
+        File.WriteAllText(path, Damaged, Encoding.Latin1);
+        string blocker = Directory.CreateDirectory(path + SafeFile.KeptSuffix).FullName;
+
+        Assert.Null(isQuery ? Data.Query<Pet>(type, "pet.bak", true) : Data.Load<Pet>(type, "pet.bak"));
+        Data.Save(type, "pet.bak", Sample);
+        Data.Save(type, "pet.bak", Sample);
+        Assert.Equal(Damaged, File.ReadAllText(path, Encoding.Latin1));
+
+        Directory.Delete(blocker);
+        Data.Save(type, "pet.bak", Sample);
+        Assert.Equal([Damaged], Kept().Select(kept => File.ReadAllText(kept, Encoding.Latin1)));
+        Assert.Equal(Sample, Data.Load<Pet>(type, "pet.bak"));
+        _host.AssertLogged("could not be copied aside", "could not be copied aside");
+        _host.ExpectError("Could not keep a copy");
     }
 
     [Theory]
@@ -234,6 +284,10 @@ public sealed class StorageTests : IDisposable
             new[] { "MOfLtxzZ0YgS4+5cPylFYw==", "not base64!", "AAAA" }.Select(Obfuscator.Decryption));
         Assert.Equal("035ddc8b4316efefaab4196f4032bd2d", FileSecurity.CalculateMD5Hash("Bé"));
     }
+
+    private static string Prefixed(string json) => $"{(char)json.Length}\0\0\0{json}";
+
+    private string[] Kept() => Directory.GetFiles(_host.DataPath(""), "pet.bak" + SafeFile.KeptSuffix + "*");
 
     private void AssertFails(string message, Action action)
     {
