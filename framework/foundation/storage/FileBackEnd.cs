@@ -37,7 +37,7 @@ public abstract class FileBackEnd(string extension) : IFile
     /// <summary>Loads, never decrypting, when the condition holds.</summary>
     public T? Query<T>(string fileName, bool condition) => condition ? OnlyAsking(() => Load<T>(fileName, false)) : default;
 
-    /// <summary>Runs a read that only asks: a file that it cannot read is not copied aside until a save would overwrite it.</summary>
+    /// <summary>Runs a read that only asks: a file that it cannot read is copied aside only before a save overwrites it.</summary>
     internal static T? OnlyAsking<T>(Func<T?> read)
     {
         bool wasOnlyAsking = t_isOnlyAsking;
