@@ -12,6 +12,8 @@ internal static partial class BlackboardFiles
     private const string Folder = "blackboards";
     private const int LongestStem = 40;
     private const int HashBytes = 16;
+    private const string JsonExtension = ".json";
+    private const string RetiredSuffix = ".retired";
 
     private static readonly MethodInfo LoadAsMethod =
         typeof(BlackboardFiles).GetMethod(nameof(LoadAs), BindingFlags.Static | BindingFlags.NonPublic)!;
@@ -25,7 +27,8 @@ internal static partial class BlackboardFiles
 
     /// <summary>
     /// The value that the key holds gives the type to read; a file never names one. A board that has no file of its own for
-    /// the key yet reads the one that all boards shared before each had a folder.
+    /// the key yet reads the one that all boards shared before each had a folder, until <see cref="RetireSharedFiles"/> has
+    /// kept those aside.
     /// </summary>
     public static void Load(DataManager storage, string boardName, Blackboard board, string key)
     {
@@ -34,6 +37,44 @@ internal static partial class BlackboardFiles
             string own = FileNameOf(boardName, key);
             string fileName = storage.Resolve(SaveType.Json)?.Exists(own) == false ? SharedFileNameOf(key) : own;
             LoadAsMethod.MakeGenericMethod(present.GetType()).Invoke(null, [storage, board, key, fileName]);
+        }
+    }
+
+    /// <summary>
+    /// Keeps aside the files that all boards shared before each had a folder, once every key of every board has a file of its
+    /// own: a run that ends before then, or a save that fails, leaves them to be read again. A board made after that starts
+    /// from its defaults; the old values stay in the copies, whose names end in ".retired".
+    /// </summary>
+    public static void RetireSharedFiles(DataManager storage, IEnumerable<(string Name, Blackboard Board)> boards)
+    {
+        string[] shared = [.. IOUtility.GetAll(Folder).Where(name => Path.GetExtension(name) == JsonExtension)];
+        if (shared.Length == 0 || storage.Resolve(SaveType.Json) is not { } files
+            || !boards.All(pair => pair.Board.GetAllValues().Keys.All(key => files.Exists(FileNameOf(pair.Name, key)))))
+        {
+            return;
+        }
+
+        foreach (string name in shared)
+        {
+            Retire(IOUtility.GetPath(Path.Combine(Folder, name)));
+        }
+    }
+
+    private static void Retire(string path)
+    {
+        try
+        {
+            string retired = path + RetiredSuffix;
+            for (int number = 2; File.Exists(retired); number++)
+            {
+                retired = $"{path}{RetiredSuffix}-{number}";
+            }
+
+            File.Move(path, retired);
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            MyLogger.LogWarning($"[BlackboardManager] {Path.GetFileName(path)} stays shared for now: {error.Message}");
         }
     }
 

@@ -53,8 +53,18 @@ public class BlackboardManager : GameFrameworkComponent
 
     public IReadOnlyDictionary<string, Blackboard> GetAll() => blackboards;
 
-    /// <summary>Writes one file per key of each board, in a folder of the board's name.</summary>
-    public void SaveAll() => ForEachKey(BlackboardFiles.Save);
+    /// <summary>
+    /// Writes one file per key of each board, in a folder of the board's name; then the files that all boards shared before are
+    /// kept aside, once no board needs them.
+    /// </summary>
+    public void SaveAll()
+    {
+        ForEachKey(BlackboardFiles.Save);
+        if (Main.Data.IsAlive())
+        {
+            BlackboardFiles.RetireSharedFiles(Main.Data, blackboards.Select(pair => (pair.Key, pair.Value)));
+        }
+    }
 
     /// <summary>Refills the keys that the boards hold now, as their present types, by ordinary writes that may be refused.</summary>
     public void LoadAll() => ForEachKey(BlackboardFiles.Load);

@@ -116,6 +116,87 @@ public sealed class BlackboardTests : IDisposable
         Assert.Equal(8, Board.GetValue<int>("gold"));
     }
 
+    [Fact]
+    public void TheSharedFilesFromBeforeBoardsHadFoldersAreReadUntilEveryBoardHasSavedAndThenKeptAside()
+    {
+        var scene = new FeatureScene();
+        var shared = new Dictionary<string, string>
+        {
+            ["gold"] = "{\"value\": 7, \"priority\": 0, \"isReadOnly\": true}",
+            ["gems"] = "{\"value\": 3, \"priority\": 0, \"isReadOnly\": false}",
+        };
+        foreach (var (key, content) in shared)
+        {
+            SafeFile.WriteText(_host.DataPath($"blackboards/{key}.json"), content);
+        }
+
+        LaterRun(["main", "shop"]);
+        Assert.Equal((7, 3), (Boards.Get("main")!.GetValue<int>("gold"), Boards.Get("shop")!.GetValue<int>("gems")));
+        Boards.Get("shop")!.SetValue("gems", 4);
+        _host.InterceptWrites((_, path) =>
+        {
+            if (path.Contains("shop", StringComparison.Ordinal))
+            {
+                throw new IOException("Disk full");
+            }
+        });
+        Boards.SaveAll();
+        Assert.Equal(shared.Count, Directory.GetFiles(_host.DataPath("blackboards"), "*.json").Length);
+
+        var snapshots = new List<string>();
+        _host.InterceptWrites((_, _) => snapshots.Add(Snapshot()));
+        Boards.SaveAll();
+        _host.InterceptWrites(null);
+        snapshots.Add(Snapshot());
+
+        foreach (string snapshot in snapshots)
+        {
+            Restore(snapshot);
+            LaterRun(["main", "shop"]);
+            Assert.Equal(7, Boards.Get("main")!.GetValue<int>("gold"));
+            Assert.Contains(Boards.Get("shop")!.GetValue<int>("gems"), new[] { 3, 4 });
+        }
+
+        LaterRun(["main", "shop", "extra"]);
+        Assert.Equal((7, 4, 0), (Boards.Get("main")!.GetValue<int>("gold"), Boards.Get("shop")!.GetValue<int>("gems"),
+            Boards.Get("extra")!.GetValue<int>("gold")));
+        Assert.False(Boards.Get("extra")!.IsReadOnly("gold"));
+        Assert.Empty(Directory.GetFiles(_host.DataPath("blackboards"), "*.json"));
+        string[] retired = Directory.GetFiles(_host.DataPath("blackboards"), "*.json.*");
+        Assert.Equal(shared.Values.Order(), retired.Select(File.ReadAllText).Order());
+
+        void LaterRun(string[] names)
+        {
+            scene.Start(_host);
+            foreach (string name in names)
+            {
+                Boards.Create(name, new BlackboardData()).SetValue(name == "shop" ? "gems" : "gold", 0);
+            }
+
+            Boards.LoadAll();
+        }
+
+        string Snapshot()
+        {
+            string copy = Directory.CreateTempSubdirectory("chattervale-kill-").FullName;
+            foreach (string file in Directory.GetFiles(_host.DataFolder, "*", SearchOption.AllDirectories))
+            {
+                string target = Path.Combine(copy, Path.GetRelativePath(_host.DataFolder, file));
+                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                File.Copy(file, target);
+            }
+
+            return copy;
+        }
+
+        void Restore(string snapshot)
+        {
+            _host.Quit();
+            Directory.Delete(_host.DataFolder, recursive: true);
+            Directory.Move(snapshot, _host.DataFolder);
+        }
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{}")]

@@ -12,10 +12,13 @@ public sealed class FeatureScene(Action<DataConfigs>? adjust = null)
     /// <summary>Adds to the first scene before the root, so that what it registers comes first in the registry.</summary>
     public Action? BeforeRoot { get; init; }
 
-    /// <summary>Scenes "A", "B" and "C" hold one object each, of that name.</summary>
-    public FrameworkHost Start()
+    /// <summary>
+    /// Scenes "A", "B" and "C" hold one object each, of that name. Given a host, the game starts again on its data folder, as a
+    /// later run.
+    /// </summary>
+    public FrameworkHost Start(FrameworkHost? host = null)
     {
-        var host = new FrameworkHost();
+        host ??= new FrameworkHost();
         var others = new[] { "A", "B", "C" }.Select(name => new SceneDefinition(name, () => _ = new SceneObject(name)));
         host.Start(new GameDefinition("Features", [new SceneDefinition(FirstScene, Build), .. others]));
         host.Step();
