@@ -2,6 +2,10 @@ using System.Globalization;
 
 public static partial class ObjectArrayExtensions
 {
+    // What a culture writes between the pieces of a vector, before the space: its group separator.
+    private const string PieceSeparators = ",.;'\u2019\u066C";
+    private const char Minus = '-';
+
     /// <summary>
     /// Takes a boxed vector, colour or rotation as it is, or reads one from text. A colour's digits need their "#".
     /// </summary>
@@ -22,8 +26,8 @@ public static partial class ObjectArrayExtensions
     }
 
     /// <summary>
-    /// Reads "(x, y)", or "&lt;x, y&gt;" as the vectors write themselves, with culture-independent numbers. Further pieces are
-    /// ignored; a failure leaves zeros.
+    /// Reads "(x, y)", "x,y", or "&lt;x, y&gt;" as a vector writes itself in any culture ("&lt;1,5. 2&gt;" under a decimal
+    /// comma), and "{X:x Y:y Z:z W:w}" as a rotation does. Further pieces are ignored; a failure leaves zeros.
     /// </summary>
     public static bool TryParseVector2(string? s, out Vector2 result) => TryParsePieces(s, 2, n => new Vector2(n), out result);
 
@@ -35,11 +39,12 @@ public static partial class ObjectArrayExtensions
     private static bool TryParsePieces<T>(string? text, int count, Func<float[], T> build, out T result) where T : struct
     {
         result = default;
-        string[] pieces = text?.Trim('(', ')', '<', '>').Split(',') ?? [];
+        string[] pieces = text is null ? [] : PiecesOf(text.Trim().Trim('(', ')', '<', '>', '{', '}'));
         float[] numbers = new float[count];
         for (int i = 0; i < count; i++)
         {
-            if (i >= pieces.Length || !float.TryParse(pieces[i], NumberStyles.Float, CultureInfo.InvariantCulture, out numbers[i]))
+            if (i >= pieces.Length
+                || !float.TryParse(pieces[i], NumberStyles.Float, CultureInfo.InvariantCulture, out numbers[i]))
             {
                 return false;
             }
@@ -48,4 +53,28 @@ public static partial class ObjectArrayExtensions
         result = build(numbers);
         return true;
     }
+
+    /// <summary>
+    /// Pieces that stand apart by blanks end in their culture's separator, and a comma in one can only be a decimal comma: no
+    /// culture groups the digits of a vector. Pieces without blanks between them are split at commas.
+    /// </summary>
+    private static string[] PiecesOf(string text)
+    {
+        string[] spaced = [.. text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries)
+            .Select(piece => WithoutSeparator(WithoutLabel(piece))).Where(piece => piece.Length > 0)];
+        return spaced.Length > 1
+            ? [.. spaced.Select(piece => Invariant(piece.Replace(',', '.')))]
+            : [.. text.Split(',').Select(Invariant)];
+    }
+
+    private static string WithoutLabel(string piece) =>
+        piece is [var name, ':', ..] && char.IsAsciiLetter(name) ? piece[2..] : piece;
+
+    private static string WithoutSeparator(string piece) =>
+        piece.Length > 0 && PieceSeparators.Contains(piece[^1]) ? piece[..^1] : piece;
+
+    /// <summary>A number as a culture writes it without grouping, in the invariant form: bidirectional marks dropped.</summary>
+    private static string Invariant(string number) =>
+        string.Concat(number.Where(c => c is not ('\u061C' or '\u200E' or '\u200F')))
+            .Replace('\u2212', Minus).Replace('\u066B', '.').Replace("∞", "Infinity", StringComparison.Ordinal);
 }

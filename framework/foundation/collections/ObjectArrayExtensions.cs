@@ -25,7 +25,9 @@ public static partial class ObjectArrayExtensions
     /// <summary>Null when the value is missing or does not convert.</summary>
     public static object? ConvertElement(object? value, Type targetType) => value is null || value.GetType() == targetType
         ? value
-        : OrNull(() => IsSimpleType(targetType) ? ChangeType(value, targetType) : ThroughJson(value, targetType));
+        : OrNull(() => value is string text && NumberParser(targetType) is { } parse
+            ? ParseNumber(parse, text, targetType)
+            : IsSimpleType(targetType) ? ChangeType(value, targetType) : ThroughJson(value, targetType));
 
     private static object? ConvertSlot<T>(object slot)
     {
@@ -39,6 +41,7 @@ public static partial class ObjectArrayExtensions
             IList items when isList => ConvertList(items, type),
             IDictionary pairs when isDictionary => ConvertDictionary(pairs, type),
             string json when isList || isDictionary => RecordJson.Read(json, type),
+            string text when NumberParser(type) is { } parse => ParseNumber(parse, text, type),
             _ when IsSimpleType(type) => ChangeType(slot, type),
             _ when TryParseEngineType<T>(slot, out var engineValue) => engineValue,
             string text => ParseText(text, type),
@@ -69,22 +72,60 @@ public static partial class ObjectArrayExtensions
         return dictionary;
     }
 
-    /// <summary>Tries what the type offers, in order: TryParse, Parse, a constructor from text, JSON.</summary>
+    /// <summary>
+    /// Tries what the type offers, in order: TryParse, Parse, a constructor from text, JSON. A type that parses with a format
+    /// reads the invariant one, whatever the device's language; only one that has no such parse reads by the current culture.
+    /// </summary>
     private static object? ParseText(string text, Type type)
     {
-        object?[] arguments = [text, null];
-        if (type.GetMethod("TryParse", PublicStatic, [typeof(string), type.MakeByRefType()])?.Invoke(null, arguments) is true)
+        Type[] invariant = [typeof(string), typeof(IFormatProvider)];
+        object?[] arguments = [text, CultureInfo.InvariantCulture, null];
+        if (type.GetMethod("TryParse", PublicStatic, [.. invariant, type.MakeByRefType()]) is { } tryParse)
         {
-            return arguments[1];
+            if (tryParse.Invoke(null, arguments) is true)
+            {
+                return arguments[2];
+            }
+        }
+        else if (type.GetMethod("TryParse", PublicStatic, [typeof(string), type.MakeByRefType()]) is { } tryParseCurrent)
+        {
+            arguments = [text, null];
+            if (tryParseCurrent.Invoke(null, arguments) is true)
+            {
+                return arguments[1];
+            }
         }
 
-        if (type.GetMethod("Parse", PublicStatic, [typeof(string)]) is { } parse)
+        if (type.GetMethod("Parse", PublicStatic, invariant) is { } parse)
         {
-            return parse.Invoke(null, [text]);
+            return parse.Invoke(null, [text, CultureInfo.InvariantCulture]);
+        }
+
+        if (type.GetMethod("Parse", PublicStatic, [typeof(string)]) is { } parseCurrent)
+        {
+            return parseCurrent.Invoke(null, [text]);
         }
 
         return type.GetConstructor([typeof(string)]) is { } constructor ? constructor.Invoke([text]) : RecordJson.Read(text, type);
     }
+
+    /// <summary>The parse with a style and a format that every number type has; none for a type that is no number.</summary>
+    private static MethodInfo? NumberParser(Type type) => type.GetMethod(
+        "TryParse", PublicStatic, [typeof(string), typeof(NumberStyles), typeof(IFormatProvider), type.MakeByRefType()]);
+
+    /// <summary>
+    /// The invariant form, with no group separators, so that a decimal comma is never taken for one: "1,5" is no number,
+    /// rather than 15.
+    /// </summary>
+    private static object? ParseNumber(MethodInfo tryParse, string text, Type type)
+    {
+        var style = type.GetInterfaces().Any(IsIntegerInterface) ? NumberStyles.Integer : NumberStyles.Float;
+        object?[] arguments = [text, style, CultureInfo.InvariantCulture, null];
+        return tryParse.Invoke(null, arguments) is true ? arguments[3] : null;
+    }
+
+    private static bool IsIntegerInterface(Type face) =>
+        face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IBinaryInteger<>);
 
     // The general conversion knows no enumerations, although they count as simple. Text is read as it is stored, the same on
     // every machine.

@@ -138,6 +138,55 @@ public sealed class ValueTests : IDisposable
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData("de-DE")]
+    [InlineData("fr-FR")]
+    [InlineData("ar-SA")]
+    [InlineData("tr-TR")]
+    public void NumbersReadTheSameInEveryCultureAndVectorsReadAsTheyWereWritten(string culture)
+    {
+        CultureInfo.CurrentCulture = new CultureInfo(culture);
+        var (flat, deep, turn) = (new Vector2(1.5f, -2), new Vector3(1.5f, -2e-7f, 1234.5f), new Quaternion(0, 0.5f, -1, 1));
+
+        Converts("1.5", (Half)1.5);
+        Converts("-1.5", -1.5f);
+        Converts("1.5", 1.5);
+        Converts("1.5", 1.5m);
+        Converts("-7", (nint)(-7));
+        Converts("7", (nuint)7);
+        Converts("12345678901234567890", BigInteger.Parse("12345678901234567890", CultureInfo.InvariantCulture));
+        Converts("-170141183460469231731687303715884105728", Int128.MinValue);
+        Converts("01/02/2026", new DateOnly(2026, 1, 2));
+        Converts("1.02:03:04.5", new TimeSpan(1, 2, 3, 4, 500));
+        Converts("01/02/2026 03:04:05 +02:00", new DateTimeOffset(2026, 1, 2, 3, 4, 5, TimeSpan.FromHours(2)));
+        Fails<Half>("1,5");
+        Fails<double>("1,5");
+        Fails<decimal>("1,5");
+        Assert.Equal([(Half)1.5, (Half)(-2)], new object[] { new[] { "1.5", "-2" } }.Get<List<Half>>(0)!);
+        Assert.Null(new object[] { new[] { "1,5" } }.Get<List<double>>(0));
+        foreach (var writer in new[] { CultureInfo.InvariantCulture, CultureInfo.CurrentCulture })
+        {
+            var reader = CultureInfo.CurrentCulture;
+            CultureInfo.CurrentCulture = writer;
+            string[] written = [flat.ToString(), deep.ToString(), turn.ToString()];
+            CultureInfo.CurrentCulture = reader;
+            Converts(written[0], flat);
+            Converts(written[1], deep);
+            Converts(written[2], turn);
+        }
+
+        Converts("(1.00, 2.50, -3.00, 4)", new Quaternion(1, 2.5f, -3, 4));
+        Converts("<1.5, -2>", flat);
+        Fails<Vector2>("3;4");
+        Fails<Vector3>("<1, 2>");
+        Fails<Quaternion>("{X:0 Y:0.5 Z:0}");
+
+        static void Converts<T>(string slot, T expected) => Assert.Equal(expected, new object[] { slot }.Get<T>(0));
+
+        static void Fails<T>(string slot) => Assert.False(new object[] { slot }.TryGet<T>(0, out _), slot);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(2)]
     public void DictionariesTravelAsXmlAndBareValuesAsJson(int count)
