@@ -6,49 +6,40 @@ public partial class LocalizationManager
 {
     private const char Quote = '"';
 
-    /// <summary>Quotes keep commas in a cell, and inside them two quotes give one. Nothing is trimmed.</summary>
+    /// <summary>The cells of one line, by the rules of <see cref="ReadRows"/>. Nothing is trimmed.</summary>
     public static string[] ParseCsvLine(string line)
     {
         var cells = new List<string>();
-        var cell = new StringBuilder();
-        bool isQuoted = false;
-        for (int i = 0; i < line.Length; i++)
-        {
-            if (isQuoted && line.AsSpan(i) is [Quote, Quote, ..])
-            {
-                cell.Append(line[++i]);
-            }
-            else if (line[i] == Quote)
-            {
-                isQuoted = !isQuoted;
-            }
-            else if (line[i] == ',' && !isQuoted)
-            {
-                cells.Add(cell.ToString());
-                cell.Clear();
-            }
-            else
-            {
-                cell.Append(line[i]);
-            }
-        }
-
-        return [.. cells, cell.ToString()];
+        ReadRow(line, 0, mayCrossLines: true, cells, out _);
+        return [.. cells];
     }
 
     /// <summary>
-    /// Splits the table into rows at its line breaks, and drops empty rows. A line break stays in its row only inside a quoted
-    /// cell: one whose quote opens the cell (after blanks at most) and whose closing quote ends it (before blanks at most, then
-    /// a comma, a line break or the end of the table). A quote within a cell's text never carries its row past the line. A
-    /// quoted cell that is not closed so ends with its line, with a warning, and the lines after it are read as their own.
+    /// The table's rows of cells; empty rows are dropped. A quote opens a quoted cell only as the cell's first character after
+    /// blanks; any other is part of the text. In a quoted cell two quotes give one, commas and line breaks stay, and only a
+    /// quote that ends the cell (before blanks at most, then a comma, a line break or the end of the table) closes it. A cell
+    /// that runs over a line break is written by a spreadsheet, which doubles every quote in it, so past a line break a lone
+    /// quote must close the cell, and not after a comma on its own line: there it stands in a later cell of a row of its own.
+    /// A quoted cell that is not closed so, or not at all, ends with its line, with a warning, and the lines after it are read
+    /// as rows of their own.
     /// </summary>
-    private static List<string> SplitRows(string table)
+    private static List<string[]> ReadRows(string table)
     {
-        var rows = new List<string>();
+        var rows = new List<string[]>();
+        var cells = new List<string>();
         for (int start = 0; start < table.Length;)
         {
-            int end = RowEnd(table, start, out bool isUnclosed);
-            AddRow(rows, table[start..end]);
+            bool isUnclosed = !ReadRow(table, start, mayCrossLines: true, cells, out int end);
+            if (isUnclosed)
+            {
+                ReadRow(table, start, mayCrossLines: false, cells, out end);
+            }
+
+            if (end > start)
+            {
+                rows.Add([.. cells]);
+            }
+
             if (isUnclosed)
             {
                 MyLogger.LogWarning($"Unclosed quote at CSV line {rows.Count}: the cell ends with its line.");
@@ -60,85 +51,106 @@ public partial class LocalizationManager
         return rows;
     }
 
-    /// <summary>The line break that ends the row found at <paramref name="start"/>, or the end of the table.</summary>
-    private static int RowEnd(string table, int start, out bool isUnclosed)
+    /// <summary>
+    /// Reads the row at <paramref name="start"/> into <paramref name="cells"/>; it ends at <paramref name="end"/>. False when a
+    /// quoted cell is not closed: then, if it may cross lines, the row is not read to its end.
+    /// </summary>
+    private static bool ReadRow(string table, int start, bool mayCrossLines, List<string> cells, out int end)
     {
-        isUnclosed = false;
-        bool isQuoted = false;
-        bool opensCell = false;
-        int cellStart = start;
-        for (int i = start; i < table.Length; i++)
+        cells.Clear();
+        var cell = new StringBuilder();
+        bool isClosed = true;
+        int at = start;
+        while (true)
         {
-            if (isQuoted && table.AsSpan(i) is [Quote, Quote, ..])
+            int opening = SkipBlanks(table, at);
+            if (opening < table.Length && table[opening] == Quote)
             {
-                i++;
-            }
-            else if (table[i] == Quote)
-            {
-                opensCell = !isQuoted && table.AsSpan(cellStart, i - cellStart).IsWhiteSpace();
-                isQuoted = !isQuoted;
-            }
-            else if (table[i] == ',' && !isQuoted)
-            {
-                cellStart = i + 1;
-            }
-            else if (table[i] is '\r' or '\n')
-            {
-                if (!isQuoted || !opensCell)
+                cell.Append(table, at, opening - at);
+                isClosed &= ReadQuoted(table, opening + 1, mayCrossLines, cell, out at);
+                if (!isClosed && mayCrossLines)
                 {
-                    return i;
+                    end = at;
+                    return false;
+                }
+            }
+
+            for (; at < table.Length && table[at] is not (',' or '\r' or '\n'); at++)
+            {
+                cell.Append(table[at]);
+            }
+
+            cells.Add(cell.ToString());
+            cell.Clear();
+            if (at == table.Length || table[at] != ',')
+            {
+                end = at;
+                return isClosed;
+            }
+
+            at++;
+        }
+    }
+
+    /// <summary>
+    /// Reads a quoted cell's text from just after its opening quote; <paramref name="at"/> is where it stops. False when the
+    /// cell is not closed.
+    /// </summary>
+    private static bool ReadQuoted(string table, int from, bool mayCrossLines, StringBuilder cell, out int at)
+    {
+        bool hasCrossed = false;
+        bool hasCommaOnLine = false;
+        for (at = from; at < table.Length; at++)
+        {
+            if (table.AsSpan(at) is [Quote, Quote, ..])
+            {
+                cell.Append(table[++at]);
+            }
+            else if (table[at] == Quote)
+            {
+                bool closes = EndsCell(table, at + 1) && !hasCommaOnLine;
+                at += closes ? 1 : 0;
+                if (closes || hasCrossed)
+                {
+                    return closes;
                 }
 
-                int close = ClosingQuote(table, i);
-                if (close < 0 || !EndsCell(table, close + 1))
+                cell.Append(Quote);
+            }
+            else if (table[at] is '\r' or '\n')
+            {
+                if (!mayCrossLines)
                 {
-                    isUnclosed = true;
-                    return i;
+                    return false;
                 }
 
-                i = close;
-                isQuoted = false;
+                cell.Append(table[at]);
+                (hasCrossed, hasCommaOnLine) = (true, false);
+            }
+            else
+            {
+                hasCommaOnLine |= hasCrossed && table[at] == ',';
+                cell.Append(table[at]);
             }
         }
 
-        isUnclosed = isQuoted && opensCell;
-        return table.Length;
+        return false;
     }
 
-    /// <summary>The quote that closes a quoted cell, looking from <paramref name="from"/> on; -1 where there is none.</summary>
-    private static int ClosingQuote(string table, int from)
-    {
-        for (int i = from; i < table.Length; i++)
-        {
-            if (table.AsSpan(i) is [Quote, Quote, ..])
-            {
-                i++;
-            }
-            else if (table[i] == Quote)
-            {
-                return i;
-            }
-        }
-
-        return -1;
-    }
-
-    private static bool EndsCell(string table, int at)
+    private static int SkipBlanks(string table, int at)
     {
         while (at < table.Length && table[at] is ' ' or '\t')
         {
             at++;
         }
 
-        return at == table.Length || table[at] is ',' or '\r' or '\n';
+        return at;
     }
 
-    private static void AddRow(List<string> rows, string row)
+    private static bool EndsCell(string table, int at)
     {
-        if (row.Length > 0)
-        {
-            rows.Add(row);
-        }
+        at = SkipBlanks(table, at);
+        return at == table.Length || table[at] is ',' or '\r' or '\n';
     }
 
     /// <summary>Adds the languages that the header cells name to <see cref="GetAllLanguages"/>, once each.</summary>
@@ -161,14 +173,14 @@ public partial class LocalizationManager
     /// <summary>False, with what was loaded before untouched, when the table has no column for the language.</summary>
     private bool LoadLocalizationData(string table, SystemLanguage language)
     {
-        var lines = SplitRows(table);
-        if (lines.Count == 0)
+        var rows = ReadRows(table);
+        if (rows.Count == 0)
         {
             MyLogger.LogWarning($"Localization file is empty: {nameof(DataConfigs.localizationCSV)}");
             return false;
         }
 
-        string[] headers = ParseCsvLine(lines[0]);
+        string[] headers = rows[0];
         int textColumn = FindColumn(headers, language.ToString());
         if (textColumn < 0)
         {
@@ -177,7 +189,7 @@ public partial class LocalizationManager
         }
 
         Unload();
-        ReadRows(lines, textColumn, PathReader(headers, "sprite", language), PathReader(headers, "audio", language));
+        StoreRows(rows, textColumn, PathReader(headers, "sprite", language), PathReader(headers, "audio", language));
         GetListLanguageCsv(headers);
         MyLogger.Log($"Load localization data for language: {language}. "
             + $"Keys: {k_LocalizedText.Count}, Sprites: {spriteCache.PathCount}, Audios: {audioCache.PathCount}");
@@ -192,11 +204,11 @@ public partial class LocalizationManager
         _listLanguagesCvs.Clear();
     }
 
-    private void ReadRows(List<string> lines, int textColumn, Func<string[], string?> spritePathOf, Func<string[], string?> audioPathOf)
+    private void StoreRows(List<string[]> rows, int textColumn, Func<string[], string?> spritePathOf, Func<string[], string?> audioPathOf)
     {
-        for (int i = 1; i < lines.Count; i++)
+        for (int i = 1; i < rows.Count; i++)
         {
-            string[] cells = ParseCsvLine(lines[i]);
+            string[] cells = rows[i];
             string key = cells[0].Trim();
             if (key.Length == 0)
             {

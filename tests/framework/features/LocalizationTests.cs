@@ -25,7 +25,7 @@ public sealed class LocalizationTests : IDisposable
 
     [Theory]
     [InlineData("a,\"x, \"\"y\"\"\"", "x, \"y\"")]
-    [InlineData("a,x\"y,z\"w,other", "xy,zw")]
+    [InlineData("a,x\"y,z\"w,other", "x\"y")]
     [InlineData("a,\"never closed, at all", "never closed, at all")]
     [InlineData("a,\"two\nlines\"", "two\nlines")]
     [InlineData("a,\"\"", "")]
@@ -45,7 +45,7 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Theory]
-    [InlineData("a,5\" screen\nb,Bee\nc,12\" pizza\nd,Dee", "5 screen|Bee|12 pizza|Dee", null)]
+    [InlineData("a,5\" screen\nb,Bee\nc,12\" pizza\nd,Dee", "5\" screen|Bee|12\" pizza|Dee", null)]
     [InlineData("a,\"Open\nb,Bee\nc,\"Cee\nmore\"\nd,Dee", "Open|Bee|Cee\nmore|Dee", "Unclosed quote at CSV line 2:")]
     [InlineData("a, \"two\nlines\" ,\nb,Bee\nc,\"\"\nd,\"Dee\"", "two\nlines|Bee||Dee", null)]
     [InlineData("a,A\nb,Bee\nc,Cee\nd,\"Dee", "A|Bee|Cee|Dee", "Unclosed quote at CSV line 5:")]
@@ -55,6 +55,22 @@ public sealed class LocalizationTests : IDisposable
         Assert.True(Texts.SetLanguage(English));
         Assert.Equal(texts.Split('|'), new[] { "a", "b", "c", "d" }.Select(Texts.GetKey));
         _host.AssertLogged(warning is null ? ["Keys: 4,"] : [warning, "Keys: 4,"]);
+        Assert.Equal(warning is not null, _host.HasLogged("Unclosed quote"));
+    }
+
+    [Theory]
+    [InlineData("a,5\" tv,\"x\ny\"\nb,Bee", "5\" tv|Bee", null)]
+    [InlineData("a,\"Open,x\nb,12\",x\n", "Open,x|12\"", "Unclosed quote at CSV line 2:")]
+    [InlineData("a,x\"y,z\"w\nb,\"ab\"cd\",x", "x\"y|ab\"cd", null)]
+    [InlineData("a,\"two,\r\nlines\"\r\nb,Bee\r\n", "two,\r\nlines|Bee", null)]
+    [InlineData("a,\"\"\r\nb,\"say \"\"hi\"\"\"", "|say \"hi\"", null)]
+    [InlineData("a,Open\"\nb,\"", "Open\"|", "Unclosed quote at CSV line 3:")]
+    public void OnlyAQuoteThatOpensACellQuotesItAndOnlyOneThatEndsItClosesIt(string rows, string texts, string? warning)
+    {
+        new FeatureScene(data => data.localizationCSV = "key,English,Notes\n" + rows).Start(_host);
+        Assert.True(Texts.SetLanguage(English));
+        Assert.Equal(texts.Split('|'), new[] { "a", "b" }.Select(Texts.GetKey));
+        _host.AssertLogged(warning is null ? ["Keys: 2,"] : [warning, "Keys: 2,"]);
         Assert.Equal(warning is not null, _host.HasLogged("Unclosed quote"));
     }
 
