@@ -2,9 +2,8 @@ using System.Globalization;
 
 public static partial class ObjectArrayExtensions
 {
-    // What a culture writes between the pieces of a vector, before the space: its group separator.
-    private const string PieceSeparators = ",.;'\u2019\u066C";
     private const char Minus = '-';
+    private const char Infinity = '∞';
 
     /// <summary>
     /// Takes a boxed vector, colour or rotation as it is, or reads one from text. A colour's digits need their "#".
@@ -70,11 +69,12 @@ public static partial class ObjectArrayExtensions
     private static string WithoutLabel(string piece) =>
         piece is [var name, ':', ..] && char.IsAsciiLetter(name) ? piece[2..] : piece;
 
+    /// <summary>What a culture writes after a piece, before the space, is its group separator: a mark, not a number.</summary>
     private static string WithoutSeparator(string piece) =>
-        piece.Length > 0 && PieceSeparators.Contains(piece[^1]) ? piece[..^1] : piece;
+        piece is [.., var last] && !char.IsLetterOrDigit(last) && last != Infinity ? piece[..^1] : piece;
 
     /// <summary>A number as a culture writes it without grouping, in the invariant form: bidirectional marks dropped.</summary>
     private static string Invariant(string number) =>
         string.Concat(number.Where(c => c is not ('\u061C' or '\u200E' or '\u200F')))
-            .Replace('\u2212', Minus).Replace('\u066B', '.').Replace("∞", "Infinity", StringComparison.Ordinal);
+            .Replace('\u2212', Minus).Replace('\u066B', '.').Replace(Infinity.ToString(), "Infinity", StringComparison.Ordinal);
 }
