@@ -117,6 +117,22 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
+    [InlineData(SaveType.Json)]
+    [InlineData(SaveType.File)]
+    [InlineData(SaveType.Xml)]
+    public void AnEncryptedFileThatAQueryCouldNotReadIsNoDamage(SaveType type)
+    {
+        Data.isEncrypt = true;
+        Data.Save(type, "pet.bak", Sample);
+
+        Assert.Null(((FileBackEnd)Data.Resolve(type)!).Query<Pet>("pet.bak", true));
+        Data.Save(type, "pet.bak", new Pet());
+
+        Assert.Empty(Kept());
+        Assert.Equal(new Pet(), Data.Load<Pet>(type, "pet.bak"));
+    }
+
+    [Theory]
     [InlineData(SaveType.Json, true)]
     [InlineData(SaveType.File, true)]
     [InlineData(SaveType.Xml, true)]
