@@ -23,10 +23,18 @@ public sealed class FileSystem() : FileBackEnd(".dat")
         return RecordJson.Read<T>(json);
     });
 
-    /// <summary>Writes a ".txt" file, each line ended by a line feed. Errors go to the caller.</summary>
+    /// <summary>
+    /// Writes a ".txt" file, each line ended by a line feed. Errors go to the caller. A name of its own may be that of a record
+    /// that could not be read: it is copied aside first, as before a save.
+    /// </summary>
     public override void WriteAllLines(string fileName, string[] lines)
     {
         var path = IOUtility.GetPath(EnsureExtension(fileName, ".txt"));
+        if (!KeepAsideWhatCouldNotBeRead(path, isEncrypted: false))
+        {
+            return;
+        }
+
         SafeFile.WriteText(path, string.Concat(lines.Select(line => line + "\n")));
         MyLogger.Log("📝 Wrote lines to: " + path);
     }

@@ -183,6 +183,7 @@ public sealed class StorageTests : IDisposable
 
         Assert.Null(isQuery ? Data.Query<Pet>(type, "pet.bak", true) : Data.Load<Pet>(type, "pet.bak"));
         Data.Save(type, "pet.bak", Sample);
+        Data.WriteAllLines(type, "pet.bak", ["lines"]);
         Data.Save(type, "pet.bak", Sample);
         Assert.Equal(Damaged, File.ReadAllText(path, Encoding.Latin1));
 
