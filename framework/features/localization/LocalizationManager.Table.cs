@@ -10,7 +10,7 @@ public partial class LocalizationManager
     public static string[] ParseCsvLine(string line)
     {
         var cells = new List<string>();
-        ReadRow(line, 0, mayCrossLines: true, cells, out _);
+        ReadRow(line, 0, cells, out _);
         return [.. cells];
     }
 
@@ -29,12 +29,7 @@ public partial class LocalizationManager
         var cells = new List<string>();
         for (int start = 0; start < table.Length;)
         {
-            bool isUnclosed = !ReadRow(table, start, mayCrossLines: true, cells, out int end);
-            if (isUnclosed)
-            {
-                ReadRow(table, start, mayCrossLines: false, cells, out end);
-            }
-
+            bool isUnclosed = !ReadRow(table, start, cells, out int end);
             if (end > start)
             {
                 rows.Add([.. cells]);
@@ -53,9 +48,9 @@ public partial class LocalizationManager
 
     /// <summary>
     /// Reads the row at <paramref name="start"/> into <paramref name="cells"/>; it ends at <paramref name="end"/>. False when a
-    /// quoted cell is not closed: then, if it may cross lines, the row is not read to its end.
+    /// quoted cell in it is not closed, and so ends with its line.
     /// </summary>
-    private static bool ReadRow(string table, int start, bool mayCrossLines, List<string> cells, out int end)
+    private static bool ReadRow(string table, int start, List<string> cells, out int end)
     {
         cells.Clear();
         var cell = new StringBuilder();
@@ -67,11 +62,12 @@ public partial class LocalizationManager
             if (opening < table.Length && table[opening] == Quote)
             {
                 cell.Append(table, at, opening - at);
-                isClosed &= ReadQuoted(table, opening + 1, mayCrossLines, cell, out at);
-                if (!isClosed && mayCrossLines)
+                int blanks = cell.Length;
+                if (!ReadQuoted(table, opening + 1, mayCrossLines: true, cell, out at))
                 {
-                    end = at;
-                    return false;
+                    cell.Length = blanks;
+                    ReadQuoted(table, opening + 1, mayCrossLines: false, cell, out at);
+                    isClosed = false;
                 }
             }
 

@@ -65,6 +65,7 @@ public sealed class LocalizationTests : IDisposable
     [InlineData("a,\"two,\r\nlines\"\r\nb,Bee\r\n", "two,\r\nlines|Bee", null)]
     [InlineData("a,\"\"\r\nb,\"say \"\"hi\"\"\"", "|say \"hi\"", null)]
     [InlineData("a,Open\"\nb,\"", "Open\"|", "Unclosed quote at CSV line 3:")]
+    [InlineData("a,\"x\ny\",\"Open\nb,Bee", "x\ny|Bee", "Unclosed quote at CSV line 2:")]
     public void OnlyAQuoteThatOpensACellQuotesItAndOnlyOneThatEndsItClosesIt(string rows, string texts, string? warning)
     {
         new FeatureScene(data => data.localizationCSV = "key,English,Notes\n" + rows).Start(_host);
@@ -72,6 +73,7 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal(texts.Split('|'), new[] { "a", "b" }.Select(Texts.GetKey));
         _host.AssertLogged(warning is null ? ["Keys: 2,"] : [warning, "Keys: 2,"]);
         Assert.Equal(warning is not null, _host.HasLogged("Unclosed quote"));
+        Assert.Equal(["a", "5\" tv", "x\ny", "Open, x"], LocalizationManager.ParseCsvLine("a,5\" tv,\"x\ny\",\"Open, x"));
     }
 
     [Fact]
