@@ -46,7 +46,7 @@ public class DataManager : GameFrameworkComponent
         return record;
     }
 
-    /// <summary>As <see cref="Load{T}"/> when the condition holds, but a file that cannot be read is not copied aside.</summary>
+    /// <summary>As <see cref="Load{T}"/> when the condition holds, but a file that cannot be read is copied aside only by a save.</summary>
     public T? Query<T>(SaveType type, string fileName, bool condition) =>
         condition ? FileBackEnd.OnlyAsking(() => Load<T>(type, fileName)) : default;
 
