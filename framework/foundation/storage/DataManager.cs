@@ -46,7 +46,7 @@ public class DataManager : GameFrameworkComponent
         return record;
     }
 
-    /// <summary>As <see cref="Load{T}"/> when the condition holds, but a file that cannot be read is copied aside only by a save.</summary>
+    /// <summary>As <see cref="Load{T}"/> when the condition holds; an unreadable file is copied aside by the next save.</summary>
     public T? Query<T>(SaveType type, string fileName, bool condition) =>
         condition ? FileBackEnd.OnlyAsking(() => Load<T>(type, fileName)) : default;
 
