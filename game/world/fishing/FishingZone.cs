@@ -51,10 +51,11 @@ public sealed partial class FishingZone : Component, IInteractable
         }
     }
 
+    /// <summary>Ends the cast. Whether the avatar is still here is for the zone's trigger to say: full hands do not take it out.</summary>
     public void StopInteract()
     {
         Log.Info("[FishingZone] StopInteract()");
-        CancelFishing();
+        EndCast();
         RearmHoldRing();
     }
 
@@ -72,6 +73,7 @@ public sealed partial class FishingZone : Component, IInteractable
     {
         if (other.Object.Get<Player>() is not null)
         {
+            _playerInZone = false;
             StopInteract();
             MyLogger.Log("[FishingZone] Player EXITED zone");
         }
@@ -192,6 +194,11 @@ public sealed partial class FishingZone : Component, IInteractable
     private void CancelFishing()
     {
         _playerInZone = false;
+        EndCast();
+    }
+
+    private void EndCast()
+    {
         fishingSpot.ResetVisual();
         Angler?.ResetFishingAnim();
         ShakeButton(false);

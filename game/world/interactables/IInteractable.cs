@@ -8,7 +8,7 @@ public interface IInteractable
 
     void Interact(IInteractor interactor);
 
-    /// <summary>The avatar has walked away.</summary>
+    /// <summary>The avatar has walked away, or its hands have become too full to use this.</summary>
     void StopInteract()
     {
     }

@@ -144,5 +144,37 @@ public sealed class FishingAmongAnimalsTests : IDisposable
         RunUntil(FishingState.Waiting);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PickingUpAnAnimalEndsTheCastButTheRodCastsAgainOnceItIsSetDown(bool walksOffAndBack)
+    {
+        _host.WalkTo(IslandMap.FishingSpot);
+        RunUntil(FishingState.Waiting);
+        Slot(Pig).Transform.Position = (_host.AvatarPosition + new Vector2(0.3f, 0)).WithZ();
+        _host.Run(0.3f);
+
+        _host.Click("PickUp");
+        _host.Run(0.5f);
+        Assert.True(Player.Instance.isPickUp);
+        Assert.Equal(FishingState.None, _zone.State);
+        Assert.False(_zone.fishingSpot.fishingLine.Enabled);
+        if (walksOffAndBack)
+        {
+            _host.WalkTo(IslandMap.FishingSpot + new Vector2(4, 0));
+            _host.WalkTo(IslandMap.FishingSpot);
+        }
+
+        _host.Click("PickUp");
+        Slot(Pig).Transform.Position = (_host.AvatarPosition + new Vector2(0, 8)).WithZ();
+        _host.Run(0.3f);
+        Assert.True(Player.Instance.CanInteract(out int icon));
+        Assert.Equal(_zone.ID, icon);
+        _host.PressUse();
+        _host.Step();
+        Assert.Equal(FishingState.Casting, _zone.State);
+        RunUntil(FishingState.Waiting);
+    }
+
     private void RunUntil(FishingState state) => _host.RunUntil(() => _zone.State == state, seconds: 10);
 }
