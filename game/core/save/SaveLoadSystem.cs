@@ -66,7 +66,9 @@ public static class SaveLoadSystem
     private static IEnumerable<string> MemberPaths(JObject root) =>
         root.Descendants().OfType<JProperty>().Select(member => member.Path);
 
-    /// <summary>Renames the costumes of older files, and leaves out those that the game does not have.</summary>
+    /// <summary>
+    /// Renames the costumes of older files, and leaves out those that the game does not have or that are neither bought nor not.
+    /// </summary>
     /// <returns>False when a costume was left out.</returns>
     private static bool PatchOldCostumeSave(JObject root)
     {
@@ -88,13 +90,46 @@ public static class SaveLoadSystem
             costume.Remove();
         }
 
-        if (costumes[nameof(CostumeSaveData.EquippedCostumeID)] is JValue { Type: JTokenType.Integer } worn
-            && !Enum.GetValues<CostumeID>().Any(id => worn.Value is long number && number == (long)id))
+        // Read as a boolean, a number or a word would buy the costume or fail the whole file.
+        var undecided = bought.Properties().Where(costume => costume.Value.Type != JTokenType.Boolean).ToList();
+        foreach (var costume in undecided)
         {
-            worn.Value = (long)CostumeID.Girl;
+            Log.Warning($"\"{PathFile}\" holds costume \"{costume.Name}\" as bought {costume.Value.ToString(Formatting.None)}, " +
+                "neither true nor false; it is left out.");
+            costume.Remove();
         }
 
-        return unknown.Count == 0;
+        bool isWornKnown = RepairWornCostume(costumes);
+        return unknown.Count == 0 && undecided.Count == 0 && isWornKnown;
+    }
+
+    /// <summary>
+    /// Leaves the worn costume as the number of one that the game has. A number of none is the first costume; anything else
+    /// that names none, such as a word or a fraction, is too, with a warning.
+    /// </summary>
+    /// <returns>False when the worn costume was left out with a warning.</returns>
+    private static bool RepairWornCostume(JObject costumes)
+    {
+        if (!costumes.TryGetValue(nameof(CostumeSaveData.EquippedCostumeID), out var worn))
+        {
+            return true;
+        }
+
+        var named = worn switch
+        {
+            JValue { Type: JTokenType.Integer, Value: var number } =>
+                Enum.GetValues<CostumeID>().FirstOrDefault(id => number is long value && value == (long)id),
+            JValue { Value: string name } when IsCostumeName(name) => Enum.Parse<CostumeID>(name, ignoreCase: true),
+            _ => (CostumeID?)null,
+        };
+        if (named is null)
+        {
+            Log.Warning($"\"{PathFile}\" holds a worn costume {worn.ToString(Formatting.None)} that the game does not have; " +
+                $"{CostumeID.Girl} is worn instead.");
+        }
+
+        costumes[nameof(CostumeSaveData.EquippedCostumeID)] = (long)(named ?? CostumeID.Girl);
+        return named is not null;
     }
 
     private static bool IsCostumeName(string key) =>

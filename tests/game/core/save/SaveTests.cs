@@ -68,6 +68,60 @@ public sealed class SaveTests
             save.CostumeSaveData.CostumeBuyStateDict);
     }
 
+    /// <summary>The game writes the worn costume as its number; a hand-edited file may hold anything there.</summary>
+    [Theory]
+    [InlineData("\"Robot\"", CostumeID.Girl, true)]
+    [InlineData("1.5", CostumeID.Girl, true)]
+    [InlineData("null", CostumeID.Girl, true)]
+    [InlineData("true", CostumeID.Girl, true)]
+    [InlineData("{}", CostumeID.Girl, true)]
+    [InlineData("[1]", CostumeID.Girl, true)]
+    [InlineData("\"-1\"", CostumeID.Girl, true)]
+    [InlineData("\"99999999999999999999999\"", CostumeID.Girl, true)]
+    [InlineData("\"7\"", CostumeID.CowBoy, false)]
+    [InlineData("\"boy\"", CostumeID.Boy, false)]
+    public void AWornCostumeThatIsNoCostumeNumberCostsOnlyItself(string worn, CostumeID expected, bool isLeftOut)
+    {
+        using var host = new GameHost();
+        host.SeedProgress(70_000, [Pig], save =>
+            save.CostumeSaveData = new CostumeSaveData(new() { [CostumeID.Girl] = true, [CostumeID.Boy] = true }, CostumeID.Boy));
+        var file = host.SaveFile;
+        file["CostumeSaveData"]!["EquippedCostumeID"] = JToken.Parse(worn);
+        File.WriteAllText(host.DataPath(SaveLoadSystem.FileName), file.ToString());
+        host.StartGame();
+
+        Assert.Equal(70_000, host.Gold);
+        Assert.True(AnimalManager.Instance.IsAnimalCollected(Pig));
+        var costumes = CostumeManager.Instance;
+        Assert.Equal((true, expected), (costumes.CostumeBuyStateDict[CostumeID.Boy], costumes.EquippedCostumeID));
+        Assert.Equal((isLeftOut, isLeftOut), (host.HasLogged($"worn costume {worn}"), File.Exists(host.DataPath(KeptFile))));
+        host.Quit();
+        Assert.Equal((int)expected, (int)host.SaveFile["CostumeSaveData"]!["EquippedCostumeID"]!);
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("\"yes\"")]
+    [InlineData("1.5")]
+    [InlineData("{}")]
+    public void ABoughtCostumeThatIsNeitherTrueNorFalseCostsOnlyItself(string bought)
+    {
+        using var host = new GameHost();
+        host.SeedProgress(70_000, [Pig], save =>
+            save.CostumeSaveData = new CostumeSaveData(new() { [CostumeID.Girl] = true, [CostumeID.Boy] = true }, CostumeID.Boy));
+        var file = host.SaveFile;
+        file["CostumeSaveData"]!["CostumeBuyStateDict"]!["BeeGirl"] = JToken.Parse(bought);
+        File.WriteAllText(host.DataPath(SaveLoadSystem.FileName), file.ToString());
+        host.StartGame();
+
+        Assert.Equal(70_000, host.Gold);
+        var costumes = CostumeManager.Instance;
+        Assert.Equal((true, CostumeID.Boy), (costumes.CostumeBuyStateDict[CostumeID.Boy], costumes.EquippedCostumeID));
+        Assert.False(costumes.IsBuyCostume(CostumeID.BeeGirl));
+        Assert.True(host.HasLogged("\"BeeGirl\""));
+        Assert.True(File.Exists(host.DataPath(KeptFile)));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("[1]")]
