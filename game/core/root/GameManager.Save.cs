@@ -15,10 +15,10 @@ public sealed partial class GameManager
 
     /// <summary>
     /// Does nothing before the load has completed. A failure is logged, and the next save tries again; the player is told of the
-    /// first one after a good save.
+    /// first one after a good save. A voice that could not be written stays with its animal, to be tried at the next full save.
     /// </summary>
     /// <param name="lightweight">Leave out the voices.</param>
-    /// <returns>Whether the save file was written.</returns>
+    /// <returns>Whether the save file was written and no changed voice is left unwritten.</returns>
     public bool SaveGame(bool lightweight = true)
     {
         if (_isSaving || !_loadCompleted)
@@ -33,8 +33,9 @@ public sealed partial class GameManager
         // Items, spins and gifts are kept there, and a crash must not leave them behind the gold.
         Preferences.Flush();
         _isSaving = false;
-        TellIfFirstFailure(isSaved && areVoicesSaved);
-        return isSaved;
+        bool isAllWritten = isSaved && !HasUnwrittenVoice();
+        TellIfFirstFailure(hasFailed: !isSaved || !areVoicesSaved, isAllWritten);
+        return isAllWritten;
     }
 
     /// <summary>The way back into this scene leads through the files. False, with a toast, when leaving would lose progress.</summary>
@@ -58,7 +59,14 @@ public sealed partial class GameManager
         }
     }
 
-    protected override void OnQuit() => SaveGame(lightweight: false);
+    protected override void OnQuit()
+    {
+        SaveGame(lightweight: false);
+        foreach (var (id, _) in AnimalManager.Instance.AnimalDict.Where(entry => IsUnwritten(entry.Value)))
+        {
+            Log.Error($"The game closes, and the voice of animal {id} is lost: it could not be written.");
+        }
+    }
 
     private static string VoicePath(int animalId) =>
         Path.Combine(Application.DataFolder, DataManager.Instance.GetAnimalVoiceFileName(animalId));
@@ -82,15 +90,22 @@ public sealed partial class GameManager
         return areAllSaved;
     }
 
-    /// <summary>A full disk or a folder that may not be written fails every save; the player hears of it once, not each time.</summary>
-    private void TellIfFirstFailure(bool isSaved)
+    private static bool HasUnwrittenVoice() => AnimalManager.Instance.AnimalDict.Values.Any(IsUnwritten);
+
+    private static bool IsUnwritten(Animal animal) => animal is { Voice: not null, IsVoiceDirty: true };
+
+    /// <summary>
+    /// A full disk or a folder that may not be written fails every save; the player hears of it once, not each time. Only a save
+    /// that leaves nothing unwritten ends the failure, and a lightweight one that leaves a voice behind does not.
+    /// </summary>
+    private void TellIfFirstFailure(bool hasFailed, bool isAllWritten)
     {
-        if (!isSaved && !_hasSaveFailed)
+        if (hasFailed && !_hasSaveFailed)
         {
             _uiManager.NotiUI.ShowAndHold(GetLocaleText(SaveFailedKey), SaveNoticeSeconds);
         }
 
-        _hasSaveFailed = !isSaved;
+        _hasSaveFailed = hasFailed || (_hasSaveFailed && !isAllWritten);
     }
 
     /// <summary>Told once the game is open, since the splash still covers the screen when the load ends.</summary>

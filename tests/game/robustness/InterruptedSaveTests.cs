@@ -74,6 +74,7 @@ public sealed class InterruptedSaveTests
 
         Assert.Equal(steps > firstFailure, host.HasLogged("No space left"));
         host.ExcuseErrors("No space left");
+        host.ExcuseErrors("is lost");
         Assert.DoesNotContain(host.ReadFiles().Keys, name => name.EndsWith(SafeFile.TemporarySuffix, StringComparison.Ordinal));
         StartAndExpectTheOldOrTheNew(host);
         return steps;
