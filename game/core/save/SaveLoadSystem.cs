@@ -67,7 +67,8 @@ public static class SaveLoadSystem
         root.Descendants().OfType<JProperty>().Select(member => member.Path);
 
     /// <summary>
-    /// Renames the costumes of older files, and leaves out those that the game does not have or that are neither bought nor not.
+    /// Renames the costumes of older files, and leaves out those that the game does not have or whose state is neither true nor
+    /// false.
     /// </summary>
     /// <returns>False when a costume was left out.</returns>
     private static bool PatchOldCostumeSave(JObject root)
