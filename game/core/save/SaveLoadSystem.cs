@@ -73,8 +73,14 @@ public static class SaveLoadSystem
     /// <returns>False when a costume was left out.</returns>
     private static bool PatchOldCostumeSave(JObject root)
     {
-        if (root[nameof(GameSaveData.CostumeSaveData)] is not JObject costumes
-            || costumes[nameof(CostumeSaveData.CostumeBuyStateDict)] is not JObject bought)
+        var record = root[nameof(GameSaveData.CostumeSaveData)];
+        if (!IsNoneOrRecord(root, record)
+            || !IsNoneOrRecord(root, (record as JObject)?[nameof(CostumeSaveData.CostumeBuyStateDict)]))
+        {
+            return false;
+        }
+
+        if (record is not JObject costumes || costumes[nameof(CostumeSaveData.CostumeBuyStateDict)] is not JObject bought)
         {
             return true;
         }
@@ -131,6 +137,20 @@ public static class SaveLoadSystem
 
         costumes[nameof(CostumeSaveData.EquippedCostumeID)] = (long)(named ?? CostumeID.Girl);
         return named is not null;
+    }
+
+    /// <summary>Leaves out the costumes, for a new game's to replace, when they or their map are not what a record holds.</summary>
+    /// <returns>False when they were left out.</returns>
+    private static bool IsNoneOrRecord(JObject root, JToken? costumes)
+    {
+        if (costumes is null or JObject || costumes.Type == JTokenType.Null)
+        {
+            return true;
+        }
+
+        Log.Warning($"\"{PathFile}\" holds costumes {costumes.ToString(Formatting.None)}, which are no record; they are left out.");
+        root.Remove(nameof(GameSaveData.CostumeSaveData));
+        return false;
     }
 
     private static bool IsCostumeName(string key) =>

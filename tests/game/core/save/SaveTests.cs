@@ -123,6 +123,30 @@ public sealed class SaveTests
     }
 
     [Theory]
+    [InlineData("CostumeSaveData", "5")]
+    [InlineData("CostumeSaveData", "[]")]
+    [InlineData("CostumeBuyStateDict", "\"Girl\"")]
+    [InlineData("CostumeBuyStateDict", "[true]")]
+    public void CostumesThatAreNoRecordCostOnlyThemselves(string member, string damaged)
+    {
+        using var host = new GameHost();
+        host.SeedProgress(70_000, [Pig], save =>
+            save.CostumeSaveData = new CostumeSaveData(new() { [CostumeID.Girl] = true, [CostumeID.Boy] = true }, CostumeID.Boy));
+        var file = host.SaveFile;
+        file.SelectToken($"$..{member}")!.Replace(JToken.Parse(damaged));
+        File.WriteAllText(host.DataPath(SaveLoadSystem.FileName), file.ToString());
+        host.StartGame();
+
+        Assert.Equal((70_000, true), (host.Gold, AnimalManager.Instance.IsAnimalCollected(Pig)));
+        var costumes = CostumeManager.Instance;
+        Assert.Equal(
+            (true, false, CostumeID.Girl),
+            (costumes.IsBuyCostume(CostumeID.Girl), costumes.IsBuyCostume(CostumeID.Boy), costumes.EquippedCostumeID));
+        Assert.True(host.HasLogged($"costumes {damaged}"));
+        Assert.True(File.Exists(host.DataPath(KeptFile)));
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("[1]")]
     [InlineData("""{ "CurrentGold": 70000, "AnimalSave""")]
