@@ -5,22 +5,25 @@ using System.Runtime.CompilerServices;
 
 namespace Velk;
 
-/// <summary>The code that logged a message. Its class is the calling class, by its short name, whichever operation logged.</summary>
+/// <summary>
+/// The code that logged a message, for a call that the build did not name (see <see cref="MyLogger"/>): one through a delegate,
+/// from an assembly built without that step, or one that passes caller information of its own. Its class is the calling class, by
+/// its short name, as far as the stack shows it.
+/// </summary>
 internal sealed record LogSite(string ClassName, string Method, string File, int Line)
 {
-    // Every key is a place in the source that logs, so the caches stop growing once each such place has logged. The cap only
+    // Every key is a place in the source that logs, so the cache stops growing once each such place has logged. The cap only
     // guards against callers that pass made-up files or lines of their own; past it, a site is worked out on every call.
     private const int MostSites = 8192;
 
     private static readonly string[] AccessorPrefixes = ["get_", "set_", "add_", "remove_"];
     private static readonly ConcurrentDictionary<(string File, int Line, string Method), LogSite> s_sites = new();
-    private static readonly ConcurrentDictionary<(MethodBase Method, int Offset), LogSite> s_formatSites = new();
 
     /// <summary>
-    /// The site of the code that called the logging operation that calls this, named by the compiler. The frame names the class,
-    /// when it is that code's own: optimised code may have folded the caller into its own caller, or left it by a tail call, and
-    /// the frame then shows another file or member. The class is then taken to be named like the file, up to its first dot. A
-    /// site is worked out once, so it keeps one name however the code is compiled later.
+    /// The site of the code that called the logging operation that calls this, named by the compiler. The frame names the class
+    /// when it is that code's own, and the site is then kept. Optimised code may have folded the caller into its own caller, or
+    /// left it by a tail call, and the frame then shows another file or member: the class is then taken to be named like the
+    /// file, up to its first dot, and worked out again at the next call, so that a name the frame did not bear out never sticks.
     /// </summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     public static LogSite At(string file, string method, int line)
@@ -32,34 +35,28 @@ internal sealed record LogSite(string ClassName, string Method, string File, int
 
         // This frame, the logging operation's, then its caller's.
         var caller = new StackFrame(2, true);
-        site = new LogSite(ClassOf(caller, file, method) ?? ClassOfFile(file), method, file, line);
-        return Remember(s_sites, (file, line, method), site);
+        if (ClassOf(caller, file, method) is not { } className)
+        {
+            return new LogSite(ClassOfFile(file), method, file, line);
+        }
+
+        site = new LogSite(className, method, file, line);
+        return s_sites.Count < MostSites ? s_sites.GetOrAdd((file, line, method), site) : site;
     }
 
-    /// <summary>As <see cref="At"/> for an operation that the compiler names no site for: the frame is all there is to go by.</summary>
+    /// <summary>
+    /// As <see cref="At"/> for an operation that the compiler names no site for: the frame is all there is to go by, and nothing
+    /// can tell whether it is the caller's own, so it is read at every call.
+    /// </summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     public static LogSite? OfCaller()
     {
-        var caller = new StackFrame(2);
-        if (caller.GetMethod() is not { DeclaringType: { } type } method)
-        {
-            return null;
-        }
-
-        if (s_formatSites.TryGetValue((method, caller.GetILOffset()), out var site))
-        {
-            return site;
-        }
-
-        var withFile = new StackFrame(2, true);
-        site = new LogSite(ShortName(OuterOf(type)), SourceMember(method, type), withFile.GetFileName() ?? "",
-            withFile.GetFileLineNumber());
-        return Remember(s_formatSites, (method, caller.GetILOffset()), site);
+        var caller = new StackFrame(2, true);
+        return caller.GetMethod() is { DeclaringType: { } type } method
+            ? new LogSite(ShortName(OuterOf(type)), SourceMember(method, type), caller.GetFileName() ?? "",
+                caller.GetFileLineNumber())
+            : null;
     }
-
-    private static LogSite Remember<TKey>(ConcurrentDictionary<TKey, LogSite> sites, TKey key, LogSite site)
-        where TKey : notnull =>
-        sites.Count < MostSites ? sites.GetOrAdd(key, site) : site;
 
     private static string? ClassOf(StackFrame caller, string file, string member) =>
         caller.GetMethod() is { DeclaringType: { } type } method

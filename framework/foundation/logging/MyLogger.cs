@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
 
@@ -7,6 +8,11 @@ namespace Velk;
 /// The framework's logger: one rich-text line per message, led by the calling class, on the console's information channel
 /// whatever its level. Main thread only.
 /// </summary>
+/// <remarks>
+/// The build puts a call to <see cref="LogFrom"/> or <see cref="LogJsonFrom"/>, with the class that holds the call, in place of
+/// each call to these operations in the source. The operations themselves serve only what the build could not see: a call
+/// through a delegate, from an assembly built without that step, or one that passes caller information of its own.
+/// </remarks>
 public static class MyLogger
 {
     static MyLogger() => ProcessState.OnReset(() => (IsLogEnabled, OnLog) = (true, null));
@@ -49,7 +55,7 @@ public static class MyLogger
         [CallerFilePath] string file = "", [CallerMemberName] string method = "", [CallerLineNumber] int line = 0) =>
         Write(LogLevels.Error, message, context, condition ? LogSite.At(file, method, line) : null);
 
-    // An argument list leaves no room for the compiler's caller arguments, so these three read the stack for the site.
+    // An argument list leaves no room for the compiler's caller arguments, so a call that the build did not name reads the stack.
     [MethodImpl(MethodImplOptions.NoInlining)]
     public static void LogFormat(string format, params object?[] args) =>
         Write(LogLevels.Log, string.Format(format, args), null, LogSite.OfCaller());
@@ -74,11 +80,31 @@ public static class MyLogger
         [CallerFilePath] string file = "", [CallerMemberName] string method = "", [CallerLineNumber] int line = 0) =>
         Write(LogLevels.Log, RecordJson.Indented(obj), context, LogSite.At(file, method, line));
 
+    /// <summary>The core step of a call whose class the build named: the operations' own are worked out at run time.</summary>
+    [EditorBrowsable(EditorBrowsableState.Never)]
+    public static void LogFrom(string className, string level, string message, object? context, string file, string method,
+        int line) =>
+        Write(level, message, context, className, method, file, line);
+
+    /// <summary>As <see cref="LogFrom"/> for <see cref="LogJson"/> and <see cref="LogJsonWithProperties"/>.</summary>
+    [EditorBrowsable(EditorBrowsableState.Never)]
+    public static void LogJsonFrom(string className, object? obj, bool withProperties, object? context, string file,
+        string method, int line) =>
+        Write(LogLevels.Log, withProperties ? RecordJson.Indented(obj) : RecordJson.StateOf(obj, Formatting.Indented), context,
+            className, method, file, line);
+
     private static void Write(string level, string message, object? context, LogSite? caller)
     {
-        if (caller is not var (className, method, file, line)
-            || !DebugFilterData.RegisterAndCheck(className, method, message, level, file, line)
-            || !IsLogEnabled)
+        if (caller is var (className, method, file, line))
+        {
+            Write(level, message, context, className, method, file, line);
+        }
+    }
+
+    private static void Write(string level, string message, object? context, string className, string method, string file,
+        int line)
+    {
+        if (!DebugFilterData.RegisterAndCheck(className, method, message, level, file, line) || !IsLogEnabled)
         {
             return;
         }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Velk;
 
 namespace Tests.Framework;
@@ -68,6 +69,37 @@ public sealed class LoggerTests
     }
 
     [Fact]
+    public void EachPlaceIsNamedByItsClassAndFormatsByTheMemberThatTheCompilerNames()
+    {
+        using var host = TestHost.WithScene();
+        Holder.Speak();
+
+        Assert.All(host.Logged, entry => Assert.StartsWith("[Holder] -> ", RichText.Strip(entry.Message)));
+        Assert.Equal(
+            [
+                (".cctor", "plain, formatted"), (".ctor", "plain, formatted"), ("Item", "plain, formatted"),
+                ("Speak", "plain, formatted, [], in a local function, formatted in it"), ("Value", "plain, formatted"),
+                ("s_fromField", "plain, formatted"),
+            ],
+            DebugFilterData.TreeData["Holder"].OrderBy(method => method.Key, StringComparer.Ordinal)
+                .Select(method => (method.Key, string.Join(", ", method.Value.Entries.Select(entry => entry.Message)))));
+    }
+
+    [Fact]
+    public void ACallThatNamesItsOwnPlaceKeepsNoNameThatTheStackDidNotBearOut()
+    {
+        using var host = TestHost.WithScene();
+        var heard = new List<string>();
+        MyLogger.OnLog += (className, _, _) => heard.Add(className);
+
+        Forwarded.Relay();
+        Forwarded.Speak();
+        Forwarded.Relay();
+
+        Assert.Equal([nameof(LoggerTests), nameof(Forwarded), nameof(Forwarded)], heard);
+    }
+
+    [Fact]
     public void RichTextWrappersSkipEmptyTextAndTreatNoColourAsWhite()
     {
         Assert.Equal("<color=#FFFFFFFF><size=9><b>a</b></size></color>", "a".Bold().Size(9).Color(Color.Clear));
@@ -108,5 +140,78 @@ public sealed class LoggerTests
             _ = Loud;
             MyLogger.Log("compiled into another file's code", null, "/game/Far.Part.cs", nameof(Speak), 7);
         }
+    }
+
+    // Places whose frames the stack shows under another member, or not at all, once the code is optimised.
+    private sealed class Holder
+    {
+        private static readonly Action s_fromField = () =>
+        {
+            MyLogger.Log("plain");
+            MyLogger.LogFormat("{0}", "formatted");
+        };
+
+        static Holder()
+        {
+            MyLogger.Log("plain");
+            MyLogger.LogFormat("{0}", "formatted");
+        }
+
+        private Holder()
+        {
+            MyLogger.Log("plain");
+            MyLogger.LogFormat("{0}", "formatted");
+        }
+
+        private int Value
+        {
+            get
+            {
+                MyLogger.Log("plain");
+                MyLogger.LogFormat("{0}", "formatted");
+                return 0;
+            }
+        }
+
+        private int this[int index]
+        {
+            get
+            {
+                MyLogger.Log("plain");
+                MyLogger.LogWarningFormat("{0}", "formatted");
+                return index;
+            }
+        }
+
+        public static void Speak()
+        {
+            MyLogger.Log("plain");
+            MyLogger.LogErrorFormat("{0}", "formatted");
+            MyLogger.LogJsonWithProperties(Array.Empty<int>());
+            Local();
+            s_fromField();
+            var holder = new Holder();
+            _ = holder.Value + holder[0];
+
+            static void Local()
+            {
+                MyLogger.Log("in a local function");
+                MyLogger.LogFormat("{0} in it", "formatted");
+            }
+        }
+    }
+
+    // Passes a place of its own, as a helper that logs for its caller would: the stack bears it out only from that place.
+    private static class Forwarded
+    {
+        private const int Line = 7;
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public static void Speak() => MyLogger.Log("from its own place", null, FileOf(), nameof(Speak), Line);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public static void Relay() => MyLogger.Log("from another", null, FileOf(), nameof(Speak), Line);
+
+        private static string FileOf([CallerFilePath] string file = "") => file;
     }
 }

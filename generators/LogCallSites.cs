@@ -1,0 +1,157 @@
+using System.Collections.Immutable;
+using System.Text;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
+using Microsoft.CodeAnalysis.Operations;
+
+namespace Generators;
+
+/// <summary>
+/// Puts a call that carries the calling class, as the compiler knows it, in place of every call to a logging operation in the
+/// source, so that no build has to read the class off the stack, where optimised code may have lost the caller's frame. A call
+/// that passes caller information of its own speaks for another place and is left to the logger, as is any call that this
+/// does not see (through a delegate, or from an assembly built without it).
+/// </summary>
+[Generator(LanguageNames.CSharp)]
+public sealed class LogCallSites : IIncrementalGenerator
+{
+    private const string CallerInformation = "System.Runtime.CompilerServices.Caller";
+
+    private static readonly SymbolDisplayFormat s_typeFormat = SymbolDisplayFormat.FullyQualifiedFormat
+        .AddMiscellaneousOptions(SymbolDisplayMiscellaneousOptions.IncludeNullableReferenceTypeModifier);
+
+    public void Initialize(IncrementalGeneratorInitializationContext context)
+    {
+        var calls = context.SyntaxProvider
+            .CreateSyntaxProvider(
+                static (node, _) => node is InvocationExpressionSyntax invocation && NameOf(invocation) is { } name
+                    && LogOperations.IsNamed(name.Identifier.ValueText),
+                static (syntax, cancellation) => CallOf(syntax, cancellation))
+            .Where(static call => call is not null)
+            .Collect();
+        context.RegisterSourceOutput(calls, static (output, found) => Write(output, found!));
+    }
+
+    private static SimpleNameSyntax? NameOf(InvocationExpressionSyntax invocation) => invocation.Expression switch
+    {
+        MemberAccessExpressionSyntax access => access.Name,
+        IdentifierNameSyntax name => name,
+        _ => null,
+    };
+
+    private static LogCall? CallOf(GeneratorSyntaxContext syntax, CancellationToken cancellation)
+    {
+        var invocation = (InvocationExpressionSyntax)syntax.Node;
+        var model = syntax.SemanticModel;
+        if (model.GetOperation(invocation, cancellation) is not IInvocationOperation { TargetMethod: var operation } call
+            || operation.ContainingType?.ToDisplayString() != LogOperations.LoggerType
+            || call.Arguments.Any(argument => argument.ArgumentKind != ArgumentKind.DefaultValue && IsCallerInformation(argument))
+            || LogOperations.BodyOf(operation.Name, [.. operation.Parameters.Select(parameter => parameter.Name)]) is null
+            || model.GetInterceptableLocation(invocation, cancellation) is not { } location
+            || model.GetEnclosingSymbol(invocation.SpanStart, cancellation) is not { } enclosing
+            || (enclosing as INamedTypeSymbol ?? enclosing.ContainingType) is not { } holder)
+        {
+            return null;
+        }
+
+        var (file, line) = SiteOf(invocation, model.Compilation);
+        return new LogCall(operation.Name, SignatureOf(operation), holder.Name, location.Version, location.Data,
+            MemberOf(enclosing), file, line);
+    }
+
+    private static bool IsCallerInformation(IArgumentOperation argument) =>
+        argument.Parameter?.GetAttributes().Any(attribute =>
+            attribute.AttributeClass?.ToDisplayString().StartsWith(CallerInformation, StringComparison.Ordinal) == true) == true;
+
+    private static string SignatureOf(IMethodSymbol operation) => string.Join(", ", operation.Parameters.Select(parameter =>
+        $"{(parameter.IsParams ? "params " : "")}{parameter.Type.ToDisplayString(s_typeFormat)} {parameter.Name}"));
+
+    // As the compiler names the caller's member: a lambda or local function by the member that holds it, an accessor by its
+    // property or event, an indexer by its metadata name.
+    private static string MemberOf(ISymbol enclosing)
+    {
+        var member = enclosing;
+        while (member is IMethodSymbol { MethodKind: MethodKind.AnonymousFunction or MethodKind.LocalFunction, ContainingSymbol: { } outer })
+        {
+            member = outer;
+        }
+
+        if (member is IMethodSymbol { AssociatedSymbol: { } associated })
+        {
+            member = associated;
+        }
+
+        return member is IPropertySymbol { IsIndexer: true } ? member.MetadataName : member.Name;
+    }
+
+    // As the compiler gives the caller's file and line: mapped by #line and by the build's path map.
+    private static (string File, int Line) SiteOf(InvocationExpressionSyntax invocation, Compilation compilation)
+    {
+        var span = (NameOf(invocation) ?? (SyntaxNode)invocation).GetLocation().GetMappedLineSpan();
+        var tree = invocation.SyntaxTree;
+        var resolver = compilation.Options.SourceReferenceResolver;
+        string file = span.HasMappedPath
+            ? resolver?.NormalizePath(span.Path, tree.FilePath) ?? span.Path
+            : resolver?.NormalizePath(tree.FilePath, null) ?? tree.FilePath;
+        return (file, span.StartLinePosition.Line + 1);
+    }
+
+    private static void Write(SourceProductionContext output, ImmutableArray<LogCall> calls)
+    {
+        if (calls.IsEmpty)
+        {
+            return;
+        }
+
+        var code = new StringBuilder("""
+            // <auto-generated/>
+            #nullable enable
+
+            namespace System.Runtime.CompilerServices
+            {
+                [global::System.AttributeUsage(global::System.AttributeTargets.Method, AllowMultiple = true)]
+                file sealed class InterceptsLocationAttribute : global::System.Attribute
+                {
+                    public InterceptsLocationAttribute(int version, string data)
+                    {
+                    }
+                }
+            }
+
+            namespace Velk.Generated
+            {
+                file static class LogCallSites
+                {
+
+            """);
+
+        // One method for each operation and place that the generated calls tell apart.
+        var methods = calls.GroupBy(call => LogOperations.NeedsSite(call.Operation)
+            ? call with { LocationVersion = 0, LocationData = "" }
+            : call with { LocationVersion = 0, LocationData = "", Member = "", File = "", Line = 0 });
+        int count = 0;
+        foreach (var method in methods.OrderBy(group => group.First().LocationData, StringComparer.Ordinal))
+        {
+            var site = method.Key;
+            foreach (var call in method.OrderBy(call => call.LocationData, StringComparer.Ordinal))
+            {
+                code.AppendLine($"""        [global::System.Runtime.CompilerServices.InterceptsLocation({call.LocationVersion}, "{call.LocationData}")]""");
+            }
+
+            string body = string.Format(LogOperations.BodyOf(site.Operation, Parameters(site.Signature))!, Literal(site.ClassName),
+                Literal(site.Member), Literal(site.File), site.Line);
+            code.AppendLine($"        public static void {site.Operation}{count++}({site.Signature})")
+                .AppendLine($"            {body}")
+                .AppendLine();
+        }
+
+        code.AppendLine("    }").AppendLine("}");
+        output.AddSource("LogCallSites.g.cs", code.ToString());
+    }
+
+    private static string[] Parameters(string signature) =>
+        [.. signature.Split([", "], StringSplitOptions.None).Select(parameter => parameter.Substring(parameter.LastIndexOf(' ') + 1))];
+
+    private static string Literal(string text) => SymbolDisplay.FormatLiteral(text, quote: true);
+}
