@@ -1,15 +1,7 @@
 namespace Generators;
 
 /// <summary>
-/// One call to a logging operation, as the compiler sees it: where to put the generated call, and the class that holds it. The
-/// member, file and line are the compiler's caller information, for the operations whose callers cannot pass it.
+/// One call to a logging operation, as the compiler sees it: where to put the generated call, and what that call does. Calls
+/// whose generated calls would do alike share one method.
 /// </summary>
-internal sealed record LogCall(
-    string Operation,
-    string Signature,
-    string ClassName,
-    int LocationVersion,
-    string LocationData,
-    string Member,
-    string File,
-    int Line);
+internal sealed record LogCall(string Operation, string Signature, string Body, int LocationVersion, string LocationData);

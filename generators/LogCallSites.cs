@@ -47,7 +47,8 @@ public sealed class LogCallSites : IIncrementalGenerator
         if (model.GetOperation(invocation, cancellation) is not IInvocationOperation { TargetMethod: var operation } call
             || operation.ContainingType?.ToDisplayString() != LogOperations.LoggerType
             || call.Arguments.Any(argument => argument.ArgumentKind != ArgumentKind.DefaultValue && IsCallerInformation(argument))
-            || LogOperations.BodyOf(operation.Name, [.. operation.Parameters.Select(parameter => parameter.Name)]) is null
+            || LogOperations.BodyOf(operation.Name, [.. operation.Parameters.Select(parameter => parameter.Name)])
+                is not { } template
             || model.GetInterceptableLocation(invocation, cancellation) is not { } location
             || model.GetEnclosingSymbol(invocation.SpanStart, cancellation) is not { } enclosing
             || (enclosing as INamedTypeSymbol ?? enclosing.ContainingType) is not { } holder)
@@ -56,8 +57,8 @@ public sealed class LogCallSites : IIncrementalGenerator
         }
 
         var (file, line) = SiteOf(invocation, model.Compilation);
-        return new LogCall(operation.Name, SignatureOf(operation), holder.Name, location.Version, location.Data,
-            MemberOf(enclosing), file, line);
+        string body = string.Format(template, Literal(holder.Name), Literal(MemberOf(enclosing)), Literal(file), line);
+        return new LogCall(operation.Name, SignatureOf(operation), body, location.Version, location.Data);
     }
 
     private static bool IsCallerInformation(IArgumentOperation argument) =>
@@ -72,7 +73,10 @@ public sealed class LogCallSites : IIncrementalGenerator
     private static string MemberOf(ISymbol enclosing)
     {
         var member = enclosing;
-        while (member is IMethodSymbol { MethodKind: MethodKind.AnonymousFunction or MethodKind.LocalFunction, ContainingSymbol: { } outer })
+        while (member is IMethodSymbol
+            {
+                MethodKind: MethodKind.AnonymousFunction or MethodKind.LocalFunction, ContainingSymbol: { } outer,
+            })
         {
             member = outer;
         }
@@ -126,22 +130,17 @@ public sealed class LogCallSites : IIncrementalGenerator
 
             """);
 
-        // One method for each operation and place that the generated calls tell apart.
-        var methods = calls.GroupBy(call => LogOperations.NeedsSite(call.Operation)
-            ? call with { LocationVersion = 0, LocationData = "" }
-            : call with { LocationVersion = 0, LocationData = "", Member = "", File = "", Line = 0 });
         int count = 0;
-        foreach (var method in methods.OrderBy(group => group.First().LocationData, StringComparer.Ordinal))
+        foreach (var method in calls.GroupBy(call => (call.Operation, call.Signature, call.Body)).OrderBy(method => method.Key))
         {
-            var site = method.Key;
             foreach (var call in method.OrderBy(call => call.LocationData, StringComparer.Ordinal))
             {
-                code.AppendLine($"""        [global::System.Runtime.CompilerServices.InterceptsLocation({call.LocationVersion}, "{call.LocationData}")]""");
+                code.AppendLine("        [global::System.Runtime.CompilerServices.InterceptsLocation("
+                    + $"{call.LocationVersion}, {Literal(call.LocationData)})]");
             }
 
-            string body = string.Format(LogOperations.BodyOf(site.Operation, Parameters(site.Signature))!, Literal(site.ClassName),
-                Literal(site.Member), Literal(site.File), site.Line);
-            code.AppendLine($"        public static void {site.Operation}{count++}({site.Signature})")
+            var (operation, signature, body) = method.Key;
+            code.AppendLine($"        public static void {operation}{count++}({signature})")
                 .AppendLine($"            {body}")
                 .AppendLine();
         }
@@ -149,9 +148,6 @@ public sealed class LogCallSites : IIncrementalGenerator
         code.AppendLine("    }").AppendLine("}");
         output.AddSource("LogCallSites.g.cs", code.ToString());
     }
-
-    private static string[] Parameters(string signature) =>
-        [.. signature.Split([", "], StringSplitOptions.None).Select(parameter => parameter.Substring(parameter.LastIndexOf(' ') + 1))];
 
     private static string Literal(string text) => SymbolDisplay.FormatLiteral(text, quote: true);
 }

@@ -20,7 +20,8 @@ internal static class LogOperations
         ["LogIf"] = (Conditional, "{{ if (condition) " + From + "global::Velk.LogLevels.Log, " + WithCallerArguments + "; }}"),
         ["LogWarningIf"] =
             (Conditional, "{{ if (condition) " + From + "global::Velk.LogLevels.Warning, " + WithCallerArguments + "; }}"),
-        ["LogErrorIf"] = (Conditional, "{{ if (condition) " + From + "global::Velk.LogLevels.Error, " + WithCallerArguments + "; }}"),
+        ["LogErrorIf"] =
+            (Conditional, "{{ if (condition) " + From + "global::Velk.LogLevels.Error, " + WithCallerArguments + "; }}"),
         ["LogFormat"] = (Formatted, "=> " + From + "global::Velk.LogLevels.Log, string.Format(format, args), " + WithSite + ";"),
         ["LogWarningFormat"] =
             (Formatted, "=> " + From + "global::Velk.LogLevels.Warning, string.Format(format, args), " + WithSite + ";"),
@@ -43,7 +44,4 @@ internal static class LogOperations
     /// <summary>The body for an operation whose parameters are those it was written for; none for any other.</summary>
     public static string? BodyOf(string operation, IReadOnlyList<string> parameters) =>
         s_bodies.TryGetValue(operation, out var known) && known.Parameters.SequenceEqual(parameters) ? known.Body : null;
-
-    /// <summary>Whether the body reads the caller information from the generated code rather than from the call.</summary>
-    public static bool NeedsSite(string operation) => s_bodies[operation].Body.Contains("{1}");
 }

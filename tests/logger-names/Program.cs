@@ -29,7 +29,13 @@ foreach (var group in named.GroupBy(entry => entry))
     Console.WriteLine($"{verdict} [{group.Key.Named}] {group.Key.Message} x{group.Count()}");
 }
 
+// The switches and statistics are kept by method too, each named as the compiler names the member that holds the call.
+string[] innerMethods = [".cctor", "Formatted", "Local", "Property", "Small", "SpeakLast", "WarnFormatted", "s_fromField"];
+var recorded = DebugFilterData.TreeData[nameof(Outer.Inner)].Keys.Order(StringComparer.Ordinal).ToArray();
+bool methodsRight = recorded.SequenceEqual(innerMethods);
+Console.WriteLine($"{(methodsRight ? "ok   " : "WRONG")} methods of Inner: {string.Join(", ", recorded)}");
+
 Console.WriteLine($"{named.Count - wrong.Count} of {named.Count} named right");
-return wrong.Count == 0 ? 0 : 1;
+return wrong.Count == 0 && methodsRight ? 0 : 1;
 
 static string ExpectedOf(string message) => message.Split(' ')[0];
