@@ -11,8 +11,11 @@ public abstract class FileBackEnd(string extension) : IFile
     private static bool t_isOnlyAsking;
 
     // The files that a read could not use and that have no copy aside yet, each with the record types that it failed as, until
-    // a save or a delete decides about them: at most one entry per file of the store.
-    private readonly Dictionary<string, Dictionary<Type, Func<bool, bool>>> _uncopied = [];
+    // a save or a delete decides about them: at most one entry per file of the store. A name with an extension of its own is
+    // the same file to every back end, so all of them share what they know of it.
+    private static readonly Dictionary<string, Dictionary<Type, Func<bool, bool>>> s_uncopied = [];
+
+    static FileBackEnd() => ProcessState.OnReset(s_uncopied.Clear);
 
     /// <summary>A name that has an extension of its own is kept as it is.</summary>
     public static string EnsureExtension(string fileName, string ext) => Path.HasExtension(fileName) ? fileName : fileName + ext;
@@ -26,7 +29,7 @@ public abstract class FileBackEnd(string extension) : IFile
 
     public void Delete(string fileName)
     {
-        _uncopied.Remove(ResolvePath(fileName));
+        s_uncopied.Remove(ResolvePath(fileName));
         IOUtility.DeleteFile(EnsureExtension(fileName, extension));
     }
 
@@ -60,7 +63,7 @@ public abstract class FileBackEnd(string extension) : IFile
     {
         if (t_isOnlyAsking || !SafeFile.KeepAside(path))
         {
-            var failed = _uncopied.TryGetValue(path, out var types) ? types : _uncopied[path] = [];
+            var failed = s_uncopied.TryGetValue(path, out var types) ? types : s_uncopied[path] = [];
             failed[typeof(T)] = isEncrypted => Reads<T>(fileName, path, isEncrypted);
         }
     }
@@ -73,7 +76,7 @@ public abstract class FileBackEnd(string extension) : IFile
     /// </summary>
     private protected bool KeepAsideWhatCouldNotBeRead(string path, bool isEncrypted)
     {
-        if (!_uncopied.Remove(path, out var failed) || !File.Exists(path))
+        if (!s_uncopied.Remove(path, out var failed) || !File.Exists(path))
         {
             return true;
         }
@@ -83,7 +86,7 @@ public abstract class FileBackEnd(string extension) : IFile
             return true;
         }
 
-        _uncopied[path] = failed;
+        s_uncopied[path] = failed;
         MyLogger.LogError($"❌ Save Error: {Path.GetFileName(path)} → the unreadable file could not be copied aside, so it stays");
         return false;
     }
@@ -91,7 +94,7 @@ public abstract class FileBackEnd(string extension) : IFile
     private bool Reads<T>(string fileName, string path, bool isEncrypted)
     {
         OnlyAsking(() => Load<T>(fileName, isEncrypted));
-        return !_uncopied.Remove(path);
+        return !s_uncopied.Remove(path);
     }
 
     private protected static string DescribeFailure(string action, string path, Exception error) =>

@@ -196,6 +196,31 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
+    [InlineData(SaveType.Json, SaveType.Xml, false)]
+    [InlineData(SaveType.Xml, SaveType.File, false)]
+    [InlineData(SaveType.File, SaveType.Json, false)]
+    [InlineData(SaveType.Json, SaveType.File, true)]
+    [InlineData(SaveType.Xml, SaveType.Json, true)]
+    public void ADamagedFileIsCopiedAsideWhicheverBackEndWritesOverIt(SaveType reader, SaveType writer, bool isQuery)
+    {
+        const string Damaged = "{\"name\":";
+        string path = _host.DataPath("pet.bak");
+        File.WriteAllText(path, Damaged, Encoding.Latin1);
+        string blocker = Directory.CreateDirectory(path + SafeFile.KeptSuffix).FullName;
+        Assert.Null(isQuery ? Data.Query<Pet>(reader, "pet.bak", true) : Data.Load<Pet>(reader, "pet.bak"));
+        Directory.Delete(blocker);
+
+        Data.Save(writer, "pet.bak", Sample);
+
+        Assert.Equal([Damaged], Kept().Select(kept => File.ReadAllText(kept, Encoding.Latin1)));
+        Assert.Equal(Sample, Data.Load<Pet>(writer, "pet.bak"));
+        if (!isQuery)
+        {
+            _host.ExpectError("Could not keep a copy");
+        }
+    }
+
+    [Theory]
     [InlineData("ÿÿÿ\u007f[1]")]
     [InlineData("\u0003\0\0\0[1]ignored")]
     public void TheLengthFieldOnlyLimitsWhatIsRead(string content)
