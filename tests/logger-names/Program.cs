@@ -19,6 +19,7 @@ for (int round = 0; round < Outer.Rounds; round++)
     new Note("Note hello").Speak();
     Scattered.Here();
     Scattered.There();
+    Forms.All();
     MyLogger.Log("Program top-level");
 }
 

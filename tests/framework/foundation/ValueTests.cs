@@ -143,6 +143,7 @@ public sealed class ValueTests : IDisposable
     [InlineData("fr-FR")]
     [InlineData("ar-SA")]
     [InlineData("tr-TR")]
+    [InlineData("fa-IR")]
     public void NumbersReadTheSameInEveryCultureAndVectorsReadAsTheyWereWritten(string culture)
     {
         CultureInfo.CurrentCulture = new CultureInfo(culture);

@@ -1,0 +1,49 @@
+using static Velk.MyLogger;
+using Say = Velk.MyLogger;
+
+namespace LoggerNames;
+
+// The forms a call can take in the source, each of which the build must still see as a call from its class.
+public static class Forms
+{
+    public static void All()
+    {
+        Log("Forms through a static import");
+        Say.LogWarning("Forms through an alias");
+        global::Velk.MyLogger.Log("Forms fully qualified");
+        Box<int>.Put("x");
+        Action pick = 1 switch { 1 => () => LogError("Forms in a switch arm"), _ => () => { } };
+        pick();
+        _ = $"{Run(() => Log("Forms inside an interpolation"))}";
+        _ = new Primary(1).Value;
+        Hidden.Speak();
+        Log(context: null, message: "Forms with named arguments");
+    }
+
+    private static int Run(Action action)
+    {
+        action();
+        return 0;
+    }
+}
+
+public static class Box<T>
+{
+    public static void Put<U>(U item) => Log($"Box generic {typeof(T).Name} {item}");
+}
+
+public sealed class Primary(int number)
+{
+    public int Value { get; } = Take(() => Velk.MyLogger.Log("Primary initializer"), number);
+
+    private static int Take(Action action, int number)
+    {
+        action();
+        return number;
+    }
+}
+
+file static class Hidden
+{
+    public static void Speak() => LogWarningFormat("{0} file type", "Hidden");
+}
