@@ -11,7 +11,7 @@ public sealed class GameLoop : IDisposable
     private double _physicsDebt;
     private bool _hasEnded;
 
-    /// <summary>Loads the preferences and the game's first scene.</summary>
+    /// <summary>Finishes what a crash left half written, and loads the preferences and the game's first scene.</summary>
     public GameLoop(IHost host, GameDefinition game)
     {
         ProcessState.Reset();
@@ -19,6 +19,7 @@ public sealed class GameLoop : IDisposable
         Log.Written += host.WriteLog;
         Application.Start(host, game);
         Rng.Seed(host.Seed);
+        SafeFile.Recover(host.DataFolder);
         Preferences.Load(host.DataFolder);
         game.Prepare?.Invoke();
         Scenes.Start(game.Scenes);
@@ -84,9 +85,13 @@ public sealed class GameLoop : IDisposable
     {
         if (!_hasEnded)
         {
-            Application.AnnounceQuit();
-            Scenes.DestroyEverything();
-            Preferences.Flush();
+            using (StorageAction.Begin())
+            {
+                Application.AnnounceQuit();
+                Scenes.DestroyEverything();
+                Preferences.Flush();
+            }
+
             Abandon();
         }
     }

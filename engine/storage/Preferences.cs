@@ -18,7 +18,11 @@ public static class Preferences
 
     private static Entries _entries = new();
     private static string? _path;
-    private static bool _hasChanges;
+
+    /// <summary>Counts the changes, so that a write that reaches the disk late clears only those it holds.</summary>
+    private static long _changes;
+
+    private static long _writtenChanges;
 
     /// <summary>A copy of the keys, of every type.</summary>
     public static IReadOnlyList<string> Keys => [.. _entries.Ints.Keys, .. _entries.Floats.Keys, .. _entries.Strings.Keys];
@@ -38,27 +42,37 @@ public static class Preferences
     public static bool Has(string key) =>
         _entries.Ints.ContainsKey(key) || _entries.Floats.ContainsKey(key) || _entries.Strings.ContainsKey(key);
 
-    public static void Delete(string key) =>
-        _hasChanges |= _entries.Ints.Remove(key) | _entries.Floats.Remove(key) | _entries.Strings.Remove(key);
+    public static void Delete(string key)
+    {
+        if (_entries.Ints.Remove(key) | _entries.Floats.Remove(key) | _entries.Strings.Remove(key))
+        {
+            _changes++;
+        }
+    }
 
     public static void DeleteAll()
     {
         _entries = new Entries();
-        _hasChanges = true;
+        _changes++;
     }
 
-    /// <summary>Writes the changes. A failure is logged, and they stay for the next attempt.</summary>
+    /// <summary>
+    /// Writes the changes. A failure is logged, and they stay for the next attempt. Inside a <see cref="StorageAction"/> they
+    /// count as written once the action has reached the disk.
+    /// </summary>
     public static void Flush()
     {
-        if (!_hasChanges || _path is null)
+        if (_changes == _writtenChanges || _path is null)
         {
             return;
         }
 
+        long changes = _changes;
         try
         {
-            SafeFile.WriteText(_path, JsonConvert.SerializeObject(_entries, Formatting.Indented));
-            _hasChanges = false;
+            SafeFile.WriteText(
+                _path, JsonConvert.SerializeObject(_entries, Formatting.Indented),
+                () => _writtenChanges = Math.Max(_writtenChanges, changes));
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {
@@ -69,7 +83,7 @@ public static class Preferences
     internal static void Load(string folder)
     {
         _entries = new Entries();
-        _hasChanges = false;
+        (_changes, _writtenChanges) = (0, 0);
         _path = Path.Combine(folder, FileName);
         if (!File.Exists(_path))
         {
@@ -94,7 +108,7 @@ public static class Preferences
         {
             Delete(key);
             values[key] = value;
-            _hasChanges = true;
+            _changes++;
         }
     }
 

@@ -23,25 +23,50 @@ public static class SafeFile
     /// <summary>Whether an exception is the file system saying no, rather than a fault of the caller.</summary>
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>Creates the folder when needed. Throws what the file system throws, with the old file untouched.</summary>
-    public static void Write(string path, ReadOnlySpan<byte> content)
+    /// <summary>
+    /// Creates the folder when needed. Throws what the file system throws, with the old file untouched. Inside a
+    /// <see cref="StorageAction"/> the file is replaced when the action ends, with the others that it wrote.
+    /// </summary>
+    /// <param name="onWritten">Runs once the content is in the file, and never when it could not be put there.</param>
+    public static void Write(string path, ReadOnlySpan<byte> content, Action? onWritten = null)
+    {
+        if (StorageAction.IsOpen)
+        {
+            StorageAction.Stage(path, content, onWritten);
+            return;
+        }
+
+        Journal.FinishPending();
+        WriteTemporary(path, content);
+        try
+        {
+            RenameIntoPlace(path);
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            File.Delete(path + TemporarySuffix);
+            throw;
+        }
+
+        onWritten?.Invoke();
+    }
+
+    /// <summary>Finishes, before anything is read, what a crash left half written in the data folder.</summary>
+    public static void Recover(string dataFolder) => Journal.Recover(dataFolder);
+
+    /// <summary>Writes and flushes the temporary file beside <paramref name="path"/>, or deletes it and throws.</summary>
+    internal static void WriteTemporary(string path, ReadOnlySpan<byte> content)
     {
         string temporary = path + TemporarySuffix;
         BeforeStep?.Invoke(WriteStep.Create, path);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         try
         {
-            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
-            {
-                BeforeStep?.Invoke(WriteStep.Write, path);
-                file.Write(content);
-                BeforeStep?.Invoke(WriteStep.Flush, path);
-                file.Flush(flushToDisk: true);
-            }
-
-            BeforeStep?.Invoke(WriteStep.Rename, path);
-            AudioClip.WritingOver(path);
-            File.Move(temporary, path, overwrite: true);
+            using var file = new FileStream(temporary, FileMode.Create, FileAccess.Write);
+            BeforeStep?.Invoke(WriteStep.Write, path);
+            file.Write(content);
+            BeforeStep?.Invoke(WriteStep.Flush, path);
+            file.Flush(flushToDisk: true);
         }
         catch (Exception exception) when (IsFileError(exception) && File.Exists(temporary))
         {
@@ -50,8 +75,16 @@ public static class SafeFile
         }
     }
 
+    internal static void RenameIntoPlace(string path)
+    {
+        BeforeStep?.Invoke(WriteStep.Rename, path);
+        AudioClip.WritingOver(path);
+        File.Move(path + TemporarySuffix, path, overwrite: true);
+    }
+
     /// <summary>As <see cref="Write"/>, in UTF-8 without a byte-order mark.</summary>
-    public static void WriteText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+    public static void WriteText(string path, string text, Action? onWritten = null) =>
+        Write(path, Encoding.UTF8.GetBytes(text), onWritten);
 
     /// <summary>
     /// Copies a file that could not be used to a free name beside it, unless such a copy exists already. False, with a log line,

@@ -1,0 +1,117 @@
+namespace Tests.Engine;
+
+/// <summary>Two files and a preference written in one action, and the ways in which a disk or a crash can cut it.</summary>
+public sealed class StorageActionTests : IDisposable
+{
+    private readonly TestHost _host = TestHost.WithScene();
+
+    private string First => _host.DataPath("first.json");
+    private string Second => _host.DataPath("second.json");
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void AFailingWriteLeavesEveryFileAsItWasAndItsWritersReadyToTryAgain()
+    {
+        WriteBoth("old");
+        bool isFailureTold = false;
+        StorageAction.Failed += () => isFailureTold = true;
+        _host.InterceptWrites((step, path) =>
+        {
+            if (step == WriteStep.Flush && path == Second)
+            {
+                throw new IOException("No space left");
+            }
+        });
+
+        bool isFirstWritten = false;
+        var action = StorageAction.Begin();
+        SafeFile.WriteText(First, "new", () => isFirstWritten = true);
+        Assert.Throws<IOException>(() => SafeFile.WriteText(Second, "new"));
+        Preferences.SetInt("gold", 2);
+        Assert.False(action.End());
+
+        Assert.Equal(("old", "old", false, true), (Read(First), Read(Second), isFirstWritten, isFailureTold));
+        Assert.DoesNotContain(Directory.GetFiles(_host.DataFolder), path => path.EndsWith(SafeFile.TemporarySuffix, StringComparison.Ordinal));
+        _host.InterceptWrites(null);
+        WriteBoth("new");
+        _host.StartScene();
+        Assert.Equal(("new", 3), (Read(Second), Preferences.GetInt("gold")));
+    }
+
+    [Fact]
+    public void AFileHeldByAnotherProgramIsReplacedAtTheNextWriteOrStart()
+    {
+        WriteBoth("old");
+        HoldAtRename(First);
+        WriteBoth("new");
+        Assert.Equal(("old", "new"), (Read(First), Read(Second)));
+        _host.InterceptWrites(null);
+
+        SafeFile.WriteText(_host.DataPath("third.json"), "new");
+        Assert.Equal("new", Read(First));
+
+        HoldAtRename(First);
+        WriteBoth("newer");
+        _host.Kill();
+        _host.InterceptWrites(null);
+        _host.StartScene();
+        Assert.Equal(("newer", "newer", 3), (Read(First), Read(Second), Preferences.GetInt("gold")));
+        Assert.False(File.Exists(_host.DataPath("storage.journal")));
+    }
+
+    [Fact]
+    public void AStartThatCannotFinishAnEarlierActionWritesNothingSoThatItIsFinishedLater()
+    {
+        WriteBoth("old");
+        HoldAtRename(First);
+        WriteBoth("new");
+        _host.Kill();
+        _host.StartScene();
+        _host.ExpectError("An earlier save could not be finished");
+
+        _host.InterceptWrites(null);
+        Assert.Throws<IOException>(() => SafeFile.WriteText(Second, "from an older read"));
+        _host.StartScene();
+        Assert.Equal(("new", "new"), (Read(First), Read(Second)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("first.json\t00\n")]
+    [InlineData("first.json\t00\nend\t00\n")]
+    public void AJournalCutShortCountsForNothing(string journal)
+    {
+        WriteBoth("old");
+        _host.Kill();
+        File.WriteAllText(First + SafeFile.TemporarySuffix, "new");
+        File.WriteAllText(_host.DataPath("storage.journal"), journal);
+
+        _host.StartScene();
+
+        Assert.Equal("old", Read(First));
+        Assert.Equal(["first.json", Preferences.FileName, "second.json"], Directory.GetFiles(_host.DataFolder).Select(Path.GetFileName).Order());
+    }
+
+    private static string Read(string path) => File.ReadAllText(path);
+
+    /// <summary>Writes both files and a preference as one action.</summary>
+    private void WriteBoth(string content)
+    {
+        using (StorageAction.Begin())
+        {
+            SafeFile.WriteText(First, content);
+            SafeFile.WriteText(Second, content);
+            Preferences.SetInt("gold", Preferences.GetInt("gold") + 1);
+        }
+    }
+
+    /// <summary>As a virus scanner does on Windows, which holds the file open while it looks at it.</summary>
+    private void HoldAtRename(string held) => _host.InterceptWrites((step, path) =>
+    {
+        if (step == WriteStep.Rename && path == held)
+        {
+            throw new IOException("The process cannot access the file because it is being used by another process.");
+        }
+    });
+}
