@@ -27,11 +27,12 @@ public sealed partial class GameManager
         }
 
         _isSaving = true;
+
+        // One step with the rest of the action, whose end also writes the items, spins and gifts kept in the preferences.
+        var action = StorageAction.Begin();
         bool isSaved = Attempt("save the game", () => SaveLoadSystem.SaveGame(GatherSaveData()));
         bool areVoicesSaved = lightweight || SaveChangedVoices();
-
-        // Items, spins and gifts are kept there, and a crash must not leave them behind the gold.
-        Preferences.Flush();
+        isSaved &= action.End();
         _isSaving = false;
         bool isAllWritten = isSaved && !HasUnwrittenVoice();
         TellIfFirstFailure(hasFailed: !isSaved || !areVoicesSaved, isAllWritten);
@@ -41,13 +42,15 @@ public sealed partial class GameManager
     /// <summary>The way back into this scene leads through the files. False, with a toast, when leaving would lose progress.</summary>
     public bool SaveBeforeLeaving()
     {
-        if (!SaveGame(lightweight: false))
+        using var action = StorageAction.Begin();
+        bool isSaved = SaveGame(lightweight: false);
+        AnimalEgeGenarate.Instance.Save();
+        if (!isSaved || !StorageAction.Finish())
         {
             _uiManager.NotiUI.Show("Your island could not be saved, so let's stay home for now.");
             return false;
         }
 
-        AnimalEgeGenarate.Instance.Save();
         return true;
     }
 
@@ -81,8 +84,7 @@ public sealed partial class GameManager
             {
                 areAllSaved &= Attempt($"save the voice of animal {id}", () =>
                 {
-                    WavSaveLoadManager.Save(voice, VoicePath(id));
-                    animal.ClearVoiceDirty();
+                    WavSaveLoadManager.Save(voice, VoicePath(id), animal.ClearVoiceDirty);
                 });
             }
         }
@@ -107,6 +109,9 @@ public sealed partial class GameManager
 
         _hasSaveFailed = hasFailed || (_hasSaveFailed && !isAllWritten);
     }
+
+    /// <summary>An action whose writes had all begun well could not end them.</summary>
+    private void OnStorageFailed() => TellIfFirstFailure(false);
 
     /// <summary>Told once the game is open, since the splash still covers the screen when the load ends.</summary>
     private void TellThatSavingIsOff() => _uiManager.NotiUI.ShowAndHold(GetLocaleText(SavingOffKey), SaveNoticeSeconds);

@@ -103,6 +103,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     protected override void OnCreated()
     {
         base.OnCreated();
+        StorageAction.Failed += OnStorageFailed;
         StartUp().Forget();
     }
 
@@ -116,6 +117,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     {
         StopAutoSave();
         UnsubscribeEvents();
+        StorageAction.Failed -= OnStorageFailed;
     }
 
     private static void MuteSound(bool isMuted)

@@ -8,7 +8,9 @@ public static class WavSaveLoadManager
     private const short BytesPerSample = sizeof(short);
 
     /// <summary>Replaces the file whole or not at all. File errors reach the caller.</summary>
-    public static void Save(AudioClip clip, string filePath) => SafeFile.Write(filePath, Encode(clip));
+    /// <param name="onWritten">Runs once the file holds the clip, which inside a storage action is when the action ends.</param>
+    public static void Save(AudioClip clip, string filePath, Action? onWritten = null) =>
+        SafeFile.Write(filePath, Encode(clip), onWritten);
 
     /// <summary>Gives no clip when the file cannot be read or decoded.</summary>
     public static async Task<AudioClip?> Load(string filePath)

@@ -45,6 +45,8 @@ public sealed partial class GlobalManager : SdkMonoSingleton<GlobalManager>
     public static void ShowRewarded(string placement, Action onEarned, Action? onEnded = null) =>
         AdsManager.ShowRewarded(placement, (status, isEarned) =>
         {
+            // What the ad ends and what it earns are one step.
+            using var action = StorageAction.Begin();
             onEnded?.Invoke();
             if (status == AdShowStatus.ShowOk && isEarned)
             {

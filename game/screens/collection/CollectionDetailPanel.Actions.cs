@@ -20,6 +20,7 @@ public sealed partial class CollectionDetailPanel
             return;
         }
 
+        using var action = StorageAction.Begin();
         _recordEditBtn._button.Interactable = false;
         if (GameData.NumEditRecord <= 0)
         {

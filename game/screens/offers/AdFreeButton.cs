@@ -31,22 +31,29 @@ public sealed class AdFreeButton : Component
         set => GameData.SetAdFreeNumClaimRemain(_adFreeName, value);
     }
 
+    /// <summary>An ad is playing for a claim, which counts as spent meanwhile.</summary>
+    private bool _isAdPlaying;
+
+    private int ClaimsLeft => AdClaims - (_isAdPlaying ? 1 : 0);
+
     private TimeSpan TimeToRefill => GameData.GetAdFreeTimeReset(_adFreeName) - Time.UtcNow;
 
     public void UpdateUI()
     {
         bool isFree = FreeClaims > 0;
-        bool isSpent = !isFree && AdClaims <= 0;
+        bool isSpent = !isFree && ClaimsLeft <= 0;
         _freeContent.SetActive(isFree);
         _adContent.SetActive(!isFree && !isSpent);
         _timeContent.SetActive(isSpent);
         _valueText.Text = ReceiveItem.FormatAmount(isFree ? _numRewardPerClaimFree : _numRewardPerClaim);
-        _countText.Text = AdClaims.ToString(CultureInfo.InvariantCulture);
+        _countText.Text = ClaimsLeft.ToString(CultureInfo.InvariantCulture);
         StopAllRoutines();
         if (isSpent)
         {
             _timeText.Text = "--:--:--";
-            if (IsActiveAndEnabled && _maxClaimReward > 0)
+
+            // The wait for a refill starts when the claim is stored, at the end of its ad.
+            if (IsActiveAndEnabled && _maxClaimReward > 0 && !_isAdPlaying)
             {
                 StartRoutine(CountDownToRefill());
             }
@@ -55,6 +62,7 @@ public sealed class AdFreeButton : Component
 
     public void OnClickBuy()
     {
+        using var action = StorageAction.Begin();
         SoundManager.Instance.PlaySFX(SFXType.SFX_BTNCommon_Up);
         if (FreeClaims > 0)
         {
@@ -62,7 +70,7 @@ public sealed class AdFreeButton : Component
             UpdateUI();
             Claim(_numRewardPerClaimFree);
         }
-        else if (AdClaims > 0)
+        else if (ClaimsLeft > 0)
         {
             ClaimForAd();
         }
@@ -77,18 +85,29 @@ public sealed class AdFreeButton : Component
 
     protected override void OnEnabled() => UpdateUI();
 
-    /// <summary>The claim is spent before the ad plays, so a failed ad uses it up too.</summary>
+    /// <summary>
+    /// The claim counts as spent while the ad plays, so a failed ad uses it up too. It is stored when the ad ends, in the same
+    /// step as the gold that it pays: a crash during the ad leaves the claim as it was, and one while it pays leaves both or none.
+    /// </summary>
     private void ClaimForAd()
     {
         _buyBtn.Interactable = false;
+        _isAdPlaying = true;
+        UpdateUI();
+        GlobalManager.ShowRewarded(
+            $"ad_free_{_adFreeName.ToLowerInvariant()}", () => Claim(_numRewardPerClaim), onEnded: SpendAdClaim);
+    }
+
+    private void SpendAdClaim()
+    {
+        _isAdPlaying = false;
         if (--AdClaims == 0)
         {
             StoreRefillTime();
         }
 
         UpdateUI();
-        GlobalManager.ShowRewarded(
-            $"ad_free_{_adFreeName.ToLowerInvariant()}", () => Claim(_numRewardPerClaim), () => _buyBtn.Interactable = true);
+        _buyBtn.Interactable = true;
     }
 
     /// <summary>Saves at once: the claim has already been spent, and a crash must not take its reward.</summary>

@@ -55,6 +55,7 @@ public sealed class FakeFriendItem : Component, IRecyclerItem<FriendUIData>, IPo
 
     public void GoWorld()
     {
+        using var action = StorageAction.Begin();
         if (GameDataBase.Instance.SetWold(_data.world, _data))
         {
             _seeBtn.Interactable = false;

@@ -33,6 +33,7 @@ public sealed partial class CostumeDetailPanel
     /// <summary>Puts the selected item on, after paying for it if it is not owned yet.</summary>
     public void BuyInventoryItem()
     {
+        using var action = StorageAction.Begin();
         if (_inventoryData is not { } item)
         {
             return;

@@ -45,6 +45,7 @@ public sealed class EggSlot : Component
 
     public void OnBuyClicked()
     {
+        using var action = StorageAction.Begin();
         if (isSlotEmpty)
         {
             return;

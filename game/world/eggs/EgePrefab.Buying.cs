@@ -11,6 +11,7 @@ public sealed partial class EgePrefab
 
     public void Buy()
     {
+        using var action = StorageAction.Begin();
         if (eggDead || _isWatchingAd || rewardData is not RewardData reward)
         {
             return;

@@ -29,6 +29,8 @@ public static class OwedAnimals
         var screen = UIManager.Instance._openEggUI;
         screen.Set(eggType, () =>
         {
+            // The animal is handed over and the egg forgotten in one step, or a crash between would hatch it twice.
+            using var action = StorageAction.Begin();
             if (AnimalManager.Instance.AnimalDict.TryGetValue(animalId, out var animal))
             {
                 AnimalManager.Instance.AdoptAnimalBuyEgg(animal);

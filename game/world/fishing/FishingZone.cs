@@ -180,6 +180,7 @@ public sealed partial class FishingZone : Component, IInteractable
 
     private void OnReeledIn(bool success)
     {
+        using var action = StorageAction.Begin();
         CancelFishing();
         _playerInZone = true;
         RearmHoldRing();

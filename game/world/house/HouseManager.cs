@@ -28,7 +28,8 @@ public sealed class HouseManager : MonoSingleton<HouseManager>
             return false;
         }
 
-        // The level and its bonus are on disk before the gold goes, so that no kill between the two keeps the gold taken.
+        // The level, its bonus and the gold reach the disk in one step.
+        using var action = StorageAction.Begin();
         runtime.currentLevel++;
         ApplyHouse();
         runtime.Save();

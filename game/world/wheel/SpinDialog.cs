@@ -37,6 +37,12 @@ public class SpinDialog : Component
     private float _maxRotationTime;
     private int _lastSegment = -1;
 
+    /// <summary>
+    /// A free spin is turning. It counts as spent, but is stored with its prize, so that a save meanwhile does not keep the spin
+    /// spent without the prize.
+    /// </summary>
+    private bool _isFreeSpinTurning;
+
     /// <summary>Another slice has come under the pointer.</summary>
     public event Action? Ticked;
 
@@ -44,6 +50,8 @@ public class SpinDialog : Component
     public event Action? CoinsWon;
 
     private int SlotCount => _spinData.rewards.Length;
+
+    private int FreeSpins => GameData.NumSpin - (_isFreeSpinTurning ? 1 : 0);
 
     public void Open()
     {
@@ -63,9 +71,9 @@ public class SpinDialog : Component
     public void TurnWheelAds()
     {
         btnSpin.Interactable = false;
-        if (GameData.NumSpin > 0)
+        if (FreeSpins > 0)
         {
-            GameData.NumSpin--;
+            _isFreeSpinTurning = true;
             TurnWheel(isFree: true);
         }
         else
@@ -157,7 +165,7 @@ public class SpinDialog : Component
 
     private void UpdateUI()
     {
-        bool isFree = GameData.NumSpin > 0;
+        bool isFree = FreeSpins > 0;
         spinBtnContentFree.Object.SetActive(isFree);
         spinBtnContentAd.Object.SetActive(!isFree);
     }
@@ -175,6 +183,13 @@ public class SpinDialog : Component
 
     private void ShowReward(int resultIndex)
     {
+        using var action = StorageAction.Begin();
+        if (_isFreeSpinTurning)
+        {
+            _isFreeSpinTurning = false;
+            GameData.NumSpin--;
+        }
+
         var reward = _spinData.rewards[resultIndex];
         if (reward.ResType == ESpinReward.Coin)
         {

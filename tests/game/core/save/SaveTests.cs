@@ -297,7 +297,9 @@ public sealed class SaveTests
         host.ExpectError("Could not save the game");
         host.ExpectError("Could not save the voice of animal 10001");
         Assert.Equal(1000, (long)host.SaveFile["CurrentGold"]!);
-        Assert.Equal(["voice_duck.wav"], Voices());
+
+        // The save is one step, so the voice that could be written waits for the others.
+        Assert.Empty(Voices());
 
         host.InterceptWrites(null);
         host.Quit();

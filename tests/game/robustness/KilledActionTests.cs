@@ -1,0 +1,331 @@
+using Newtonsoft.Json;
+using static AnimalEggConfig;
+
+namespace Tests.Game;
+
+/// <summary>
+/// Every action that moves gold, eggs, claims, levels or animals is played once while the files are taken at each step of each
+/// write, and the game is started again from each of those: it must hold what it held before the action or after it.
+/// </summary>
+public sealed class KilledActionTests
+{
+    private const string SpinButton = "Side/Spin";
+    private const string OwedEggsKey = "OWED_ANIMALS";
+    private const int Fox = 10003;
+
+    /// <summary>The preferences that hold progress; the others only remember when and how the game ran.</summary>
+    private static readonly string[] ProgressKeys =
+    [
+        OwedEggsKey, "EggPrice_", "AdFree", "NumSpin", "NumEditRecord", "HOUSE_", "SuccessCatchCount", GAMEKEY.TUTORIAL_KEY,
+        GAMEKEY.IS_DONE_SPAWN_DEFAULT_KEY, GAMEKEY.STEAL_COUNT_KEY, "Hat_", "Hip_", "Equip_", SaveLoadSystem.SAVE_KEY,
+    ];
+
+    private static readonly Dictionary<string, PlayedAction> Actions = new()
+    {
+        ["a world egg bought with gold"] = new(Egg(Animal(Duck)), VisitTheEgg, host => host.Click("BuyEgg")),
+        ["a world egg bought with an ad"] = new(
+            Egg(Animal(Duck, EggSpawnSourceType.Ads)), VisitTheEgg, host =>
+            {
+                host.Run(3f);
+                host.Click("WATCH");
+                host.WatchAd();
+            }),
+        ["a gold egg bought"] = new(Egg(new CoinRewardData { CoinAmount = 120, TimeDisappear = 60 }), VisitTheEgg, host =>
+        {
+            host.Click("BuyEgg");
+            host.RunUntil(() => !host.IsShown("EggOpening"), seconds: 6f);
+        }),
+        ["the tutorial's egg bought"] = new(
+            host => host.SeedPreferences(() =>
+            {
+                Preferences.SetInt(GAMEKEY.IS_SPAWN_DEFAULT_KEY, 0);
+                Preferences.SetInt(GAMEKEY.IS_DONE_SPAWN_DEFAULT_KEY, 0);
+            }),
+            host => host.RunUntil(() => AnimalEgeGenarate.Instance.AliveEggs.Count == 1, seconds: 5f),
+            host =>
+            {
+                host.WalkTo(AnimalEgeGenarate.Instance.AliveEggs[0], within: 1.2f);
+                host.Run(0.5f);
+                host.Click("BuyEgg");
+            }),
+        ["an egg owed since the last run opened"] = new(Owe(Duck), Nothing, host => host.Run(4f)),
+        ["an owed egg opened as a duplicate"] = new(Owe(Pig), Nothing, host => host.Run(4f)),
+        ["a duplicate paid after its reveal"] = new(Owe(Pig), host => host.Run(4f), FinishTheReveal, IsPaidAtAStart: true),
+        ["a duplicate owed since the last run paid"] = new(
+            host => host.SeedProgress(0, [Pig], save => save.OwedDuplicates = [Pig]), host => host.Kill(), host => host.StartGame(),
+            IsPaidAtAStart: true),
+        ["a shop egg bought"] = new(Nothing, OpenTheEggShop, host => host.Click("Normal/Buy")),
+        ["a shop egg bought as a duplicate"] = new(
+            host => host.SeedProgress(5000, [Pig, Duck]), OpenTheEggShop, host =>
+            {
+                TakeOutAllAnimalsBut(Pig);
+                host.Click("Normal/Buy");
+            }),
+        ["a free spin of the wheel, the window left while it turns"] = new(Nothing, OpenTheWheel, host =>
+        {
+            host.Click(SpinButton);
+            host.Run(1f);
+            LoseFocus(host);
+            host.RunUntil(() => host.Gold != 1000, seconds: 8f);
+        }),
+        ["an egg won on the wheel"] = new(
+            host => host.SeedPreferences(() => GameData.NumSpin = 0),
+            host =>
+            {
+                OpenTheWheel(host);
+                var dialog = UIManager.Instance._spinDialog;
+                dialog._spinData = dialog._spinData with { rewardChances = [0, 0, 0, 100] };
+            },
+            host =>
+            {
+                host.Click(SpinButton);
+                host.WatchAd();
+                host.RunUntil(() => !host.IsShown("SpinDialog"), seconds: 8f);
+            }),
+        ["an egg caught by fishing"] = new(
+            host => host.SeedPreferences(() => Preferences.SetInt("SuccessCatchCount", 2)), Nothing, CatchAFish),
+        ["an egg caught by fishing opened"] = new(
+            host => host.SeedPreferences(() => Preferences.SetInt("SuccessCatchCount", 2)), CatchAFish, host => host.Run(4f)),
+        ["gold caught by fishing"] = new(Nothing, Nothing, host =>
+        {
+            CatchAFish(host);
+            LoseFocus(host);
+        }),
+        ["the free gift"] = new(Nothing, Nothing, host => host.Click("FreeGold")),
+        ["a gift for an ad"] = new(Nothing, host =>
+        {
+            host.Click("FreeGold");
+            host.ClickWhenReady("Reward/Panel/Claim");
+            host.Run(1f);
+        }, host =>
+        {
+            host.Click("FreeGold");
+            host.WatchAd();
+        }),
+        ["a camp bought"] = new(Rich, host =>
+        {
+            UIManager.Instance.OnClickCampShopButton();
+            host.Run(0.5f);
+        }, host => host.Click("JungleCamp/Buy")),
+        ["an area bought"] = new(Rich, host =>
+        {
+            UIManager.Instance.OnClickAreaShopButton();
+            host.Run(0.5f);
+        }, host => host.Click("WindIsland/Buy")),
+        ["a costume bought"] = new(Rich, OpenTheWardrobe, host =>
+        {
+            host.Click("Content/Boy");
+            host.Click("Costume/Buy");
+        }),
+        ["a hat bought"] = new(Rich, OpenTheWardrobe, host =>
+        {
+            host.Open("HatsTab/Face");
+            host.Click("Hat1");
+            host.Click("UseItem");
+        }),
+        ["a house level bought"] = new(Rich, host =>
+        {
+            host.WalkTo(IslandMap.House - new Vector2(0, 1));
+            host.RunUntil(() => host.IsShown("HouseUpgrade"));
+            host.Run(1);
+        }, host => host.Click("Offer/Upgrade")),
+        ["a voice recording paid for"] = new(WithAVoice, OpenTheCollection, host => host.Click("RecordAgain")),
+        ["a voice recorded again"] = new(WithAVoice, host =>
+        {
+            OpenTheCollection(host);
+            host.Click("RecordAgain");
+        }, host =>
+        {
+            host.NameAndRecord("Pip", 0.6f);
+            host.ClickWhenReady("All done!");
+        }),
+        ["a visit"] = new(Nothing, host => host.OpenRanking(), host =>
+        {
+            host.Click("Place1/Visit");
+            host.RunUntilLanded();
+        }),
+        ["the gold of a visit brought home"] = new(Nothing, host =>
+        {
+            host.OpenRanking();
+            host.Click("Place1/Visit");
+            host.RunUntilLanded();
+        }, host =>
+        {
+            host.WalkTo(Scenes.FindAll<AnimalPrefab>().MinBy(animal => animal.Transform.Position.Length())!);
+            host.Run(1);
+            host.GoHome();
+            LoseFocus(host);
+        }),
+    };
+
+    public static TheoryData<string> ActionNames => [.. Actions.Keys];
+
+    [Theory]
+    [MemberData(nameof(ActionNames))]
+    public void AKillAtAnyWriteLeavesTheActionDoneOrUndone(string name)
+    {
+        var action = Actions[name];
+        using var host = new GameHost();
+        host.SeedProgress();
+        action.Seed(host);
+        host.StartGame();
+        action.Prepare(host);
+        var crashes = host.FilesAtEveryWrite(() => action.Play(host));
+
+        var held = crashes.Select(files =>
+        {
+            host.RestartFrom(files);
+            return Holdings();
+        }).ToList();
+        host.ExcuseErrors();
+
+        var written = crashes[^1].Where(file => !crashes[0].TryGetValue(file.Key, out var old) || !old.SequenceEqual(file.Value));
+        LongRun.Report($"{name}: {held.Count} kills, writing {string.Join(", ", written.Select(file => file.Key))}");
+        var (before, after) = (held[0], held[^1]);
+        Assert.Equal(action.IsPaidAtAStart, before == after);
+        var halfDone = Enumerable.Range(0, held.Count).Where(kill => held[kill] != before && held[kill] != after).ToList();
+        Assert.True(
+            halfDone.Count == 0,
+            $"Half done at {halfDone.Count} of {held.Count} kills ({string.Join(", ", halfDone)}), for instance:\n"
+            + Difference(before, held[halfDone.FirstOrDefault()], after));
+    }
+
+    /// <summary>What the restarted game holds, one line for each thing.</summary>
+    private static string Holdings()
+    {
+        var animals = AnimalManager.Instance.AnimalDict.Values.Where(animal => animal.IsCollected)
+            .Select(animal => $"animal {animal.AnimalData.ID} voice {animal.Voice?.Frames ?? 0}");
+        var eggs = AnimalEgeGenarate.Instance.AliveEggs.Select(egg =>
+            $"egg at {egg.posSpawn}: {JsonConvert.SerializeObject(egg.rewardData)}").Order(StringComparer.Ordinal);
+        var preferences = Preferences.Keys.Where(key => ProgressKeys.Any(key.Contains)).Order(StringComparer.Ordinal)
+            .Select(key => $"{key} = {Preferences.GetInt(key)} {Preferences.GetFloat(key)} {Preferences.GetString(key)}");
+        var costumes = CostumeManager.Instance;
+        string[] lines =
+        [
+            $"gold {Wallet.Instance.CurrentGold}",
+            $"owed duplicates {string.Join(',', AnimalManager.Instance.OwedDuplicates)}",
+            $"camps {string.Join(',', Enum.GetValues<CampType>().Where(CampManager.Instance.GetCampState))}",
+            $"areas {GameManager.Instance.AreaManager.IsUnlock_WindIsland} {GameManager.Instance.AreaManager.IsUnlock_DeepCave}",
+            $"costumes {string.Join(',', costumes.CostumeBuyStateDict.Where(entry => entry.Value).Select(entry => entry.Key))}",
+            $"house {HouseManager.Instance.runtime.currentLevel} bonus {GameData.HouseBonus}",
+            .. animals, .. eggs, .. preferences,
+        ];
+        return string.Join('\n', lines);
+    }
+
+    private static string Difference(string before, string left, string after)
+    {
+        string[] beforeLines = before.Split('\n'), afterLines = after.Split('\n');
+        return string.Join('\n', left.Split('\n').Select(line =>
+            (beforeLines.Contains(line), afterLines.Contains(line)) switch
+            {
+                (true, true) => null,
+                (true, false) => $"  as before: {line}",
+                (false, true) => $"  as after:  {line}",
+                _ => $"  neither:   {line}",
+            }).OfType<string>());
+    }
+
+    private static void WithAVoice(GameHost host)
+    {
+        host.SeedProgress(1000, [Pig]);
+        host.StartGame();
+        AnimalManager.Instance.SetAnimalVoice(Pig, Sounds.Tone(0.2f));
+        host.Quit();
+    }
+
+    private static void OpenTheCollection(GameHost host)
+    {
+        UIManager.Instance.OnClickCollectionButton();
+        host.Run(0.5f);
+    }
+
+    private static void Nothing(GameHost host)
+    {
+    }
+
+    private static void Rich(GameHost host) => host.SeedProgress(gold: 100_000, [Pig]);
+
+    private static Action<GameHost> Owe(int animal) => host =>
+    {
+        host.SeedProgress(0, [Pig]);
+        host.SeedPreferences(() => SimplePrefsList.SaveInts(OwedEggsKey, [animal]));
+    };
+
+    private static EggRewardData Animal(int id, EggSpawnSourceType source = EggSpawnSourceType.Coin) =>
+        new() { AnimalId = id, EggType = EggType.Normal, SpawnSourceType = source, TimeDisappear = 60 };
+
+    /// <summary>One egg stands on the first spawn point.</summary>
+    private static Action<GameHost> Egg(RewardData reward) => host =>
+    {
+        var entry = new { rewardData = reward, posSpawn = 0, initTime = "some day" };
+        bool holdsGold = reward is CoinRewardData;
+        File.WriteAllText(
+            host.DataPath(GAMEKEY.ANIMAL_EGG_SPAWN_SAVE + ".json"),
+            JsonConvert.SerializeObject(new { AnimalEggRewardData = holdsGold ? [] : new[] { entry } }));
+        File.WriteAllText(
+            host.DataPath(GAMEKEY.COIN_EGG_SPAWN_SAVE + ".json"),
+            JsonConvert.SerializeObject(new { CoinEggRewardData = holdsGold ? new[] { entry } : [] }));
+    };
+
+    private static void VisitTheEgg(GameHost host)
+    {
+        host.WalkTo(Assert.Single(AnimalEgeGenarate.Instance.AliveEggs), within: 1.2f);
+        host.Run(0.5f);
+    }
+
+    private static void FinishTheReveal(GameHost host)
+    {
+        host.ClickWhenReady("Hooray!");
+        host.Run(0.5f);
+    }
+
+    private static void OpenTheEggShop(GameHost host)
+    {
+        host.Run(3f);
+        host.ClickInWorld(IslandMap.EggShop + Vector2.UnitY * 2f);
+        host.Run(1.5f);
+    }
+
+    /// <summary>Leaves only one animal that an egg can give, so that a purchase gives it.</summary>
+    private static void TakeOutAllAnimalsBut(int animal) => SimplePrefsList.SaveInts(
+        GAMEKEY.ALL_ANIMAL_ADOPT_KEY, [.. AnimalManager.Instance.AnimalDict.Keys.Where(id => id != animal)]);
+
+    private static void OpenTheWheel(GameHost host)
+    {
+        host.WalkTo(IslandMap.Wheel - new Vector2(0, 1.5f));
+        host.RunUntil(() => host.IsShown("SpinDialog"));
+        host.Run(1);
+    }
+
+    private static void OpenTheWardrobe(GameHost host)
+    {
+        UIManager.Instance.OnClickCostumeButton();
+        host.Run(0.5f);
+    }
+
+    /// <summary>The player turns to another window, which saves.</summary>
+    private static void LoseFocus(GameHost host)
+    {
+        host.Loop.SetFocused(false);
+        host.Step();
+    }
+
+    private static void CatchAFish(GameHost host)
+    {
+        var zone = Scenes.FindAll<FishingZone>().First();
+        host.WalkTo(IslandMap.FishingSpot);
+        host.RunUntil(() => zone.State == FishingZone.FishingState.Biting, seconds: 10f);
+        host.Run(0.5f);
+        host.PressUse();
+        host.RunUntil(() => zone.State == FishingZone.FishingState.None, seconds: 10f);
+    }
+
+    /// <param name="Seed">Alters the files of a player who has finished both tutorials, before the game starts.</param>
+    /// <param name="Prepare">What the player does before the action, which is not killed.</param>
+    /// <param name="Play">The action, as the player's steps.</param>
+    /// <param name="IsPaidAtAStart">What the action pays is owed before it, and a start pays it: the game must then hold the same
+    /// after every kill, paid once.</param>
+    private sealed record PlayedAction(
+        Action<GameHost> Seed, Action<GameHost> Prepare, Action<GameHost> Play, bool IsPaidAtAStart = false);
+}
