@@ -22,6 +22,8 @@ public sealed partial class AnimalManager
     /// <summary>Adopts with gold; does nothing when the gold is short.</summary>
     public void AdoptAnimal(Animal animal)
     {
+        // The gold goes and the animal comes in one step.
+        using var action = StorageAction.Begin();
         if (animal.IsCollected)
         {
             RevealDuplicate(animal);

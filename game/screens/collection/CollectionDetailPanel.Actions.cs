@@ -7,6 +7,7 @@ public sealed partial class CollectionDetailPanel
             return;
         }
 
+        using var action = StorageAction.Begin();
         AnimalManager.Instance.AdoptAnimal(animal);
         SaveLoadSystem.AddInt(Preferences.GetInt(CollectionCellsPanel.SelectedIndexKey));
         TrackingManager.LogUnlock("unlock_animal_ui", AnalyticsNameOf(animal));

@@ -10,15 +10,17 @@ public sealed class StorageActionTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
-    [Fact]
-    public void AFailingWriteLeavesEveryFileAsItWasAndItsWritersReadyToTryAgain()
+    [Theory]
+    [InlineData("second.json")]
+    [InlineData("storage.journal")]
+    public void AFailingWriteLeavesEveryFileAsItWasAndItsWritersReadyToTryAgain(string failing)
     {
         WriteBoth("old");
         bool isFailureTold = false;
         StorageAction.Failed += () => isFailureTold = true;
         _host.InterceptWrites((step, path) =>
         {
-            if (step == WriteStep.Flush && path == Second)
+            if (step == WriteStep.Flush && path == _host.DataPath(failing))
             {
                 throw new IOException("No space left");
             }
@@ -27,12 +29,20 @@ public sealed class StorageActionTests : IDisposable
         bool isFirstWritten = false;
         var action = StorageAction.Begin();
         SafeFile.WriteText(First, "new", () => isFirstWritten = true);
-        Assert.Throws<IOException>(() => SafeFile.WriteText(Second, "new"));
+        try
+        {
+            SafeFile.WriteText(Second, "new");
+        }
+        catch (IOException) when (failing == "second.json")
+        {
+        }
+
         Preferences.SetInt("gold", 2);
         Assert.False(action.End());
+        _host.ExcuseErrors("No space left");
 
         Assert.Equal(("old", "old", false, true), (Read(First), Read(Second), isFirstWritten, isFailureTold));
-        Assert.DoesNotContain(Directory.GetFiles(_host.DataFolder), path => path.EndsWith(SafeFile.TemporarySuffix, StringComparison.Ordinal));
+        Assert.Equal(["first.json", Preferences.FileName, "second.json"], Directory.GetFiles(_host.DataFolder).Select(Path.GetFileName).Order());
         _host.InterceptWrites(null);
         WriteBoth("new");
         _host.StartScene();

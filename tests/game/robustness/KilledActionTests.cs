@@ -17,7 +17,7 @@ public sealed class KilledActionTests
     private static readonly string[] ProgressKeys =
     [
         OwedEggsKey, "EggPrice_", "AdFree", "NumSpin", "NumEditRecord", "HOUSE_", "SuccessCatchCount", GAMEKEY.TUTORIAL_KEY,
-        GAMEKEY.IS_DONE_SPAWN_DEFAULT_KEY, GAMEKEY.STEAL_COUNT_KEY, "Hat_", "Hip_", "Equip_", SaveLoadSystem.SAVE_KEY,
+        GAMEKEY.IS_DONE_SPAWN_DEFAULT_KEY, GAMEKEY.STEAL_COUNT_KEY, GAMEKEY.IS_CHOOSE_CHARACTER, "Hat_", "Hip_", "Equip_", SaveLoadSystem.SAVE_KEY,
     ];
 
     private static readonly Dictionary<string, PlayedAction> Actions = new()
@@ -129,6 +129,15 @@ public sealed class KilledActionTests
             host.RunUntil(() => host.IsShown("HouseUpgrade"));
             host.Run(1);
         }, host => host.Click("Offer/Upgrade")),
+        ["an animal adopted with gold"] = new(Nothing, OpenTheCollection, host => host.Click("Offer/Adopt")),
+        ["the first costume chosen"] = new(
+            host => host.SeedPreferences(() => Preferences.SetInt(GAMEKEY.IS_CHOOSE_CHARACTER, 0)),
+            host =>
+            {
+                host.RunUntil(() => host.CanClick("Panel/Boy"));
+                host.Click("Panel/Boy");
+            },
+            host => host.Click("Panel/Confirm")),
         ["a voice recording paid for"] = new(WithAVoice, OpenTheCollection, host => host.Click("RecordAgain")),
         ["a voice recorded again"] = new(WithAVoice, host =>
         {
@@ -207,6 +216,7 @@ public sealed class KilledActionTests
             $"camps {string.Join(',', Enum.GetValues<CampType>().Where(CampManager.Instance.GetCampState))}",
             $"areas {GameManager.Instance.AreaManager.IsUnlock_WindIsland} {GameManager.Instance.AreaManager.IsUnlock_DeepCave}",
             $"costumes {string.Join(',', costumes.CostumeBuyStateDict.Where(entry => entry.Value).Select(entry => entry.Key))}",
+            $"worn {costumes.EquippedCostumeID}",
             $"house {HouseManager.Instance.runtime.currentLevel} bonus {GameData.HouseBonus}",
             .. animals, .. eggs, .. preferences,
         ];

@@ -9,8 +9,7 @@ public sealed class AdoptionTests
         var animals = AnimalManager.Instance;
         List<string> steps = [];
         animals.OnCollectAnimal += _ => steps.Add("collected");
-        animals.OnProcessStartAdoptEdit += _ =>
-            steps.Add($"started, saved {host.SaveFile["AnimalSaveDataDict"]!["10001"]!["IsCollected"]}");
+        animals.OnProcessStartAdoptEdit += _ => steps.Add("started");
         animals.OnAdoptAnimal += _ => steps.Add("adopted");
 
         animals.AdoptAnimal(Record(Duck));
@@ -18,7 +17,10 @@ public sealed class AdoptionTests
         Assert.True(animals.isEnoughtMoneUnlockAnimal());
         animals.AdoptAnimal(Record(Pig));
 
-        Assert.Equal(["collected", "started, saved True", "adopted"], steps);
+        // The price and the animal reach the disk in one step, when the adoption returns, before a frame shows a screen.
+        Assert.Equal(["collected", "started", "adopted"], steps);
+        var saved = host.SaveFile;
+        Assert.Equal((true, 0L), ((bool)saved["AnimalSaveDataDict"]!["10001"]!["IsCollected"]!, (long)saved["CurrentGold"]!));
         Assert.Equal((0, 2f), (host.Gold, Wallet.Instance.CurrentGPS));
         Assert.Same(Slot(Pig).Transform, Spawned(Pig).Transform.Parent);
         Assert.Equal(200, GoldController.Instance.maxGroundCoinPerSource);
