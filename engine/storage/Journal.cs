@@ -80,15 +80,16 @@ internal static class Journal
         }
     }
 
-    /// <summary>Deletes the temporary files of an action that failed.</summary>
+    /// <summary>
+    /// Deletes the temporary files of an action that failed before its journal was whole. A journal that is there belongs to an
+    /// earlier action that waits to be finished, and stays.
+    /// </summary>
     public static void Discard(IEnumerable<string> paths)
     {
         foreach (string path in paths)
         {
             TryDelete(path + SafeFile.TemporarySuffix);
         }
-
-        TryDelete(PathOfJournal);
     }
 
     private static void Write(IReadOnlyList<(string Path, string Hash)> writes)

@@ -9,6 +9,9 @@ namespace Engine;
 public sealed class StorageAction : IDisposable
 {
     private static readonly List<Staged> Writes = [];
+
+    // Only the main thread writes in actions; a file written on another thread is written at once.
+    [ThreadStatic]
     private static int s_depth;
     private static bool s_hasFailed;
 

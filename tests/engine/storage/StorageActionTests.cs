@@ -56,10 +56,11 @@ public sealed class StorageActionTests : IDisposable
         HoldAtRename(First);
         WriteBoth("new");
         Assert.Equal(("old", "new"), (Read(First), Read(Second)));
+        Assert.Throws<IOException>(() => WriteBoth("while held"));
         _host.InterceptWrites(null);
 
         SafeFile.WriteText(_host.DataPath("third.json"), "new");
-        Assert.Equal("new", Read(First));
+        Assert.Equal(("new", "new"), (Read(First), Read(Second)));
 
         HoldAtRename(First);
         WriteBoth("newer");
