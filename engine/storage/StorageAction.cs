@@ -9,6 +9,7 @@ namespace Engine;
 public sealed class StorageAction : IDisposable
 {
     private static readonly List<Staged> Writes = [];
+    private static readonly List<Action> Ended = [];
 
     // Only the main thread writes in actions; a file written on another thread is written at once.
     [ThreadStatic]
@@ -40,6 +41,37 @@ public sealed class StorageAction : IDisposable
     /// </summary>
     public static bool Finish() => !IsOpen || Commit();
 
+    /// <summary>
+    /// Runs a write that may fail on its own: should the disk refuse it, it throws as ever, and what it would have written stays
+    /// with its writer, but the action's other files still reach the disk.
+    /// </summary>
+    public static void MayFail(Action write)
+    {
+        bool hadFailed = s_hasFailed;
+        try
+        {
+            write();
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            s_hasFailed = hadFailed;
+            throw;
+        }
+    }
+
+    /// <summary>Runs <paramref name="ended"/> once the outermost action has ended, written or not; at once when none is open.</summary>
+    public static void WhenEnded(Action ended)
+    {
+        if (IsOpen)
+        {
+            Ended.Add(ended);
+        }
+        else
+        {
+            ended();
+        }
+    }
+
     /// <summary>Ends the action, and gives <see cref="IsWritten"/>.</summary>
     public bool End()
     {
@@ -63,6 +95,13 @@ public sealed class StorageAction : IDisposable
     {
         bool isWritten = s_depth != 1 || Commit();
         s_depth = Math.Max(0, s_depth - 1);
+        if (s_depth == 0 && Ended.Count > 0)
+        {
+            Action[] ended = [.. Ended];
+            Ended.Clear();
+            Array.ForEach(ended, hook => Log.Guard(hook));
+        }
+
         return isWritten;
     }
 
@@ -81,16 +120,16 @@ public sealed class StorageAction : IDisposable
             throw;
         }
 
+        // A file written again moves to the end, so that the writers hear in the order of their last writes.
         int index = Writes.FindIndex(write => write.Path == fullPath);
         var staged = new Staged(fullPath, Journal.HashOf(content), onWritten);
-        if (index < 0)
+        if (index >= 0)
         {
-            Writes.Add(staged);
+            staged = staged with { OnWritten = Writes[index].OnWritten + onWritten };
+            Writes.RemoveAt(index);
         }
-        else
-        {
-            Writes[index] = staged with { OnWritten = Writes[index].OnWritten + onWritten };
-        }
+
+        Writes.Add(staged);
     }
 
     /// <returns>Whether what was staged reached the disk; true when nothing was.</returns>
@@ -149,6 +188,7 @@ public sealed class StorageAction : IDisposable
     private static void Reset()
     {
         Writes.Clear();
+        Ended.Clear();
         s_depth = 0;
         s_hasFailed = false;
         Failed = null;

@@ -18,7 +18,10 @@ public sealed partial class GameManager
     /// first one after a good save. A voice that could not be written stays with its animal, to be tried at the next full save.
     /// </summary>
     /// <param name="lightweight">Leave out the voices.</param>
-    /// <returns>Whether the save file was written and no changed voice is left unwritten.</returns>
+    /// <returns>
+    /// Whether the save file was written and no changed voice is left unwritten; inside a larger action, which puts the files on
+    /// the disk only when it ends, whether their writes began well.
+    /// </returns>
     public bool SaveGame(bool lightweight = true)
     {
         if (_isSaving || !_loadCompleted)
@@ -27,16 +30,21 @@ public sealed partial class GameManager
         }
 
         _isSaving = true;
+        bool isInsideAction = StorageAction.IsOpen;
 
-        // One step with the rest of the action, whose end also writes the items, spins and gifts kept in the preferences.
+        // One step with the rest of the action, whose end also writes the items, spins and gifts kept in the preferences. The
+        // voices are written first, so that by the time the save file is known to be on the disk, so are they.
         var action = StorageAction.Begin();
-        bool isSaved = Attempt("save the game", () => SaveLoadSystem.SaveGame(GatherSaveData()));
         bool areVoicesSaved = lightweight || SaveChangedVoices();
+        bool isSaved = Attempt("save the game", () => SaveLoadSystem.SaveGame(GatherSaveData(), OnSaveWritten));
         isSaved &= action.End();
         _isSaving = false;
-        bool isAllWritten = isSaved && !HasUnwrittenVoice();
-        TellIfFirstFailure(hasFailed: !isSaved || !areVoicesSaved, isAllWritten);
-        return isAllWritten;
+        if (!isSaved || !areVoicesSaved)
+        {
+            TellIfFirstFailure();
+        }
+
+        return isInsideAction ? isSaved && areVoicesSaved : isSaved && !HasUnwrittenVoice();
     }
 
     /// <summary>The way back into this scene leads through the files. False, with a toast, when leaving would lose progress.</summary>
@@ -45,7 +53,7 @@ public sealed partial class GameManager
         using var action = StorageAction.Begin();
         bool isSaved = SaveGame(lightweight: false);
         AnimalEgeGenarate.Instance.Save();
-        if (!isSaved || !StorageAction.Finish())
+        if (!isSaved || !StorageAction.Finish() || HasUnwrittenVoice())
         {
             _uiManager.NotiUI.Show("Your island could not be saved, so let's stay home for now.");
             return false;
@@ -65,10 +73,16 @@ public sealed partial class GameManager
     protected override void OnQuit()
     {
         SaveGame(lightweight: false);
-        foreach (var (id, _) in AnimalManager.Instance.AnimalDict.Where(entry => IsUnwritten(entry.Value)))
+
+        // The closing's files reach the disk together when it ends, the voices among them.
+        var changed = AnimalManager.Instance.AnimalDict.Where(entry => IsUnwritten(entry.Value)).ToArray();
+        StorageAction.WhenEnded(() =>
         {
-            Log.Error($"The game closes, and the voice of animal {id} is lost: it could not be written.");
-        }
+            foreach (var (id, _) in changed.Where(entry => IsUnwritten(entry.Value)))
+            {
+                Log.Error($"The game closes, and the voice of animal {id} is lost: it could not be written.");
+            }
+        });
     }
 
     private static string VoicePath(int animalId) =>
@@ -82,10 +96,9 @@ public sealed partial class GameManager
         {
             if (animal is { Voice: { } voice, IsVoiceDirty: true })
             {
-                areAllSaved &= Attempt($"save the voice of animal {id}", () =>
-                {
-                    WavSaveLoadManager.Save(voice, VoicePath(id), animal.ClearVoiceDirty);
-                });
+                // A voice that does not fit stays with its animal, and keeps none of the rest from the disk.
+                areAllSaved &= Attempt($"save the voice of animal {id}", () => StorageAction.MayFail(() =>
+                    WavSaveLoadManager.Save(voice, VoicePath(id), animal.ClearVoiceDirty)));
             }
         }
 
@@ -96,22 +109,28 @@ public sealed partial class GameManager
 
     private static bool IsUnwritten(Animal animal) => animal is { Voice: not null, IsVoiceDirty: true };
 
-    /// <summary>
-    /// A full disk or a folder that may not be written fails every save; the player hears of it once, not each time. Only a save
-    /// that leaves nothing unwritten ends the failure, and a lightweight one that leaves a voice behind does not.
-    /// </summary>
-    private void TellIfFirstFailure(bool hasFailed, bool isAllWritten)
+    /// <summary>A full disk or a folder that may not be written fails every save; the player hears of it once, not each time.</summary>
+    private void TellIfFirstFailure()
     {
-        if (hasFailed && !_hasSaveFailed)
+        if (!_hasSaveFailed)
         {
             _uiManager.NotiUI.ShowAndHold(GetLocaleText(SaveFailedKey), SaveNoticeSeconds);
         }
 
-        _hasSaveFailed = hasFailed || (_hasSaveFailed && !isAllWritten);
+        _hasSaveFailed = true;
+    }
+
+    /// <summary>Only a save that leaves nothing unwritten ends a failure; a lightweight one that leaves a voice behind does not.</summary>
+    private void OnSaveWritten()
+    {
+        if (!HasUnwrittenVoice())
+        {
+            _hasSaveFailed = false;
+        }
     }
 
     /// <summary>An action whose writes had all begun well could not end them.</summary>
-    private void OnStorageFailed() => TellIfFirstFailure(false);
+    private void OnStorageFailed() => TellIfFirstFailure();
 
     /// <summary>Told once the game is open, since the splash still covers the screen when the load ends.</summary>
     private void TellThatSavingIsOff() => _uiManager.NotiUI.ShowAndHold(GetLocaleText(SavingOffKey), SaveNoticeSeconds);

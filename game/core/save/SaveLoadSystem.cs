@@ -19,8 +19,9 @@ public static class SaveLoadSystem
     public static string PathFile => Path.Combine(Application.DataFolder, FileName);
 
     /// <summary>Replaces the file whole, or throws and leaves it as it was.</summary>
-    public static void SaveGame(GameSaveData gameSaveData) =>
-        SafeFile.WriteText(PathFile, JsonConvert.SerializeObject(gameSaveData, Formatting.Indented));
+    /// <param name="onWritten">Runs once the file is on the disk.</param>
+    public static void SaveGame(GameSaveData gameSaveData, Action? onWritten = null) =>
+        SafeFile.WriteText(PathFile, JsonConvert.SerializeObject(gameSaveData, Formatting.Indented), onWritten);
 
     /// <summary>Null when there is no file, or when it cannot be used, which is logged. The file is not touched.</summary>
     public static GameSaveData? LoadGame() => LoadGame(out _);

@@ -50,6 +50,30 @@ public sealed class StorageActionTests : IDisposable
     }
 
     [Fact]
+    public void AWriteThatMayFailOnItsOwnLeavesTheRestOfTheActionToReachTheDisk()
+    {
+        WriteBoth("old");
+        _host.InterceptWrites((step, path) =>
+        {
+            if (step == WriteStep.Write && path == Second)
+            {
+                throw new IOException("No space left");
+            }
+        });
+
+        var heard = new List<string>();
+        var action = StorageAction.Begin();
+        StorageAction.WhenEnded(() => heard.Add($"ended with {Read(First)}"));
+        SafeFile.WriteText(First, "new", () => heard.Add("first written"));
+        Assert.Throws<IOException>(() => StorageAction.MayFail(() => SafeFile.WriteText(Second, "new", () => heard.Add("second written"))));
+        Assert.True(action.End());
+
+        Assert.Equal(("new", "old"), (Read(First), Read(Second)));
+        Assert.Equal(["first written", "ended with new"], heard);
+        Assert.DoesNotContain(Directory.GetFiles(_host.DataFolder), path => path.EndsWith(SafeFile.TemporarySuffix, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AFileHeldByAnotherProgramIsReplacedAtTheNextWriteOrStart()
     {
         WriteBoth("old");

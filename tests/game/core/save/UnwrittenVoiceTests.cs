@@ -65,19 +65,19 @@ public sealed class UnwrittenVoiceTests
     }
 
     [Fact]
-    public void AVoiceStillUnwrittenWhenTheGameClosesIsLoggedAsLost()
+    public void AVoiceStillUnwrittenWhenTheGameClosesIsLoggedAsLostAndTheRestIsKept()
     {
         using var host = GameHost.Play(1000, Pig);
         FailVoices(host, afterWritten: 0);
         AnimalManager.Instance.SetAnimalVoice(Pig, Sounds.Tone(0.5f));
-        GameManager.Instance.SaveGame(lightweight: false);
+        Wallet.Instance.ReduceGold(100);
         host.Quit();
         host.InterceptWrites(null);
 
         host.ExpectError("the voice of animal 10001 is lost");
         host.ExpectError("Could not save the voice of animal 10001");
         host.StartGame();
-        Assert.Null(Record(Pig).Voice);
+        Assert.Equal((null, 900), (Record(Pig).Voice, host.Gold));
     }
 
     /// <summary>The disk takes <paramref name="afterWritten"/> more voices, and then none; the save file still fits.</summary>
