@@ -51,7 +51,7 @@ public sealed class LogCallSites : IIncrementalGenerator
                 is not { } template
             || model.GetInterceptableLocation(invocation, cancellation) is not { } location
             || model.GetEnclosingSymbol(invocation.SpanStart, cancellation) is not { } enclosing
-            || (enclosing as INamedTypeSymbol ?? enclosing.ContainingType) is not { } holder)
+            || HolderOf(enclosing) is not { } holder)
         {
             return null;
         }
@@ -59,6 +59,18 @@ public sealed class LogCallSites : IIncrementalGenerator
         var (file, line) = SiteOf(invocation, model.Compilation);
         string body = string.Format(template, Literal(holder.Name), Literal(MemberOf(enclosing)), Literal(file), line);
         return new LogCall(operation.Name, SignatureOf(operation), body, location.Version, location.Data);
+    }
+
+    // A member of an extension block is compiled into the static class that declares the block, which has the only name.
+    private static INamedTypeSymbol? HolderOf(ISymbol enclosing)
+    {
+        var holder = enclosing as INamedTypeSymbol ?? enclosing.ContainingType;
+        while (holder is { IsExtension: true })
+        {
+            holder = holder.ContainingType;
+        }
+
+        return holder;
     }
 
     private static bool IsCallerInformation(IArgumentOperation argument) =>

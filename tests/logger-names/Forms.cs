@@ -18,6 +18,8 @@ public static class Forms
         _ = new Primary(1).Value;
         Hidden.Speak();
         Log(context: null, message: "Forms with named arguments");
+        "Extended".Say();
+        _ = "Extended".Heard;
     }
 
     private static int Run(Action action)
@@ -46,4 +48,21 @@ public sealed class Primary(int number)
 file static class Hidden
 {
     public static void Speak() => LogWarningFormat("{0} file type", "Hidden");
+}
+
+public static class Extended
+{
+    extension(string who)
+    {
+        public bool Heard
+        {
+            get
+            {
+                LogFormat("{0} in an extension block's property", who);
+                return true;
+            }
+        }
+
+        public void Say() => LogWarning($"{who} in an extension block");
+    }
 }

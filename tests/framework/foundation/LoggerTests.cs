@@ -100,6 +100,18 @@ public sealed class LoggerTests
     }
 
     [Fact]
+    public void AMemberOfAnExtensionBlockIsNamedByTheClassThatDeclaresTheBlock()
+    {
+        using var host = TestHost.WithScene();
+        7.Speak();
+        _ = 7.Said;
+        int.Shout();
+
+        Assert.Equal(["[Extending] -> 7 speaks", "[Extending] -> 7 is said", "[Extending] -> shouted"],
+            host.Logged.Select(entry => RichText.Strip(entry.Message)));
+    }
+
+    [Fact]
     public void RichTextWrappersSkipEmptyTextAndTreatNoColourAsWhite()
     {
         Assert.Equal("<color=#FFFFFFFF><size=9><b>a</b></size></color>", "a".Bold().Size(9).Color(Color.Clear));
@@ -213,5 +225,25 @@ public sealed class LoggerTests
         public static void Relay() => MyLogger.Log("from another", null, FileOf(), nameof(Speak), Line);
 
         private static string FileOf([CallerFilePath] string file = "") => file;
+    }
+}
+
+// Its members are compiled into this class, which holds the calls in them.
+internal static class Extending
+{
+    extension(int number)
+    {
+        public int Said
+        {
+            get
+            {
+                MyLogger.LogWarning($"{number} is said");
+                return number;
+            }
+        }
+
+        public static void Shout() => MyLogger.LogFormat("{0}", "shouted");
+
+        public void Speak() => MyLogger.Log($"{number} speaks");
     }
 }
