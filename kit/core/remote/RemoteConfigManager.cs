@@ -83,25 +83,27 @@ public sealed class RemoteConfigManager : SdkMonoSingleton<RemoteConfigManager>
     }
 
     /// <summary>
-    /// Earlier builds cached every default as if it had been fetched, so a default changed since then lost to the old one until a
-    /// fetch succeeded. Their entries of the keys that have a default are dropped, before anything reads them: such an entry
-    /// cannot be told from a fetched one. Their entries of other keys can only have been fetched, and stay. It happens once:
-    /// a cache that this build has cleaned or written is marked in the same file, so it is never taken for theirs.
+    /// Earlier builds cached every default of their own table as if it had been fetched, so a default changed since then lost to
+    /// the old one until a fetch succeeded. Their entries are all dropped, before anything reads them: none can be told from a
+    /// fetched one, and one of a key that this build's table no longer lists may be such a default too. It happens once: a cache
+    /// that this build has cleaned or written is marked in the same file, so it is never taken for theirs.
     /// </summary>
-    private void ForgetFrozenDefaults()
+    private static void ForgetFrozenDefaults()
     {
         if (Preferences.Has(SdkKeys.Prefs.RemoteCacheFetchedOnly))
         {
             return;
         }
 
-        foreach (string key in valDefaults.Keys)
+        foreach (string key in Preferences.Keys.Where(IsCacheKey))
         {
-            Preferences.Delete(SdkKeys.Prefs.ConvertKeyRemote(key));
+            Preferences.Delete(key);
         }
 
         MarkCacheFetchedOnly();
     }
+
+    private static bool IsCacheKey(string key) => key.StartsWith(SdkKeys.Prefs.RemotePrefix, StringComparison.Ordinal);
 
     private static void MarkCacheFetchedOnly() => Preferences.SetInt(SdkKeys.Prefs.RemoteCacheFetchedOnly, 1);
 

@@ -75,11 +75,12 @@ public sealed class RemoteConfigTests : IDisposable
     [InlineData("before the fetch ends")]
     [InlineData("after a failed fetch")]
     [InlineData("after a good fetch")]
-    public void TheDefaultsThatAnEarlierBuildCachedGiveWayToTheTableAndItsFetchedValuesStay(string when)
+    public void TheEntriesThatAnEarlierBuildCachedGiveWayToTheTableAndTheCallerUntilAFetchGivesThem(string when)
     {
-        // As a build that cached every default as if fetched left the cache: its own default, and the file's key.
-        File.WriteAllText(
-            _host.DataPath(Preferences.FileName), """{ "Strings": { "rc_interval": "300", "rc_key": "fetched" } }""");
+        // As a build that cached every default as if fetched left the cache: its own defaults, one of a key that this build's
+        // table no longer lists, and the file's key.
+        File.WriteAllText(_host.DataPath(Preferences.FileName),
+            """{ "Strings": { "rc_interval": "300", "rc_gone": "300", "rc_key": "fetched" } }""");
         _host.RemoteDefaults.remoteDefaults = [new("interval", SdkRemoteParamType.Long, "120")];
         _host.WriteRemoteConfig(when == "after a failed fetch" ? "{ broken" : """{ "key": "fetched" }""");
         _host.StartKit();
@@ -95,7 +96,10 @@ public sealed class RemoteConfigTests : IDisposable
             _host.ExpectError("RemoteConfig: Initialization failed. Reason: Fetch Failure");
         }
 
-        Assert.Equal((120L, "fetched"), (RemoteConfigManager.GetLong("interval"), RemoteConfigManager.GetString("key")));
+        Assert.Equal(
+            (120L, 120L, when == "after a good fetch" ? "fetched" : ""),
+            (RemoteConfigManager.GetLong("interval"), RemoteConfigManager.GetLong("gone", 120),
+                RemoteConfigManager.GetString("key")));
     }
 
     [Fact]
