@@ -221,6 +221,23 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
+    [InlineData(SaveType.Json, "./pet.bak", "pet.bak")]
+    [InlineData(SaveType.Xml, "pet.bak", "sub/../pet.bak")]
+    [InlineData(SaveType.File, "sub//../pet.bak", "./sub/.././pet.bak")]
+    public void ADamagedFileIsCopiedAsideHoweverItsNameIsSpelt(SaveType type, string read, string written)
+    {
+        const string Damaged = "{\"name\":";
+        File.WriteAllText(_host.DataPath("pet.bak"), Damaged, Encoding.Latin1);
+        Directory.CreateDirectory(_host.DataPath("sub"));
+
+        Assert.Null(Data.Query<Pet>(type, read, true));
+        Data.Save(type, written, Sample);
+
+        Assert.Equal([Damaged], Kept().Select(kept => File.ReadAllText(kept, Encoding.Latin1)));
+        Assert.Equal(Sample, Data.Load<Pet>(type, "pet.bak"));
+    }
+
+    [Theory]
     [InlineData("ÿÿÿ\u007f[1]")]
     [InlineData("\u0003\0\0\0[1]ignored")]
     public void TheLengthFieldOnlyLimitsWhatIsRead(string content)
