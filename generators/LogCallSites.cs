@@ -10,13 +10,18 @@ namespace Generators;
 /// <summary>
 /// Puts a call that carries the calling class, as the compiler knows it, in place of every call to a logging operation in the
 /// source, so that no build has to read the class off the stack, where optimised code may have lost the caller's frame. A call
-/// that passes caller information of its own speaks for another place and is left to the logger, as is any call that this
-/// does not see (through a delegate, or from an assembly built without it).
+/// that passes caller information of its own speaks for another place and is left to the logger, as is any call from an
+/// assembly built without this. An operation taken as a delegate cannot be replaced, so it does not build.
 /// </summary>
 [Generator(LanguageNames.CSharp)]
 public sealed class LogCallSites : IIncrementalGenerator
 {
     private const string CallerInformation = "System.Runtime.CompilerServices.Caller";
+
+    private static readonly DiagnosticDescriptor s_delegate = new(
+        "CHV001", "A logging operation taken as a delegate",
+        "'{0}' is taken as a delegate, so the build cannot name the class that logs through it: call it in a lambda instead",
+        "Logging", DiagnosticSeverity.Error, isEnabledByDefault: true);
 
     private static readonly SymbolDisplayFormat s_typeFormat = SymbolDisplayFormat.FullyQualifiedFormat
         .AddMiscellaneousOptions(SymbolDisplayMiscellaneousOptions.IncludeNullableReferenceTypeModifier);
@@ -31,6 +36,36 @@ public sealed class LogCallSites : IIncrementalGenerator
             .Where(static call => call is not null)
             .Collect();
         context.RegisterSourceOutput(calls, static (output, found) => Write(output, found!));
+
+        var delegates = context.SyntaxProvider
+            .CreateSyntaxProvider(
+                static (node, _) => node is SimpleNameSyntax name && LogOperations.IsNamed(name.Identifier.ValueText)
+                    && !IsCalled(name),
+                static (syntax, cancellation) => DelegateOf(syntax, cancellation))
+            .Where(static taken => taken is not null);
+        context.RegisterSourceOutput(delegates, static (output, taken) => output.ReportDiagnostic(Diagnostic.Create(
+            s_delegate, Location.Create(taken!.File, taken.Span, taken.Lines), taken.Operation)));
+    }
+
+    private static bool IsCalled(SimpleNameSyntax name)
+    {
+        var expression = name.Parent is MemberAccessExpressionSyntax access && access.Name == name ? access : (SyntaxNode)name;
+        return expression.Parent is InvocationExpressionSyntax invocation && invocation.Expression == expression;
+    }
+
+    private static TakenAsDelegate? DelegateOf(GeneratorSyntaxContext syntax, CancellationToken cancellation)
+    {
+        var name = (SimpleNameSyntax)syntax.Node;
+        var expression = name.Parent is MemberAccessExpressionSyntax access && access.Name == name ? access : (SyntaxNode)name;
+        if (syntax.SemanticModel.GetOperation(expression, cancellation) is not IMethodReferenceOperation { Method: var method }
+            || method.ContainingType?.ToDisplayString() != LogOperations.LoggerType)
+        {
+            return null;
+        }
+
+        var location = expression.GetLocation();
+        return new TakenAsDelegate(method.Name, location.SourceTree?.FilePath ?? "", location.SourceSpan,
+            location.GetLineSpan().Span);
     }
 
     private static SimpleNameSyntax? NameOf(InvocationExpressionSyntax invocation) => invocation.Expression switch

@@ -6,9 +6,9 @@ using System.Runtime.CompilerServices;
 namespace Velk;
 
 /// <summary>
-/// The code that logged a message, for a call that the build did not name (see <see cref="MyLogger"/>): one through a delegate,
-/// from an assembly built without that step, or one that passes caller information of its own. Its class is the calling class, by
-/// its short name, as far as the stack shows it.
+/// The code that logged a message, for a call that the build did not name (see <see cref="MyLogger"/>): one from an assembly
+/// built without that step, where an operation may also be taken as a delegate, or one that passes caller information of its
+/// own. Its class is the calling class, by its short name, as far as the stack shows it.
 /// </summary>
 internal sealed record LogSite(string ClassName, string Method, string File, int Line)
 {

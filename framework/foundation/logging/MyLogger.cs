@@ -10,8 +10,9 @@ namespace Velk;
 /// </summary>
 /// <remarks>
 /// The build puts a call to <see cref="LogFrom"/> or <see cref="LogJsonFrom"/>, with the class that holds the call, in place of
-/// each call to these operations in the source. The operations themselves serve only what the build could not see: a call
-/// through a delegate, from an assembly built without that step, or one that passes caller information of its own.
+/// each call to these operations in the source, and refuses to build one taken as a delegate. The operations themselves serve
+/// only what the build could not see: a call from an assembly built without that step, or one that passes caller information
+/// of its own.
 /// </remarks>
 public static class MyLogger
 {
