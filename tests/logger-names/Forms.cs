@@ -20,6 +20,26 @@ public static class Forms
         Log(context: null, message: "Forms with named arguments");
         "Extended".Say();
         _ = "Extended".Heard;
+        Log("Forms first on a line"); LogFormat("{0} second on it", "Forms");
+#line 900 "Elsewhere.cs"
+        Log("Forms under a line directive");
+#line default
+        Counted().Sum();
+        Later().GetAwaiter().GetResult();
+        new Point().Speak();
+        Tree<int>.Leaf<string>.Speak();
+    }
+
+    private static IEnumerable<int> Counted()
+    {
+        LogWarning("Forms in an iterator");
+        yield return 1;
+    }
+
+    private static async Task Later()
+    {
+        await Task.Yield();
+        LogErrorFormat("{0} after an await", "Forms");
     }
 
     private static int Run(Action action)
@@ -64,5 +84,18 @@ public static class Extended
         }
 
         public void Say() => LogWarning($"{who} in an extension block");
+    }
+}
+
+public readonly struct Point
+{
+    public void Speak() => Log("Point struct");
+}
+
+public static class Tree<T>
+{
+    public static class Leaf<U>
+    {
+        public static void Speak() => LogWarning($"Leaf nested generic {typeof(T).Name} {typeof(U).Name}");
     }
 }
