@@ -119,7 +119,10 @@ internal static class Journal
         }
     }
 
-    /// <summary>Null for a journal that is not whole, which counts as none.</summary>
+    /// <summary>
+    /// Null for a journal that is not whole, which counts as none, and for one that names a file outside the data folder or
+    /// lacks a hash, which the game never writes: renaming a part of an action would leave it half done.
+    /// </summary>
     private static List<(string Path, string Hash)>? Read()
     {
         string[] lines = File.ReadAllText(PathOfJournal).Split('\n', StringSplitOptions.RemoveEmptyEntries);
@@ -134,7 +137,34 @@ internal static class Journal
             return null;
         }
 
-        return [.. lines[..^1].Select(line => line.Split('\t')).Select(entry => (Path.Combine(Folder, entry[0]), entry[1]))];
+        var entries = lines[..^1].Select(line => line.Split('\t') is [var file, var fileHash] && InFolder(file) is { } path
+            ? (path, fileHash)
+            : ((string Path, string Hash)?)null).ToList();
+        if (entries.Contains(null))
+        {
+            Log.Warning($"{FileName} names a file outside the data folder, or no hash, so it counts for nothing.");
+            return null;
+        }
+
+        return [.. entries.OfType<(string Path, string Hash)>()];
+    }
+
+    /// <summary>The full path of a file that the journal names, or null when it is not inside the data folder.</summary>
+    private static string? InFolder(string file)
+    {
+        try
+        {
+            string path = Path.GetFullPath(Path.Combine(Folder, file));
+            string relative = Path.GetRelativePath(Path.GetFullPath(Folder), path);
+            bool isOutside = Path.IsPathRooted(relative) || relative == "." || relative == ".."
+                || relative.StartsWith(".." + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+                || relative.StartsWith(".." + Path.AltDirectorySeparatorChar, StringComparison.Ordinal);
+            return isOutside ? null : path;
+        }
+        catch (Exception exception) when (exception is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return null;
+        }
     }
 
     /// <returns>False when a file could not be replaced, so that the journal stays for another attempt.</returns>

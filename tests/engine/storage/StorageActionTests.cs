@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Tests.Engine;
 
 /// <summary>Two files and a preference written in one action, and the ways in which a disk or a crash can cut it.</summary>
@@ -127,6 +130,39 @@ public sealed class StorageActionTests : IDisposable
         Assert.Equal("old", Read(First));
         Assert.Equal(["first.json", Preferences.FileName, "second.json"], Directory.GetFiles(_host.DataFolder).Select(Path.GetFileName).Order());
     }
+
+    /// <summary>
+    /// A journal edited by hand, whose last line still holds the right hash, names a file that is not the data folder's, or no
+    /// hash: the start touches nothing outside the folder, and starts.
+    /// </summary>
+    [Theory]
+    [InlineData("../beside/victim.json\t{hash}")]
+    [InlineData("../beside/victim.json\t00")]
+    [InlineData("{beside}/victim.json\t{hash}")]
+    [InlineData("{beside}/victim.json\t00")]
+    [InlineData("first.json")]
+    public void AHandEditedJournalTouchesNothingOutsideTheDataFolder(string line)
+    {
+        WriteBoth("old");
+        _host.Kill();
+        string beside = Path.Combine(Path.GetDirectoryName(_host.DataFolder)!, "beside");
+        string victim = Path.Combine(beside, "victim.json");
+        Directory.CreateDirectory(beside);
+        File.WriteAllText(victim, "the player's own");
+        File.WriteAllText(victim + SafeFile.TemporarySuffix, "another program's");
+        File.WriteAllText(First + SafeFile.TemporarySuffix, "new");
+        string lines = line.Replace("{beside}", beside).Replace("{hash}", Hash("another program's")) + "\n";
+        File.WriteAllText(_host.DataPath("storage.journal"), $"{lines}end\t{Hash(lines)}\n");
+
+        _host.StartScene();
+
+        Assert.Equal(
+            ("the player's own", "another program's", "old"),
+            (Read(victim), Read(victim + SafeFile.TemporarySuffix), Read(First)));
+        Assert.False(File.Exists(_host.DataPath("storage.journal")));
+    }
+
+    private static string Hash(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 
     private static string Read(string path) => File.ReadAllText(path);
 
