@@ -116,6 +116,12 @@ public sealed class StorageAction : IDisposable
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {
+            // The temporary file of an earlier write of the same file may be gone with it: neither is written.
+            if (Writes.RemoveAll(write => write.Path == fullPath) > 0)
+            {
+                Journal.Discard([fullPath]);
+            }
+
             s_hasFailed = true;
             throw;
         }

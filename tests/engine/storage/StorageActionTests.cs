@@ -162,6 +162,31 @@ public sealed class StorageActionTests : IDisposable
         Assert.False(File.Exists(_host.DataPath("storage.journal")));
     }
 
+    /// <summary>A voice written twice in one action, which the disk refuses the second time, has no file to count as written.</summary>
+    [Fact]
+    public void AWriteThatMayFailAndIsRefusedTheSecondTimeIsNotCountedAsWritten()
+    {
+        WriteBoth("old");
+        int writes = 0;
+        _host.InterceptWrites((step, path) =>
+        {
+            if (step == WriteStep.Write && path == Second && ++writes == 2)
+            {
+                throw new IOException("No space left");
+            }
+        });
+
+        var heard = new List<string>();
+        var action = StorageAction.Begin();
+        StorageAction.MayFail(() => SafeFile.WriteText(Second, "new", () => heard.Add("second written")));
+        SafeFile.WriteText(First, "new", () => heard.Add("first written"));
+        Assert.Throws<IOException>(() => StorageAction.MayFail(() => SafeFile.WriteText(Second, "newer", () => heard.Add("second written"))));
+        Assert.True(action.End());
+
+        Assert.Equal(("new", "old"), (Read(First), Read(Second)));
+        Assert.Equal(["first written"], heard);
+    }
+
     private static string Hash(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 
     private static string Read(string path) => File.ReadAllText(path);
