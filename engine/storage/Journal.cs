@@ -26,6 +26,9 @@ internal static class Journal
 
     static Journal() => ProcessState.OnReset(() => (s_folder, s_isPending, s_isBlocked) = (null, false, false));
 
+    /// <summary>Renames that a held file stopped wait for the next write or start: until then the files are older than the game.</summary>
+    public static bool IsWaiting => s_isPending || s_isBlocked;
+
     private static string Folder => s_folder ?? Application.DataFolder;
     private static string PathOfJournal => Path.Combine(Folder, FileName);
 

@@ -37,9 +37,10 @@ public sealed class StorageAction : IDisposable
 
     /// <summary>
     /// Ends here, as one step, what the open actions have written so far, and lets them go on empty: for a caller that must know
-    /// that its writes are on the disk before it goes on. True when they are, or when no action is open.
+    /// that its writes are on the disk before it goes on, and that it will read them back. True when they are in their files, or
+    /// when no action is open; false also while a file held by another program keeps a journal waiting.
     /// </summary>
-    public static bool Finish() => !IsOpen || Commit();
+    public static bool Finish() => (!IsOpen || Commit()) && !Journal.IsWaiting;
 
     /// <summary>
     /// Runs a write that may fail on its own: should the disk refuse it, it throws as ever, and what it would have written stays

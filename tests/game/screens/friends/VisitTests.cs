@@ -194,6 +194,37 @@ public class VisitTests
         Assert.Equal(3, Preferences.GetInt(GAMEKEY.STEAL_COUNT_KEY));
     }
 
+    /// <summary>As a virus scanner does on Windows, which holds the save file while it looks at it.</summary>
+    [Fact]
+    public void AVisitWhoseSaveIsHeldByAnotherProgramComesBackToWhatWasLeft()
+    {
+        using var host = GameHost.Play(gold: 500, FirstAnimal);
+        var place = new Vector3(11, -14, 0);
+        Slot(FirstAnimal).Transform.Position = place;
+        Wallet.Instance.AddGold(100);
+        host.OpenRanking();
+        host.InterceptWrites((step, path) =>
+        {
+            if (step == WriteStep.Rename && path == host.DataPath(SaveLoadSystem.FileName))
+            {
+                throw new IOException("The process cannot access the file because it is being used by another process.");
+            }
+        });
+        host.Click("Place1/Visit");
+        host.Run(0.5f);
+        if (FakeFriendManager.HasInstance)
+        {
+            host.RunUntilLanded();
+            host.GoHome();
+        }
+
+        host.InterceptWrites(null);
+        host.Loop.SetFocused(false);
+        host.Step();
+        host.ExcuseErrors("held by another program");
+        Assert.Equal((600, place), (host.Gold, Slot(FirstAnimal).Transform.Position));
+    }
+
     [Fact]
     public void EditsReachTheWorldThatIsShown()
     {
