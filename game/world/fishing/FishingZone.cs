@@ -83,8 +83,9 @@ public sealed partial class FishingZone : Component, IInteractable
     {
         if (_state != FishingState.None && Angler is { isFacingRight: true })
         {
-            MyLogger.Log("[FishingZone] Player turned right → CancelFishing");
-            CancelFishing();
+            // Facing away ends the cast; the avatar is still here, to cast again once it faces the water.
+            MyLogger.Log("[FishingZone] Player turned right → EndCast");
+            EndCast();
         }
     }
 

@@ -51,15 +51,34 @@ public sealed class FishingTests : IDisposable
         Time.Scale = 1;
 
         _host.Press(Key.D);
-        _host.PressUse();
-        _host.Run(6);
         Assert.Equal(FishingState.None, _zone.State);
         Assert.False(_zone.fishingSpot.fishingLine.Enabled);
+        _host.PressUse();
+        _host.Run(6);
         Assert.Equal((1000, 0), (_host.Gold, SuccessCatchCount));
 
         _host.WalkTo(IslandMap.FishingSpot + new Vector2(4, 0));
         _host.WalkTo(IslandMap.FishingSpot);
         RunUntil(FishingState.Waiting);
+    }
+
+    [Fact]
+    public void TurningAwayEndsTheCastButTheRodCastsAgainOnceTheAvatarFacesTheWater()
+    {
+        _host.WalkTo(IslandMap.FishingSpot);
+        RunUntil(FishingState.Waiting);
+        _host.Press(Key.D);
+        _host.Run(0.3f);
+        Assert.Equal(FishingState.None, _zone.State);
+
+        _host.Press(Key.A);
+        _host.Run(0.3f);
+        Assert.False(Player.Instance.isFacingRight);
+        Assert.True(Player.Instance.CanInteract(out int icon));
+        Assert.Equal(_zone.ID, icon);
+        _host.PressUse();
+        _host.Step();
+        Assert.Equal(FishingState.Casting, _zone.State);
     }
 
     [Fact]
