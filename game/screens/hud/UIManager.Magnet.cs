@@ -14,8 +14,14 @@ public sealed partial class UIManager
             return;
         }
 
-        GameData.NumMagicCollectCoin--;
-        GoldController.Instance.CollectCoinPlayer();
+        // The use and the gold that it draws reach the disk in one step.
+        using (StorageAction.Begin())
+        {
+            GameData.NumMagicCollectCoin--;
+            GoldController.Instance.CollectCoinPlayer();
+            GameManager.Instance.SaveGame();
+        }
+
         _mageticBtn.UpdateUI();
         CallAfter(MagnetRestSeconds, EnableMagicButton);
     }
@@ -24,7 +30,9 @@ public sealed partial class UIManager
 
     private void RefillMagnet()
     {
+        // Kept at once, in the step that ends the ad: a crash must not make the player watch it again.
         GameData.NumMagicCollectCoin += MagicButton.NumMagicPerAd;
+        Preferences.Flush();
         _mageticBtn.UpdateUI();
     }
 }

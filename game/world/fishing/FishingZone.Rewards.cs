@@ -43,6 +43,13 @@ public sealed partial class FishingZone
     {
         int gold = Rng.Range(minGold, maxGold + 1);
         Wallet.Instance.AddGold(gold);
+
+        // In the catch's step with its count, which a write of the preferences alone would otherwise take to the disk first.
+        if (GameManager.HasInstance)
+        {
+            GameManager.Instance.SaveGame();
+        }
+
         playerCanvas?.UpdateIncomeText(gold);
         SoundManager.Play(SFXType.fishing_catched);
     }

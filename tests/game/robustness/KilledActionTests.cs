@@ -16,7 +16,7 @@ public sealed class KilledActionTests
     /// <summary>The preferences that hold progress; the others only remember when and how the game ran.</summary>
     private static readonly string[] ProgressKeys =
     [
-        OwedEggsKey, "EggPrice_", "AdFree", "NumSpin", "NumEditRecord", "HOUSE_", "SuccessCatchCount", GAMEKEY.TUTORIAL_KEY,
+        OwedEggsKey, "EggPrice_", "AdFree", "NumSpin", "NumMagicCollectCoin", "NumEditRecord", "HOUSE_", "SuccessCatchCount", GAMEKEY.TUTORIAL_KEY,
         GAMEKEY.IS_DONE_SPAWN_DEFAULT_KEY, GAMEKEY.STEAL_COUNT_KEY, GAMEKEY.IS_CHOOSE_CHARACTER, "Hat_", "Hip_", "Equip_", SaveLoadSystem.SAVE_KEY,
     ];
 
@@ -91,6 +91,30 @@ public sealed class KilledActionTests
             CatchAFish(host);
             LoseFocus(host);
         }),
+        ["gold caught by fishing, a friend liked, then the window left"] = new(Nothing, SeeTheRanking, host =>
+        {
+            CatchAFish(host);
+            LikeAFriend(host);
+            LoseFocus(host);
+        }),
+        ["the magnet used, a friend liked, then the window left"] = new(Nothing, host =>
+        {
+            SeeTheRanking(host);
+            LayCoins(host);
+        }, host =>
+        {
+            host.Click(UIManager.Instance._mageticBtn._button);
+            host.Run(2f);
+            LikeAFriend(host);
+            LoseFocus(host);
+        }),
+        ["the magnet refilled for an ad"] = new(
+            host => host.SeedPreferences(() => GameData.NumMagicCollectCoin = 0), host => host.Run(3f), host =>
+            {
+                host.Click(UIManager.Instance._mageticBtn._button);
+                host.WatchAd();
+                host.Run(1f);
+            }),
         ["the free gift"] = new(Nothing, Nothing, host => host.Click("FreeGold")),
         ["a gift for an ad"] = new(Nothing, host =>
         {
@@ -320,6 +344,25 @@ public sealed class KilledActionTests
         host.Loop.SetFocused(false);
         host.Step();
     }
+
+    /// <summary>The first look of the day gives the day's visits.</summary>
+    private static void SeeTheRanking(GameHost host)
+    {
+        host.OpenRanking();
+        host.Close("Ranking");
+    }
+
+    /// <summary>Which the preferences keep on their own, at once.</summary>
+    private static void LikeAFriend(GameHost host)
+    {
+        host.OpenRanking();
+        host.Click("Place1/Liking/Like");
+        host.Close("Ranking");
+    }
+
+    /// <summary>Coins on the ground away from the avatar, as the animals lay them.</summary>
+    private static void LayCoins(GameHost host) => GoldController.Instance.SpawnGroundGoldDirect(
+        Player.Instance.Transform, Player.Instance.Transform.Position + new Vector3(6, -3, 0), count: 5, valuePerCoin: 20);
 
     private static void CatchAFish(GameHost host)
     {
