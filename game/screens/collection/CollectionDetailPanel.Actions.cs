@@ -42,7 +42,9 @@ public sealed partial class CollectionDetailPanel
 
     private void RefillRecordings()
     {
+        // Kept at once, in the step that ends the ad: a crash must not make the player watch it again.
         GameData.NumEditRecord += RecordEditButton.NumPerAd;
+        Preferences.Flush();
         _recordEditBtn.UpdateUI();
     }
 }

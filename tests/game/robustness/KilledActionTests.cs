@@ -115,6 +115,23 @@ public sealed class KilledActionTests
                 host.WatchAd();
                 host.Run(1f);
             }),
+        ["re-recordings refilled for an ad"] = new(
+            host =>
+            {
+                host.SeedProgress(1000, [Pig]);
+                host.SeedPreferences(() => GameData.NumEditRecord = 0);
+            },
+            host =>
+            {
+                host.Run(3f);
+                OpenTheCollection(host);
+            },
+            host =>
+            {
+                host.Click("RecordAgain");
+                host.WatchAd();
+                host.Run(1f);
+            }),
         ["the free gift"] = new(Nothing, Nothing, host => host.Click("FreeGold")),
         ["a gift for an ad"] = new(Nothing, host =>
         {
