@@ -33,6 +33,12 @@ public abstract class Sprite
     /// <summary>The <see cref="Bounds"/> without the clear margin. The first call draws the picture, coarsely, to measure it.</summary>
     public virtual Rect InkBounds => Bounds;
 
+    /// <summary>
+    /// Whether the picture hides what lies behind it at a point, in units about its pivot: it is at least half opaque there, as
+    /// coarsely as <see cref="InkBounds"/> is measured. Shadows and glows hide nothing.
+    /// </summary>
+    public virtual bool IsOpaqueAt(Vector2 point) => Bounds.Contains(point);
+
     /// <summary>The picture at a path below the art folder, without extension. A missing or damaged one is logged.</summary>
     public static Sprite? Load(string path)
     {

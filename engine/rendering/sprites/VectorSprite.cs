@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using System.Xml;
 using SkiaSharp;
@@ -10,6 +11,7 @@ internal sealed class VectorSprite : Sprite
 {
     private const int LargestSide = 4096;
     private const float DraftScale = 0.25f;
+    private const float HalfOpaque = 0.5f;
 
     /// <summary>How much smaller than its pixels a picture may be drawn, smoothly filtered, before its thin lines start to shimmer.</summary>
     private const float MostShrinking = 1.5f;
@@ -21,7 +23,7 @@ internal sealed class VectorSprite : Sprite
     private volatile ImageRegion? _draft;
     private (int Level, Task<SKImage> Image)? _ordered;
     private Task? _urgentReading;
-    private Rect? _inkBounds;
+    private Ink? _ink;
     private bool _isDamaged;
 
     private VectorSprite(string path, byte[] source, Vector2 size, Vector2 pivot, SliceBorder border)
@@ -31,7 +33,7 @@ internal sealed class VectorSprite : Sprite
         Unread.Add(this);
     }
 
-    public override Rect InkBounds => _inkBounds ??= Picture() is { } picture ? MeasureInk(picture) : Bounds;
+    public override Rect InkBounds => MeasuredInk()?.Bounds ?? Bounds;
 
     /// <summary>A soft picture, such as a glow, looks the same stretched, so it is never rasterised above its own size.</summary>
     private bool IsSoft { get; init; }
@@ -213,25 +215,49 @@ internal sealed class VectorSprite : Sprite
         return picture;
     }
 
-    private Rect MeasureInk(SKPicture picture)
+    public override bool IsOpaqueAt(Vector2 point)
+    {
+        if (MeasuredInk() is not { } ink)
+        {
+            return Bounds.Contains(point);
+        }
+
+        var cell = (point - Bounds.Min) / Bounds.Size * new Vector2(ink.Width, ink.Height);
+        return Bounds.Contains(point)
+            && ink.Cells[(Math.Min((int)cell.Y, ink.Height - 1) * ink.Width) + Math.Min((int)cell.X, ink.Width - 1)];
+    }
+
+    private Ink? MeasuredInk() => _ink ??= Picture() is { } picture ? MeasureInk(picture) : null;
+
+    private Ink MeasureInk(SKPicture picture)
     {
         using var image = Rasterise(picture, DraftScale);
         using var pixels = image.PeekPixels();
         var grid = new Vector2(image.Width, image.Height);
         var (min, max) = (grid, Vector2.Zero);
+        var cells = new BitArray(image.Width * image.Height);
         for (int y = 0; y < image.Height; y++)
         {
             for (int x = 0; x < image.Width; x++)
             {
-                if (pixels.GetPixelAlpha(x, y) > 0)
+                float alpha = pixels.GetPixelAlpha(x, y);
+                if (alpha > 0)
                 {
                     var corner = new Vector2(x, image.Height - 1 - y);
                     (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner + Vector2.One));
+                    cells[((image.Height - 1 - y) * image.Width) + x] = alpha >= HalfOpaque;
                 }
             }
         }
 
-        return Rect.FromCorners(Bounds.Min + Bounds.Size * min / grid, Bounds.Min + Bounds.Size * max / grid);
+        var bounds = Rect.FromCorners(Bounds.Min + Bounds.Size * min / grid, Bounds.Min + Bounds.Size * max / grid);
+        return new Ink(bounds, cells, image.Width);
+    }
+
+    /// <summary>The bounds of what a coarse drawing does not leave clear, and which of its pixels are opaque, bottom row first.</summary>
+    private sealed record Ink(Rect Bounds, BitArray Cells, int Width)
+    {
+        public int Height => Cells.Length / Width;
     }
 
     private Task<SKImage> RasteriseInBackground(SKPicture picture, float scale) => Task.Run(() => Rasterise(picture, scale));

@@ -210,6 +210,24 @@ public sealed class PainterTests : IDisposable
     }
 
     [Fact]
+    public void APictureKnowsWhereItHidesWhatLiesBehindIt()
+    {
+        // A bar across the bottom of a 120 px square whose pivot is its bottom left corner, one unit being 60 px, under a faint glow.
+        var bar = Parse("""
+            <svg xmlns="http://www.w3.org/2000/svg" width="120" height="120" viewBox="0 0 120 120" data-pivot="0 120">
+              <rect x="20" y="90" width="80" height="30" fill="#f00"/><rect width="120" height="80" fill="#ff0" opacity="0.3"/>
+            </svg>
+            """)!;
+
+        Assert.Equal(2f, bar.InkBounds.Top, 0.05f);
+        Assert.True(bar.IsOpaqueAt(new(1, 0.25f)));
+        Assert.False(bar.IsOpaqueAt(new(1, 1.5f)));
+        Assert.False(bar.IsOpaqueAt(new(0.1f, 0.25f)));
+        Assert.False(bar.IsOpaqueAt(new(1, -0.1f)));
+        Assert.True(Sprite.FromTexture(Texture.Create(2, 2, (_, _) => Color.Red)).IsOpaqueAt(Vector2.Zero));
+    }
+
+    [Fact]
     public void MissingAndDamagedPicturesAreLoggedAndGiveNone()
     {
         Assert.Null(Sprite.Load("animals/nobody"));
