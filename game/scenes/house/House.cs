@@ -9,7 +9,7 @@ public static class House
     public static void Build()
     {
         var root = new SceneObject("House").Place(IslandMap.House);
-        var picture = root.AddChild("Picture").AddStandingSprite("places/house_1");
+        var picture = root.AddChild("Picture").AddStandingSprite("places/house_1", fades: false);
         var foot = root.AddChild("Foot").OnLayer(Layers.Obstacle).Add(new CapsuleCollider { Offset = new(0, 1) });
         root.AddUseZone(InteractPlayer.ObjectType.HouseMain, new(4, 2), offsetY: -0.2f);
         var walls = root.AddChild("Walls").With(new FeedbackObject { _objectType = InteractPlayer.ObjectType.HouseMain })

@@ -1,9 +1,6 @@
 /// <summary>Places a picture that stands on the ground.</summary>
 internal static class Scenery
 {
-    /// <summary>Anything taller could hide the avatar.</summary>
-    private const float TallEnoughToHide = 4f;
-
     /// <param name="footprint">The solid capsule at its foot; none when zero.</param>
     public static SpriteRenderer AddScenery(
         this SceneObject parent, string picture, Vector2 foot, Vector2 footprint = default, float scale = 1f, bool isMirrored = false)
@@ -15,13 +12,6 @@ internal static class Scenery
         {
             thing.AddChild("Foot").OnLayer(Layers.Obstacle)
                 .Add(new CapsuleCollider { Size = footprint, Offset = new(0f, footprint.Y / 3f) });
-        }
-
-        if (sprite.Sprite is { Bounds: { Top: > TallEnoughToHide } bounds })
-        {
-            var behind = Rect.FromCorners(new(-bounds.Width * 0.22f, 2.2f), new(bounds.Width * 0.22f, bounds.Top - 2f));
-            thing.AddAvatarTrigger(new BoxCollider { Size = behind.Size, Offset = behind.Center });
-            thing.Add(new SeeThrough { Picture = sprite });
         }
 
         return sprite;

@@ -6,11 +6,20 @@ public static class WorldPieces
         public SpriteRenderer AddSprite(string path, int order = 0) =>
             target.Add(new SpriteRenderer { Sprite = Sprite.Load(path), SortingOrder = order });
 
-        /// <summary>Scenery that never moves, sorted once by the height at which its object has been placed.</summary>
-        public SpriteRenderer AddStandingSprite(string path)
+        /// <summary>
+        /// Scenery that never moves, sorted once by the height at which its object has been placed. With the pictures added below it,
+        /// it fades wherever it would hide the avatar.
+        /// </summary>
+        /// <param name="fades">False for a thing that fades by a rule of its own.</param>
+        public SpriteRenderer AddStandingSprite(string path, bool fades = true)
         {
             var sprite = target.AddSprite(path);
             target.Add(new StaticYSort()).ApplySorting();
+            if (fades)
+            {
+                target.Add(new HidesAvatar());
+            }
+
             return sprite;
         }
 

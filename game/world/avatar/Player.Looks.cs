@@ -42,7 +42,17 @@ public sealed partial class Player
 
     public void ShowIncomeText(int value) => playerCanvas?.UpdateIncomeText(value);
 
-    public void ChangeCostume(Skin? spriteLibraryAsset) => _spriteLibrary.Skin = spriteLibraryAsset;
+    /// <summary>After the avatar has put on another costume, whose figure may be slimmer or broader.</summary>
+    public event Action? CostumeChanged;
+
+    public void ChangeCostume(Skin? spriteLibraryAsset)
+    {
+        if (_spriteLibrary.Skin != spriteLibraryAsset)
+        {
+            _spriteLibrary.Skin = spriteLibraryAsset;
+            CostumeChanged?.Invoke();
+        }
+    }
 
     public void UpdateEquipment()
     {

@@ -1,0 +1,253 @@
+/// <summary>
+/// Finds, by the ink of its pictures, the places behind a standing thing from which it hides the avatar's figure, and has the
+/// thing fade while the avatar stands there. A thing too small or too sparse to hide anyone is left as it is.
+/// </summary>
+/// <remarks>
+/// Reading the ink draws the pictures, so it waits until the avatar comes near: by their bounds alone, most things are
+/// ruled out at once, and the rest are measured one at a time as the avatar walks about. A new costume starts it over.
+/// </remarks>
+public sealed class HidesAvatar : Component
+{
+    /// <summary>The share of the figure that may still show past the thing while the player has lost sight of the avatar.</summary>
+    public const float MostShowing = 0.1f;
+
+    /// <summary>How finely the places and the figure are sampled, in units.</summary>
+    private const float PlaceStep = 0.25f;
+    private const float InkStep = 0.2f;
+
+    private static (Player Avatar, Skin? Costume, Vector2[] Points)? _figure;
+
+    private Player? _avatar;
+    private BoxCollider? _near;
+    private SceneObject? _behind;
+    private bool _isMeasured;
+    private int _touching;
+
+    protected override void OnStarted()
+    {
+        if (Player.HasInstance)
+        {
+            _avatar = Player.Instance;
+            _avatar.CostumeChanged += Prepare;
+            Prepare();
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (_avatar is not null)
+        {
+            _avatar.CostumeChanged -= Prepare;
+        }
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        _touching++;
+        if (!_isMeasured)
+        {
+            Measure();
+        }
+    }
+
+    protected override void OnTriggerExit(Collider other) => _touching = Math.Max(0, _touching - 1);
+
+    /// <summary>Marks out, by the pictures' bounds, where the avatar might be hidden, to measure the thing when it comes near.</summary>
+    private void Prepare()
+    {
+        Forget();
+        var pictures = Pictures();
+        if (!_avatar.IsAlive() || FigureOf(_avatar) is not { Length: > 0 } figure || pictures.Length == 0
+            || Candidates(pictures.Select(picture => Drawn(picture, picture.Sprite!.Bounds)).Aggregate(Union), figure) is not { } zone)
+        {
+            if (_near is not null)
+            {
+                _near.Enabled = false;
+            }
+
+            return;
+        }
+
+        _near ??= Object.Add(new BoxCollider { IsTrigger = true, Meets = LayerMask.Of(Layers.Player) });
+        var local = InLocal(zone.Grown(PlaceStep));
+        (_near.Size, _near.Offset, _near.Enabled) = (local.Size, local.Center, true);
+        if (_touching > 0)
+        {
+            Measure();
+        }
+    }
+
+    /// <summary>Finds the places by the ink, and fades the thing there.</summary>
+    private void Measure()
+    {
+        _isMeasured = true;
+        var pictures = Pictures();
+        if (_avatar.IsAlive() && FigureOf(_avatar) is { Length: > 0 } figure && pictures.Length > 0
+            && PlacesHidden(Array.ConvertAll(pictures, Ink.Of), figure) is { } places)
+        {
+            _behind = AddFade(pictures, places, ReachOf(_avatar));
+        }
+    }
+
+    /// <summary>Leaves the thing whole and unmeasured.</summary>
+    private void Forget()
+    {
+        _isMeasured = false;
+        if (_behind is null)
+        {
+            return;
+        }
+
+        foreach (var fader in _behind.GetAllInChildren<SeeThrough>())
+        {
+            Tweens.Kill(fader.Picture);
+            fader.Picture.Color = fader.Picture.Color.WithAlpha(1f);
+        }
+
+        _behind.DestroyNow();
+        _behind = null;
+    }
+
+    private SpriteRenderer[] Pictures() => [.. Object.GetAllInChildren<SpriteRenderer>().Where(IsDrawn)];
+
+    /// <summary>
+    /// The points at which the figure is drawn, about its feet: the avatar's costume as it stands, without the items it wears, what
+    /// it carries, its shadow or its name. Every thing asks the same, so the last answer is kept.
+    /// </summary>
+    private static Vector2[] FigureOf(Player avatar)
+    {
+        var costume = avatar._spriteLibrary.Skin;
+        if (_figure is not { } known || known.Avatar != avatar || known.Costume != costume)
+        {
+            var feet = avatar.Transform.Position.XY;
+            var parts = avatar._visualRoot.Object.GetAllInChildren<SpriteResolver>().Select(part => part.Get<SpriteRenderer>())
+                .OfType<SpriteRenderer>().Where(IsDrawn).Select(Ink.Of).ToArray();
+            var drawn = parts.Length == 0 ? default : parts.Select(part => part.Bounds).Aggregate(Union);
+
+            // The outer points first, since those are the ones that show.
+            Vector2[] points = parts.Length == 0 ? [] :
+            [
+                .. Grid(drawn, InkStep).Where(point => Array.Exists(parts, part => part.Covers(point)))
+                    .OrderByDescending(point => Vector2.DistanceSquared(point, drawn.Center)).Select(point => point - feet),
+            ];
+            _figure = known = (avatar, costume, points);
+        }
+
+        return known.Points;
+    }
+
+    /// <summary>The places for the feet, behind the thing, at which the figure could lie within the pictures but for a sliver.</summary>
+    private Rect? Candidates(Rect pictures, Vector2[] figure)
+    {
+        var (low, high) = (figure.Aggregate(Vector2.Min), figure.Aggregate(Vector2.Max));
+        var sliver = (high - low) * MostShowing;
+        float behind = Transform.Position.Y + PlaceStep;
+        var nearest = new Vector2(pictures.Left - low.X - sliver.X, MathF.Max(behind, pictures.Bottom - low.Y - sliver.Y));
+        var furthest = new Vector2(pictures.Right - high.X + sliver.X, pictures.Top - high.Y + sliver.Y);
+        return furthest.X < nearest.X || furthest.Y < nearest.Y ? null : Rect.FromCorners(nearest, furthest);
+    }
+
+    /// <summary>The bounds of the places for the feet, behind the thing, at which no more than a sliver of the figure shows.</summary>
+    private Rect? PlacesHidden(Ink[] pictures, Vector2[] figure)
+    {
+        if (Candidates(pictures.Select(picture => picture.Bounds).Aggregate(Union), figure) is not { } candidates)
+        {
+            return null;
+        }
+
+        int mostShowing = (int)(figure.Length * MostShowing);
+        var hidden = Grid(candidates, PlaceStep).Where(place => Showing(pictures, figure, place, mostShowing) <= mostShowing).ToArray();
+
+        // A step round them holds what lies between the places sampled.
+        return hidden.Length == 0
+            ? null
+            : Rect.FromCorners(hidden.Aggregate(Vector2.Min), hidden.Aggregate(Vector2.Max)).Grown(PlaceStep);
+    }
+
+    /// <summary>How many of the figure's points show past the pictures, counted up to one past <paramref name="enough"/>.</summary>
+    private static int Showing(Ink[] pictures, Vector2[] figure, Vector2 feet, int enough)
+    {
+        int showing = 0;
+        foreach (var point in figure)
+        {
+            if (!Array.Exists(pictures, picture => picture.Covers(feet + point)) && ++showing > enough)
+            {
+                break;
+            }
+        }
+
+        return showing;
+    }
+
+    /// <summary>
+    /// Fades every picture while the avatar's reach touches the places. Their lowest edge is met only as the feet come to it, so
+    /// that the thing stays whole while the avatar walks in front of it.
+    /// </summary>
+    private SceneObject AddFade(SpriteRenderer[] pictures, Rect places, float reach)
+    {
+        float bottom = places.Bottom + reach;
+        var local = InLocal(Rect.FromCorners(new(places.Left, bottom), new(places.Right, MathF.Max(places.Top, bottom))));
+        var behind = Object.AddChild("Behind");
+        behind.Add(new BoxCollider { Size = local.Size, Offset = local.Center, IsTrigger = true, Meets = LayerMask.Of(Layers.Player) });
+        foreach (var picture in pictures)
+        {
+            behind.Add(new SeeThrough { Picture = picture });
+        }
+
+        return behind;
+    }
+
+    private Rect InLocal(Rect world)
+    {
+        Matrix3x2.Invert(Transform.LocalToWorld2D, out var toLocal);
+        return world.Transformed(toLocal);
+    }
+
+    private static bool IsDrawn(SpriteRenderer picture) => picture is { Sprite: not null, Color.A: > 0 };
+
+    private static float ReachOf(Player avatar) =>
+        avatar.Object.GetAllInChildren<CircleCollider>().Find(circle => circle.IsTrigger && circle.Object == avatar.Object)?.Radius ?? 0f;
+
+    /// <summary>The points of a grid over the area, its edges included.</summary>
+    private static IEnumerable<Vector2> Grid(Rect area, float step)
+    {
+        var steps = Vector2.Max(Vector2.One, new(MathF.Ceiling(area.Width / step), MathF.Ceiling(area.Height / step)));
+        for (int row = 0; row <= steps.Y; row++)
+        {
+            for (int column = 0; column <= steps.X; column++)
+            {
+                yield return area.Min + (area.Size * new Vector2(column, row) / steps);
+            }
+        }
+    }
+
+    private static Rect Union(Rect a, Rect b) => Rect.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    /// <summary>A rectangle of a picture, about its pivot, where it is drawn in the world.</summary>
+    private static Rect Drawn(SpriteRenderer picture, Rect rect)
+    {
+        var mirrored = picture.FlipX ? Rect.FromCorners(new(-rect.Left, rect.Bottom), new(-rect.Right, rect.Top)) : rect;
+        return mirrored.Transformed(picture.Transform.LocalToWorld2D);
+    }
+
+    /// <summary>Where one picture hides what lies behind it, as it stands now.</summary>
+    private readonly record struct Ink(Sprite Sprite, Matrix3x2 ToPicture, bool IsMirrored, Rect Bounds)
+    {
+        public static Ink Of(SpriteRenderer picture)
+        {
+            Matrix3x2.Invert(picture.Transform.LocalToWorld2D, out var toPicture);
+            return new(picture.Sprite!, toPicture, picture.FlipX, Drawn(picture, picture.Sprite!.InkBounds));
+        }
+
+        public bool Covers(Vector2 point)
+        {
+            if (!Bounds.Contains(point))
+            {
+                return false;
+            }
+
+            var local = Vector2.Transform(point, ToPicture);
+            return Sprite.IsOpaqueAt(IsMirrored ? local with { X = -local.X } : local);
+        }
+    }
+}
