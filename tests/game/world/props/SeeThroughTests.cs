@@ -27,12 +27,16 @@ public sealed class SeeThroughTests
         public override string ToString() => $"{Root.Path} at {Root.Transform.Position.XY}";
     }
 
-    /// <summary>The two that a new player chooses between, and one that puts on ears, in the order in which they are put on.</summary>
+    /// <summary>
+    /// At home, in the two costumes that a new player chooses between and in one with ears, put on in this order; and in a
+    /// friend's world, whose scenery is scattered otherwise, in the friend's costume.
+    /// </summary>
     [Theory]
-    [InlineData(CostumeID.Girl)]
-    [InlineData(CostumeID.Girl, CostumeID.Boy)]
-    [InlineData(CostumeID.Girl, CostumeID.TigerBoy, CostumeID.Boy)]
-    public void WhateverCanHideTheWholeAvatarFadesWhileItStandsBehindAndNothingElseDoes(params CostumeID[] looks)
+    [InlineData(false, CostumeID.Girl)]
+    [InlineData(false, CostumeID.Girl, CostumeID.Boy)]
+    [InlineData(false, CostumeID.Girl, CostumeID.TigerBoy, CostumeID.Boy)]
+    [InlineData(true)]
+    public void WhateverCanHideTheWholeAvatarFadesWhileItStandsBehindAndNothingElseDoes(bool isVisiting, params CostumeID[] looks)
     {
         using var host = GameHost.Play();
         foreach (var look in looks)
@@ -41,11 +45,17 @@ public sealed class SeeThroughTests
             host.Step();
         }
 
+        if (isVisiting)
+        {
+            Assert.True(GameDataBase.Instance.SetWold(GameDataBase.AnyNormalWorld));
+            host.RunUntilLanded();
+        }
+
         var avatar = DrawnFigure();
         var things = StandingThings();
         var hiding = things.Select(thing => (Thing: thing, Places: Outermost(HiddenPlaces(thing, avatar, PlainlyHidden))))
             .Where(found => found.Places.Length > 0).ToList();
-        Assert.Contains(hiding, found => found.Thing.Root.Name == "wheel_stand");
+        Assert.Contains(hiding, found => found.Thing.Root.Name.StartsWith("wheel", StringComparison.Ordinal));
         Assert.Contains(hiding, found => found.Thing.Root.Path.StartsWith("Island/Frost/tree_", StringComparison.Ordinal));
 
         var hidden = new List<string>();
