@@ -12,7 +12,7 @@ public sealed class HidesAvatar : Component
     public const float MostShowing = 0.1f;
 
     /// <summary>How finely the places and the figure are sampled, in units.</summary>
-    private const float PlaceStep = 0.25f;
+    private const float PlaceStep = 0.5f;
     private const float InkStep = 0.2f;
 
     private static (Player Avatar, Skin? Costume, Vector2[] Points)? _figure;
@@ -141,7 +141,7 @@ public sealed class HidesAvatar : Component
     {
         var (low, high) = (figure.Aggregate(Vector2.Min), figure.Aggregate(Vector2.Max));
         var sliver = (high - low) * MostShowing;
-        float behind = Transform.Position.Y + PlaceStep;
+        float behind = Transform.Position.Y + (PlaceStep / 2);
         var nearest = new Vector2(pictures.Left - low.X - sliver.X, MathF.Max(behind, pictures.Bottom - low.Y - sliver.Y));
         var furthest = new Vector2(pictures.Right - high.X + sliver.X, pictures.Top - high.Y + sliver.Y);
         return furthest.X < nearest.X || furthest.Y < nearest.Y ? null : Rect.FromCorners(nearest, furthest);
@@ -158,10 +158,14 @@ public sealed class HidesAvatar : Component
         int mostShowing = (int)(figure.Length * MostShowing);
         var hidden = Grid(candidates, PlaceStep).Where(place => Showing(pictures, figure, place, mostShowing) <= mostShowing).ToArray();
 
-        // A step round them holds what lies between the places sampled.
-        return hidden.Length == 0
-            ? null
-            : Rect.FromCorners(hidden.Aggregate(Vector2.Min), hidden.Aggregate(Vector2.Max)).Grown(PlaceStep);
+        if (hidden.Length == 0)
+        {
+            return null;
+        }
+
+        // A step round them holds what lies between the places sampled, as long as it is behind the foot.
+        var around = Rect.FromCorners(hidden.Aggregate(Vector2.Min), hidden.Aggregate(Vector2.Max)).Grown(PlaceStep);
+        return Rect.FromCorners(new(around.Left, MathF.Max(around.Bottom, Transform.Position.Y)), around.Max);
     }
 
     /// <summary>How many of the figure's points show past the pictures, counted up to one past <paramref name="enough"/>.</summary>
