@@ -41,7 +41,7 @@ public sealed class HidesAvatar : Component
         }
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    private void OnApproached()
     {
         _touching++;
         if (!_isMeasured)
@@ -50,7 +50,7 @@ public sealed class HidesAvatar : Component
         }
     }
 
-    protected override void OnTriggerExit(Collider other) => _touching = Math.Max(0, _touching - 1);
+    private void OnLeft() => _touching = Math.Max(0, _touching - 1);
 
     /// <summary>Marks out, by the pictures' bounds, where the avatar might be hidden, to measure the thing when it comes near.</summary>
     private void Prepare()
@@ -68,7 +68,9 @@ public sealed class HidesAvatar : Component
             return;
         }
 
-        _near ??= Object.Add(new BoxCollider { IsTrigger = true, Meets = LayerMask.Of(Layers.Player) });
+        // On an object of its own, so that whatever else the thing's object does on a contact is not set off from further away.
+        _near ??= Object.AddChild("Near").With(new Approach { Entered = OnApproached, Left = OnLeft })
+            .Add(new BoxCollider { IsTrigger = true, Meets = LayerMask.Of(Layers.Player) });
         var local = InLocal(zone.Grown(PlaceStep));
         (_near.Size, _near.Offset, _near.Enabled) = (local.Size, local.Center, true);
         if (_touching > 0)
@@ -232,6 +234,18 @@ public sealed class HidesAvatar : Component
     {
         var mirrored = picture.FlipX ? Rect.FromCorners(new(-rect.Left, rect.Bottom), new(-rect.Right, rect.Top)) : rect;
         return mirrored.Transformed(picture.Transform.LocalToWorld2D);
+    }
+
+    /// <summary>Tells the thing when the avatar comes near it and when it goes.</summary>
+    private sealed class Approach : Component
+    {
+        public required Action Entered { get; init; }
+
+        public required Action Left { get; init; }
+
+        protected override void OnTriggerEnter(Collider other) => Entered();
+
+        protected override void OnTriggerExit(Collider other) => Left();
     }
 
     /// <summary>Where one picture hides what lies behind it, as it stands now.</summary>
