@@ -1,3 +1,5 @@
+using System.Collections;
+
 /// <summary>
 /// Finds, by the ink of its pictures, the places behind a standing thing from which it hides the avatar's figure, and has the
 /// thing fade while the avatar stands there. A thing too small or too sparse to hide anyone is left as it is.
@@ -11,9 +13,10 @@ public sealed class HidesAvatar : Component
     /// <summary>The share of the figure that may still show past the thing while the player has lost sight of the avatar.</summary>
     public const float MostShowing = 0.1f;
 
-    /// <summary>How finely the places and the figure are sampled, in units.</summary>
-    private const float PlaceStep = 0.5f;
+    /// <summary>How finely the places, the figure and the pictures are sampled, in units.</summary>
+    private const float PlaceStep = 0.25f;
     private const float InkStep = 0.2f;
+    private const float CoverStep = 0.1f;
 
     private static (Player Avatar, Skin? Costume, Vector2[] Points)? _figure;
 
@@ -116,12 +119,13 @@ public sealed class HidesAvatar : Component
     /// The points at which the figure is drawn, about its feet: the avatar's costume as it stands, without the items it wears, what
     /// it carries, its shadow or its name. Every thing asks the same, so the last answer is kept.
     /// </summary>
+    /// <remarks>Taken about the figure's own root, which rests between the feet, so that a jump or a step aside does not move it.</remarks>
     private static Vector2[] FigureOf(Player avatar)
     {
         var costume = avatar._spriteLibrary.Skin;
         if (_figure is not { } known || known.Avatar != avatar || known.Costume != costume)
         {
-            var feet = avatar.Transform.Position.XY;
+            Matrix3x2.Invert(avatar._visualRoot.LocalToWorld2D, out var toFeet);
             var parts = avatar._visualRoot.Object.GetAllInChildren<SpriteResolver>().Select(part => part.Get<SpriteRenderer>())
                 .OfType<SpriteRenderer>().Where(IsDrawn).Select(Ink.Of).ToArray();
             var drawn = parts.Length == 0 ? default : parts.Select(part => part.Bounds).Aggregate(Union);
@@ -130,7 +134,8 @@ public sealed class HidesAvatar : Component
             Vector2[] points = parts.Length == 0 ? [] :
             [
                 .. Grid(drawn, InkStep).Where(point => Array.Exists(parts, part => part.Covers(point)))
-                    .OrderByDescending(point => Vector2.DistanceSquared(point, drawn.Center)).Select(point => point - feet),
+                    .OrderByDescending(point => Vector2.DistanceSquared(point, drawn.Center))
+                    .Select(point => Vector2.Transform(point, toFeet)),
             ];
             _figure = known = (avatar, costume, points);
         }
@@ -158,7 +163,8 @@ public sealed class HidesAvatar : Component
         }
 
         int mostShowing = (int)(figure.Length * MostShowing);
-        var hidden = Grid(candidates, PlaceStep).Where(place => Showing(pictures, figure, place, mostShowing) <= mostShowing).ToArray();
+        var cover = Cover.Of(pictures);
+        var hidden = Grid(candidates, PlaceStep).Where(place => Showing(cover, figure, place, mostShowing) <= mostShowing).ToArray();
 
         if (hidden.Length == 0)
         {
@@ -171,12 +177,12 @@ public sealed class HidesAvatar : Component
     }
 
     /// <summary>How many of the figure's points show past the pictures, counted up to one past <paramref name="enough"/>.</summary>
-    private static int Showing(Ink[] pictures, Vector2[] figure, Vector2 feet, int enough)
+    private static int Showing(Cover cover, Vector2[] figure, Vector2 feet, int enough)
     {
         int showing = 0;
         foreach (var point in figure)
         {
-            if (!Array.Exists(pictures, picture => picture.Covers(feet + point)) && ++showing > enough)
+            if (!cover.IsOpaqueAt(feet + point) && ++showing > enough)
             {
                 break;
             }
@@ -234,6 +240,35 @@ public sealed class HidesAvatar : Component
     {
         var mirrored = picture.FlipX ? Rect.FromCorners(new(-rect.Left, rect.Bottom), new(-rect.Right, rect.Top)) : rect;
         return mirrored.Transformed(picture.Transform.LocalToWorld2D);
+    }
+
+    /// <summary>Where the pictures together hide what lies behind them, read once on a fine grid, as every place asks it often.</summary>
+    private sealed class Cover(Rect area, BitArray cells, int columns)
+    {
+        public static Cover Of(Ink[] pictures)
+        {
+            var area = pictures.Select(picture => picture.Bounds).Aggregate(Union);
+            int columns = Math.Max(1, (int)MathF.Ceiling(area.Width / CoverStep));
+            int rows = Math.Max(1, (int)MathF.Ceiling(area.Height / CoverStep));
+            var cells = new BitArray(columns * rows);
+            for (int row = 0; row < rows; row++)
+            {
+                for (int column = 0; column < columns; column++)
+                {
+                    var center = area.Min + (new Vector2(column + 0.5f, row + 0.5f) * CoverStep);
+                    cells[(row * columns) + column] = Array.Exists(pictures, picture => picture.Covers(center));
+                }
+            }
+
+            return new(area, cells, columns);
+        }
+
+        public bool IsOpaqueAt(Vector2 point)
+        {
+            var cell = (point - area.Min) / CoverStep;
+            int index = ((int)cell.Y * columns) + Math.Min((int)cell.X, columns - 1);
+            return area.Contains(point) && index < cells.Length && cells[index];
+        }
     }
 
     /// <summary>Tells the thing when the avatar comes near it and when it goes.</summary>

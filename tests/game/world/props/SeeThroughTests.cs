@@ -41,8 +41,11 @@ public sealed class SeeThroughTests
         using var host = GameHost.Play();
         foreach (var look in looks)
         {
+            // Up in a happy jump, as a costume is put on while the avatar cheers.
+            Player.Instance.PlayHappyJump();
+            host.Run(0.2f);
             CostumeManager.Instance.EquipCostume(look);
-            host.Step();
+            host.Run(0.5f);
         }
 
         if (isVisiting)
