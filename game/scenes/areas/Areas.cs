@@ -39,8 +39,9 @@ public static class Areas
     private static void AddSign(SceneObject area, Vector2 place, string title, AnimalLandType land, AreaItemUI.AreaType type)
     {
         var sign = area.AddChild("Sign").Place(place);
-        int order = sign.AddStandingSprite("places/area_sign").SortingOrder;
-        var board = Canvas.CreateInWorld("Board", sign, order + 1).Size(260, 115).Place(0, 2.5f);
+        var picture = sign.AddStandingSprite("places/area_sign");
+        var board = Canvas.CreateInWorld("Board", sign, picture.SortingOrder + 1).Size(260, 115).Place(0, 2.5f);
+        sign.Add(new SignWords { Board = picture, Words = board.Add(new CanvasGroup()) });
         board.AddUiChild("Emblem").Anchor(Anchor.Left).At(4, 0).Size(92, 92).AddPicture(ArtPaths.EmblemOf(land));
         board.AddUiChild("Title").Stretch(100, 0, 0, 0).AddText(title, 36).Wrap = true;
         sign.AddAvatarTrigger(new CircleCollider { Radius = SignReach });

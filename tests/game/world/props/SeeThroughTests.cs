@@ -21,8 +21,8 @@ public sealed class SeeThroughTests
     /// <summary>Orders of things that stand; flat things lie far below them and labels far above.</summary>
     private const int StandingBand = SortOrder.StepsPerUnit * 100;
 
-    /// <summary>A standing thing: what is sorted as one, with every picture drawn with it.</summary>
-    private sealed record Thing(SceneObject Root, SpriteRenderer[] Pictures)
+    /// <summary>A standing thing: what is sorted as one, with every picture drawn with it and the words written on it.</summary>
+    private sealed record Thing(SceneObject Root, SpriteRenderer[] Pictures, Graphic[] Words)
     {
         public override string ToString() => $"{Root.Path} at {Root.Transform.Position.XY}";
     }
@@ -66,7 +66,8 @@ public sealed class SeeThroughTests
         {
             Stand(host, place);
             var covering = thing.Pictures.Where(picture => InkBounds(picture).Overlaps(Shifted(avatar.Bounds, place)));
-            if (!covering.All(picture => picture.Color.A is > 0.3f and < 0.6f))
+            if (!covering.All(picture => picture.Color.A is > 0.3f and < 0.6f)
+                || !thing.Words.All(word => AlphaOf(word) is > 0.3f and < 0.6f))
             {
                 hidden.Add($"{thing} hides the avatar at {place}");
             }
@@ -75,6 +76,7 @@ public sealed class SeeThroughTests
         Stand(host, IslandMap.Start);
         Assert.True(hidden.Count == 0, string.Join(Environment.NewLine, hidden));
         Assert.All(hiding.SelectMany(found => found.Thing.Pictures), picture => Assert.Equal(1f, picture.Color.A));
+        Assert.All(hiding.SelectMany(found => found.Thing.Words), word => Assert.Equal(1f, AlphaOf(word)));
 
         var fading = Scenes.FindAll<SeeThrough>()
             .Select(fader => things.Find(thing => thing.Pictures.Contains(fader.Picture))!).Distinct();
@@ -114,8 +116,27 @@ public sealed class SeeThroughTests
             .Select(picture => (Root: RootOf(picture), Picture: picture))
             .Where(found => found.Root is not null && found.Root.GetInParents<Player>() is null)
             .GroupBy(found => found.Root!, found => found.Picture)
-            .Select(group => new Thing(group.Key, [.. group])),
+            .Select(group => new Thing(group.Key, [.. group], WordsOn(group.Key))),
     ];
+
+    /// <summary>What canvases in the world that are sorted among the standing things show on this one.</summary>
+    private static Graphic[] WordsOn(SceneObject root) =>
+    [
+        .. root.GetAllInChildren<Canvas>().Where(canvas => canvas.Mode == CanvasMode.World && Math.Abs(canvas.SortingOrder) < StandingBand)
+            .SelectMany(canvas => canvas.Object.GetAllInChildren<Graphic>()),
+    ];
+
+    /// <summary>How opaque a graphic is drawn, with the groups that it lies in.</summary>
+    private static float AlphaOf(Graphic graphic)
+    {
+        float alpha = graphic.Color.A;
+        for (var node = graphic.Transform; node is not null; node = node.Parent)
+        {
+            alpha *= node.Object.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1f;
+        }
+
+        return alpha;
+    }
 
     /// <summary>What is sorted once where it stands; things that move, as animals and the avatar do, are left out.</summary>
     private static SceneObject? RootOf(SpriteRenderer picture) =>
