@@ -47,9 +47,10 @@ public sealed partial class Player
 
     public void ChangeCostume(Skin? spriteLibraryAsset)
     {
-        if (_spriteLibrary.Skin != spriteLibraryAsset)
+        bool isAnother = _spriteLibrary.Skin != spriteLibraryAsset;
+        _spriteLibrary.Skin = spriteLibraryAsset;
+        if (isAnother)
         {
-            _spriteLibrary.Skin = spriteLibraryAsset;
             CostumeChanged?.Invoke();
         }
     }
