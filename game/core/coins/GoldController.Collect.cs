@@ -41,24 +41,25 @@ public sealed partial class GoldController
             return;
         }
 
-        long total = Attract(animatingGolds, target);
+        var (total, prize) = Attract(animatingGolds, target);
         int inFlight = animatingGolds.Count;
-        total += Attract(groundGolds, target);
+        var (lying, lyingPrize) = Attract(groundGolds, target);
 
         // Back into the order in which they were laid, so that the sweep gives the newest back to the pool first.
         animatingGolds.Reverse(inFlight, animatingGolds.Count - inFlight);
 
         // One credit for all, since each one has the wallet's views rewrite their text.
-        Wallet.Instance.AddGold(total);
+        OwedPrizes.Credit(total + lying, prize + lyingPrize);
     }
 
     public void CollectCoinPlayer() => CollectAllTo(Player.HasInstance ? Player.Instance.Transform : null);
 
     private static Vector3 CatchPoint(Transform target) => target.Position + Vector3.UnitY;
 
-    private long Attract(List<GoldRuntime> golds, Transform target)
+    /// <returns>The gold of the coins, and how much of it was a prize's.</returns>
+    private (long Total, long Prize) Attract(List<GoldRuntime> golds, Transform target)
     {
-        long total = 0;
+        long total = 0, prize = 0;
         for (int i = golds.Count - 1; i >= 0; i--)
         {
             var gold = golds[i];
@@ -66,11 +67,12 @@ public sealed partial class GoldController
             {
                 float farness = Vector3.Distance(gold.currentPos, target.Position) / FarMagnetDistance;
                 total += gold.value;
+                prize += OwedPrizes.IsPrize(gold) ? gold.value : 0;
                 Collect(gold, target, Maths.Lerp(NearMagnetDuration, FarMagnetDuration, farness));
             }
         }
 
-        return total;
+        return (total, prize);
     }
 
     private bool Fly(GoldRuntime gold)

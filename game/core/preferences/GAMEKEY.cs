@@ -16,4 +16,5 @@ public static class GAMEKEY
     public const string HOUSE_LEVEL = "HOUSE_LEVEL";
     public const string PLAYER_NAME_KEY = "PLAYER_NAME";
     public const string TUTORIAL_KEY = "TUTORIAL_KEY";
+    public const string OWED_PRIZE_GOLD = "OWED_PRIZE_GOLD";
 }

@@ -80,8 +80,13 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         }
     }
 
-    /// <summary>Bursts gold out at the avatar.</summary>
-    public void SpawnCoin(int num) => GoldController.Instance.SpawnGold(PlayerTransform, PlayerTransform.Position, num);
+    /// <summary>Bursts a prize of gold out at the avatar. It is owed from the step that won it until it is gathered.</summary>
+    public void SpawnCoin(int num)
+    {
+        using var action = StorageAction.Begin();
+        OwedPrizes.Owe(num);
+        GoldController.Instance.SpawnGold(PlayerTransform, PlayerTransform.Position, num);
+    }
 
     /// <summary>One tap on the hidden button of the settings.</summary>
     public void CheatGame()
@@ -135,6 +140,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         _player.MoveLock();
         SubscribeEvents();
         OnReady += AnimalManager.Instance.PayOwedDuplicates;
+        OnReady += OwedPrizes.PayLeftovers;
 
         long visitGold = GameDataBase.Instance.TakeVisitGold();
         _loadCompleted = await LoadGame();

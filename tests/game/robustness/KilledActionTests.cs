@@ -18,6 +18,7 @@ public sealed class KilledActionTests
     [
         OwedEggsKey, "EggPrice_", "AdFree", "NumSpin", "NumMagicCollectCoin", "NumEditRecord", "HOUSE_", "SuccessCatchCount", GAMEKEY.TUTORIAL_KEY,
         GAMEKEY.IS_DONE_SPAWN_DEFAULT_KEY, GAMEKEY.STEAL_COUNT_KEY, GAMEKEY.IS_CHOOSE_CHARACTER, "Hat_", "Hip_", "Equip_", SaveLoadSystem.SAVE_KEY,
+        GAMEKEY.OWED_PRIZE_GOLD,
     ];
 
     private static readonly Dictionary<string, PlayedAction> Actions = new()
@@ -34,6 +35,8 @@ public sealed class KilledActionTests
         {
             host.Click("BuyEgg");
             host.RunUntil(() => !host.IsShown("EggOpening"), seconds: 6f);
+            GatherThePrize(host);
+            LoseFocus(host);
         }),
         ["the tutorial's egg bought"] = new(
             host => host.SeedPreferences(() =>
@@ -377,9 +380,27 @@ public sealed class KilledActionTests
         host.Close("Ranking");
     }
 
-    /// <summary>Coins on the ground away from the avatar, as the animals lay them.</summary>
-    private static void LayCoins(GameHost host) => GoldController.Instance.SpawnGroundGoldDirect(
-        Player.Instance.Transform, Player.Instance.Transform.Position + new Vector3(6, -3, 0), count: 5, valuePerCoin: 20);
+    /// <summary>Coins on the ground away from the avatar, as an animal lays them.</summary>
+    private static void LayCoins(GameHost host)
+    {
+        var animal = new SceneObject("Animal").Place(Player.Instance.Transform.Position.XY + new Vector2(6, -3)).Transform;
+        GoldController.Instance.SpawnGroundGoldDirect(animal, animal.Position, count: 5, valuePerCoin: 20);
+    }
+
+    /// <summary>Walks over each coin that burst out at the avatar, as the player gathers a prize.</summary>
+    private static void GatherThePrize(GameHost host)
+    {
+        var coins = GoldController.Instance;
+        var avatar = Player.Instance.Transform;
+        host.RunUntil(() => coins.ActiveGoldCount == coins.GetGroundGoldCountBySource(avatar), seconds: 3f);
+        Assert.NotEqual(0, coins.ActiveGoldCount);
+        for (int walks = 0; coins.GetGroundGoldsBySource(avatar) is [var coin, ..]; walks++)
+        {
+            Assert.True(walks < 20, "The avatar cannot gather the prize.");
+            host.WalkTo(coin.view, within: 0.4f);
+            host.Run(0.5f);
+        }
+    }
 
     private static void CatchAFish(GameHost host)
     {

@@ -97,6 +97,37 @@ public sealed class WorldEggTests
     }
 
     [Fact]
+    public void AGoldEggsPrizeIsPaidOnceWhetherTheGameClosesBeforeItsCoinsAreGatheredOrAfter()
+    {
+        var prize = Saved(new CoinRewardData { CoinAmount = 120, TimeDisappear = 60 });
+        using var host = Start(prize);
+        int price = VisitEgg(host).cost;
+        host.Click("BuyEgg");
+        host.Run(0.2f);
+        Assert.Equal((1000 - price, 8), (host.Gold, GoldController.Instance.ActiveGoldCount));
+        host.Quit();
+
+        host.StartGame();
+        Assert.Equal((1120 - price, 0), (host.Gold, GoldController.Instance.ActiveGoldCount));
+        host.Quit();
+        host.StartGame();
+        Assert.Equal(1120 - price, host.Gold);
+
+        host.Quit();
+        WriteEggs(host, prize);
+        host.StartGame();
+        int secondPrice = VisitEgg(host).cost;
+        host.Click("BuyEgg");
+        host.RunUntil(() => !host.IsShown("EggOpening"), seconds: 6f);
+        GoldController.Instance.CollectCoinPlayer();
+        host.Run(1.5f);
+        Assert.Equal((1240 - price - secondPrice, 0), (host.Gold, GoldController.Instance.ActiveGoldCount));
+        host.Quit();
+        host.StartGame();
+        Assert.Equal(1240 - price - secondPrice, host.Gold);
+    }
+
+    [Fact]
     public void AnEggRefusesThePoorAndOnceItHasExpired()
     {
         using var host = Start(Saved(Animal(lifetime: 8)));
@@ -199,11 +230,16 @@ public sealed class WorldEggTests
     {
         var host = new GameHost();
         host.SeedProgress();
+        WriteEggs(host, eggs);
+        host.StartGame();
+        return host;
+    }
+
+    private static void WriteEggs(GameHost host, params Entry?[] eggs)
+    {
         var holdsGold = eggs.ToLookup(egg => egg?.rewardData is CoinRewardData);
         File.WriteAllText(host.DataPath(AnimalFile), JsonConvert.SerializeObject(new { AnimalEggRewardData = holdsGold[false] }));
         File.WriteAllText(host.DataPath(GoldFile), JsonConvert.SerializeObject(new { CoinEggRewardData = holdsGold[true] }));
-        host.StartGame();
-        return host;
     }
 
     private static EgePrefab VisitEgg(GameHost host)
