@@ -9,7 +9,7 @@ namespace Engine;
 public sealed class StorageAction : IDisposable
 {
     private static readonly List<Staged> Writes = [];
-    private static readonly List<Action> Ended = [];
+    private static readonly List<Action<bool>> Ended = [];
 
     // Only the main thread writes in actions; a file written on another thread is written at once.
     [ThreadStatic]
@@ -60,8 +60,11 @@ public sealed class StorageAction : IDisposable
         }
     }
 
-    /// <summary>Runs <paramref name="ended"/> once the outermost action has ended, written or not; at once when none is open.</summary>
-    public static void WhenEnded(Action ended)
+    /// <summary>
+    /// Runs <paramref name="ended"/> once the outermost action has ended, with whether its files reached the disk; at once, with
+    /// true, when none is open.
+    /// </summary>
+    public static void WhenEnded(Action<bool> ended)
     {
         if (IsOpen)
         {
@@ -69,7 +72,7 @@ public sealed class StorageAction : IDisposable
         }
         else
         {
-            ended();
+            ended(true);
         }
     }
 
@@ -98,9 +101,9 @@ public sealed class StorageAction : IDisposable
         s_depth = Math.Max(0, s_depth - 1);
         if (s_depth == 0 && Ended.Count > 0)
         {
-            Action[] ended = [.. Ended];
+            Action<bool>[] ended = [.. Ended];
             Ended.Clear();
-            Array.ForEach(ended, hook => Log.Guard(hook));
+            Array.ForEach(ended, hook => Log.Guard(isWritten, hook));
         }
 
         return isWritten;

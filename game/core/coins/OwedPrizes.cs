@@ -1,10 +1,15 @@
 /// <summary>
-/// The gold of the prizes that burst out as coins at the avatar, from the step that won them until their coins are gathered.
-/// Coins are never stored, so it is kept in the preferences, and a start pays what the last run left on the ground.
+/// The gold of the prizes that burst out as coins at the avatar, from the step that won them until the wallet that gathered their
+/// coins is saved. Coins are never stored, so it is kept in the preferences, and a start pays what the last run left behind.
 /// </summary>
 public static class OwedPrizes
 {
     private const string Key = GAMEKEY.OWED_PRIZE_GOLD;
+
+    /// <summary>Of the debt, what the wallet has gathered since its last save: it leaves the debt in the step of the next one.</summary>
+    private static long s_gathered;
+
+    static OwedPrizes() => ProcessState.OnReset(() => s_gathered = 0);
 
     public static int Gold => Preferences.GetInt(Key);
 
@@ -27,21 +32,38 @@ public static class OwedPrizes
     }
 
     /// <summary>
-    /// Credits gathered gold, of which <paramref name="prize"/> was a prize's: that part leaves the debt and the wallet is saved
-    /// in one step, so that a crash between neither takes it nor pays it twice.
+    /// Credits gathered gold, of which <paramref name="prize"/> was a prize's. That part stays owed on the disk until the wallet is
+    /// saved, as the gold of the animals' coins waits for the next save, so that a crash meanwhile neither loses it nor pays it
+    /// twice.
     /// </summary>
     public static void Credit(long gold, long prize)
     {
-        if (prize <= 0 || Gold <= 0)
+        Wallet.Instance.AddGold(gold);
+        s_gathered = Math.Min(Gold, s_gathered + Math.Max(0, prize));
+    }
+
+    /// <summary>
+    /// Takes what was gathered off the debt, in the save that is being written: called inside its action. Should the action not
+    /// reach the disk, the debt is as it was, and the gathered gold waits for the next save.
+    /// </summary>
+    public static void SettleInSave()
+    {
+        long taken = Math.Min(Gold, s_gathered);
+        if (taken <= 0)
         {
-            Wallet.Instance.AddGold(gold);
             return;
         }
 
-        using var action = StorageAction.Begin();
-        Settle((int)Math.Min(prize, Gold));
-        Wallet.Instance.AddGold(gold);
-        GameManager.Instance.SaveGame();
+        s_gathered -= taken;
+        Lower(taken);
+        StorageAction.WhenEnded(isWritten =>
+        {
+            if (!isWritten)
+            {
+                Preferences.SetInt(Key, int.CreateSaturating(Gold + taken));
+                s_gathered += taken;
+            }
+        });
     }
 
     /// <summary>Pays, in one step, what the last run still owed: its coins are gone.</summary>
@@ -51,17 +73,18 @@ public static class OwedPrizes
         if (owed > 0)
         {
             using var action = StorageAction.Begin();
-            Settle(owed);
+            s_gathered = 0;
+            Lower(owed);
             Wallet.Instance.AddGold(owed);
             GameManager.Instance.SaveGame();
         }
     }
 
-    private static void Settle(int gold)
+    private static void Lower(long gold)
     {
         if (Gold - gold > 0)
         {
-            Preferences.SetInt(Key, Gold - gold);
+            Preferences.SetInt(Key, (int)(Gold - gold));
         }
         else
         {

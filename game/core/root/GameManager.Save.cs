@@ -36,6 +36,7 @@ public sealed partial class GameManager
         // voices are written first, so that by the time the save file is known to be on the disk, so are they.
         var action = StorageAction.Begin();
         bool areVoicesSaved = lightweight || SaveChangedVoices();
+        OwedPrizes.SettleInSave();
         bool isSaved = Attempt("save the game", () => SaveLoadSystem.SaveGame(GatherSaveData(), OnSaveWritten));
         isSaved &= action.End();
         _isSaving = false;
@@ -76,7 +77,7 @@ public sealed partial class GameManager
 
         // The closing's files reach the disk together when it ends, the voices among them.
         var changed = AnimalManager.Instance.AnimalDict.Where(entry => IsUnwritten(entry.Value)).ToArray();
-        StorageAction.WhenEnded(() =>
+        StorageAction.WhenEnded(_ =>
         {
             foreach (var (id, _) in changed.Where(entry => IsUnwritten(entry.Value)))
             {

@@ -66,13 +66,13 @@ public sealed class StorageActionTests : IDisposable
 
         var heard = new List<string>();
         var action = StorageAction.Begin();
-        StorageAction.WhenEnded(() => heard.Add($"ended with {Read(First)}"));
+        StorageAction.WhenEnded(isWritten => heard.Add($"ended with {Read(First)}, {(isWritten ? "written" : "not written")}"));
         SafeFile.WriteText(First, "new", () => heard.Add("first written"));
         Assert.Throws<IOException>(() => StorageAction.MayFail(() => SafeFile.WriteText(Second, "new", () => heard.Add("second written"))));
         Assert.True(action.End());
 
         Assert.Equal(("new", "old"), (Read(First), Read(Second)));
-        Assert.Equal(["first written", "ended with new"], heard);
+        Assert.Equal(["first written", "ended with new, written"], heard);
         Assert.DoesNotContain(Directory.GetFiles(_host.DataFolder), path => path.EndsWith(SafeFile.TemporarySuffix, StringComparison.Ordinal));
     }
 

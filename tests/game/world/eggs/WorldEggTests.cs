@@ -128,6 +128,34 @@ public sealed class WorldEggTests
     }
 
     [Fact]
+    public void APrizeGatheredStaysOwedWhileTheSaveThatWouldTakeItOffFails()
+    {
+        using var host = Start(Saved(new CoinRewardData { CoinAmount = 120, TimeDisappear = 60 }));
+        int price = VisitEgg(host).cost;
+        host.Click("BuyEgg");
+        host.RunUntil(() => !host.IsShown("EggOpening"), seconds: 6f);
+        GoldController.Instance.CollectCoinPlayer();
+        host.Run(1.5f);
+
+        host.InterceptWrites((_, path) =>
+        {
+            if (path.EndsWith(SaveLoadSystem.FileName, StringComparison.Ordinal))
+            {
+                throw new IOException("No space left on device");
+            }
+        });
+        Assert.False(GameManager.Instance.SaveGame());
+        host.InterceptWrites(null);
+        Preferences.SetInt("LikedToday", 1);
+        Preferences.Flush();
+        host.Kill();
+        host.ExcuseErrors("No space left on device");
+
+        host.StartGame();
+        Assert.Equal(1120 - price, host.Gold);
+    }
+
+    [Fact]
     public void AnEggRefusesThePoorAndOnceItHasExpired()
     {
         using var host = Start(Saved(Animal(lifetime: 8)));
