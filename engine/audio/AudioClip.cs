@@ -7,7 +7,8 @@ namespace Engine;
 /// A sound in memory: interleaved float samples, nominally within [-1, 1]. A frame is one sample of every channel. One read from
 /// 16-bit samples keeps them so, in half the room, until something asks for its <see cref="Samples"/>; reading them through
 /// either <c>GetData</c> leaves them so. One read from a 16-bit file lets go of its samples while nobody hears or reads it, and
-/// reads them back from the file when they are wanted again; a file that has gone or changed meanwhile leaves it silent.
+/// reads them back from the file when they are wanted again. A file that holds another sound meanwhile leaves it silent; one that
+/// is gone or held by another program leaves it silent until it can be read again, which is tried at each playing.
 /// </summary>
 public sealed class AudioClip
 {
@@ -51,8 +52,14 @@ public sealed class AudioClip
     /// <summary>The file whose 16-bit samples these are exactly; none once they may differ from it, or may be written.</summary>
     private FileStamp? _file;
 
-    /// <summary>Set while the samples of <see cref="_file"/> are not held. The mixer never has a voice of such a clip.</summary>
+    /// <summary>
+    /// Set while the samples of <see cref="_file"/> are not held. The mixer has a voice of such a clip only while its file cannot
+    /// be read, and that voice is silent until it can.
+    /// </summary>
     private bool _isLetGo;
+
+    /// <summary>The real time at which the file could not be read back, while it still cannot; it has been told once.</summary>
+    private double? _failedAt;
 
     /// <summary>The real time at which the samples were last wanted.</summary>
     private double _lastWanted;
@@ -258,7 +265,7 @@ public sealed class AudioClip
         lock (Gate)
         {
             _lastWanted = Time.On(Clock.Real);
-            if (_isLetGo && _file is { } file)
+            if (_isLetGo && _file is { } file && !(_failedAt >= _lastWanted))
             {
                 ReadBack(file);
             }
@@ -283,7 +290,12 @@ public sealed class AudioClip
             FromFiles.RemoveAll(static entry => !entry.TryGetTarget(out var clip) || clip._file is null);
             foreach (var entry in FromFiles)
             {
-                if (entry.TryGetTarget(out var clip) && !clip._isLetGo)
+                // A tune that goes on playing silence, since its file could not be read when it began, comes in once it can.
+                if (entry.TryGetTarget(out var clip) && clip is { _isLetGo: true, _failedAt: not null, _file: { } file } && mix.Plays(clip))
+                {
+                    clip.ReadBack(file);
+                }
+                else if (clip is { _isLetGo: false })
                 {
                     // Voices are added on this thread only, so none can start on the clip before it is let go.
                     clip._lastWanted = mix.Plays(clip) ? now : Math.Min(clip._lastWanted, now);
@@ -311,18 +323,24 @@ public sealed class AudioClip
             {
                 if (entry.TryGetTarget(out var clip) && clip is { _file: { } file } && file.Path == fullPath)
                 {
-                    if (clip._isLetGo)
-                    {
-                        clip.ReadBack(file);
-                    }
-
-                    clip._file = null;
+                    clip.ForgetFile();
                 }
             }
         }
     }
 
     public override string ToString() => Name;
+
+    /// <summary>Takes the samples back for good, if they were let go: the file may no longer be theirs. Inside the gate.</summary>
+    private void ForgetFile()
+    {
+        if (_isLetGo && _file is { } file)
+        {
+            ReadBack(file, isLastTry: true);
+        }
+
+        _file = null;
+    }
 
     private static string FileOf(string path) => AssetFiles.PathOf($"audio/{path}.wav");
 
@@ -369,45 +387,72 @@ public sealed class AudioClip
     }
 
     /// <summary>
-    /// The samples, from the file and whole, or the silence that stands for them; the clip stays silent from then on, and says
-    /// why once.
+    /// The samples, from the file and whole, or the silence that stands for them. A file that holds another sound now leaves the
+    /// clip silent from then on. One that is gone or held by another program, as virus scanners and sync tools hold files for a
+    /// moment, leaves it silent until a later try, unless this is the last. Either is told once.
     /// </summary>
-    private void ReadBack(FileStamp file)
+    private void ReadBack(FileStamp file, bool isLastTry = false)
     {
-        _isLetGo = false;
-        string fault;
+        var (fault, mayPass) = TryReadBack(file);
+        if (fault is null)
+        {
+            (_isLetGo, _failedAt) = (false, null);
+            return;
+        }
+
+        if (mayPass && !isLastTry)
+        {
+            if (_failedAt is null)
+            {
+                Log.Warning($"[Audio] The sound '{Name}' is silent while its file '{file.Path}' cannot be read: {fault.TrimEnd('.')}. "
+                    + "It is tried again when it next plays.");
+            }
+
+            _failedAt = Time.On(Clock.Real);
+            return;
+        }
+
+        (_isLetGo, _failedAt, _file) = (false, null, null);
+        Log.Warning($"[Audio] The sound '{Name}' is silent from now on: its file '{file.Path}' cannot be read again: {fault.TrimEnd('.')}.");
+    }
+
+    /// <summary>None once the samples are back; otherwise why not, and whether that may pass.</summary>
+    private (string? Fault, bool MayPass) TryReadBack(FileStamp file)
+    {
         try
         {
             var info = new FileInfo(file.Path);
-            fault = !info.Exists ? "it is gone" : info.Length != file.Length ? "it has changed since it was read" : "";
-            if (fault.Length == 0)
+            if (!info.Exists || info.Length != file.Length)
             {
-                var bytes = ReadLent(file.Path, out var length);
-                try
-                {
-                    var content = WavFile.Read(bytes.AsSpan(0, length));
-                    if (content is { Narrow: { } narrow } && narrow.Length == Frames * Channels
-                        && (content.Channels, content.SampleRate) == (Channels, SampleRate))
-                    {
-                        _narrow = narrow;
-                        return;
-                    }
-                }
-                finally
-                {
-                    GiveBack(bytes);
-                }
-
-                fault = "it holds another sound now";
+                return info.Exists ? ("it has changed since it was read", false) : ("it is gone", true);
             }
-        }
-        catch (Exception error) when (error is InvalidDataException || SafeFile.IsFileError(error))
-        {
-            fault = error.Message;
-        }
 
-        _file = null;
-        Log.Warning($"[Audio] The sound '{Name}' is silent from now on: its file '{file.Path}' cannot be read again: {fault.TrimEnd('.')}.");
+            var bytes = ReadLent(file.Path, out var length);
+            try
+            {
+                var content = WavFile.Read(bytes.AsSpan(0, length));
+                if (content is { Narrow: { } narrow } && narrow.Length == Frames * Channels
+                    && (content.Channels, content.SampleRate) == (Channels, SampleRate))
+                {
+                    _narrow = narrow;
+                    return (null, false);
+                }
+            }
+            finally
+            {
+                GiveBack(bytes);
+            }
+
+            return ("it holds another sound now", false);
+        }
+        catch (InvalidDataException error)
+        {
+            return (error.Message, false);
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            return (error.Message, true);
+        }
     }
 
     /// <summary>The float samples, made from the 16-bit ones at the first call. They may be written, so the file is forgotten.</summary>
@@ -415,10 +460,9 @@ public sealed class AudioClip
     {
         if (_file is not null)
         {
-            Want();
             lock (Gate)
             {
-                _file = null;
+                ForgetFile();
             }
         }
 

@@ -139,6 +139,74 @@ public sealed class UnheardSoundTests : IDisposable
     }
 
     [Theory]
+    [InlineData("held for a moment", true, 1)]
+    [InlineData("gone for a moment", true, 1)]
+    [InlineData("held and written again as it was", true, 1)]
+    [InlineData("held and written again with another sound", false, 2)]
+    [InlineData("gone for good", false, 1)]
+    public void AVoiceWhoseFileCannotBeReadBackForAWhileIsTriedAgainAtEachPlayAndSaysSoOnce(string trouble, bool comesBack, int warnings)
+    {
+        string path = WriteVoice();
+        var voice = AudioClip.FromFile(path)!;
+        var heard = Heard(voice);
+        _host.Run(PastTheTime, LongFrame);
+        Assert.Equal(0, voice.Bytes);
+
+        // Another program holds the file as virus scanners and sync tools do, or takes it away.
+        byte[] file = File.ReadAllBytes(path);
+        var holder = trouble.StartsWith("held") ? new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None) : null;
+        if (holder is null)
+        {
+            File.Move(path, path + ".away");
+        }
+
+        for (int i = 0; i < 3; i++)
+        {
+            Assert.Equal(0f, Heard(voice).Max(MathF.Abs));
+        }
+
+        if (trouble.Contains("another sound"))
+        {
+            file[24] = 0x23;
+        }
+
+        if (holder is not null)
+        {
+            holder.SetLength(0);
+            holder.Write(file);
+            holder.Dispose();
+        }
+        else if (trouble == "gone for a moment")
+        {
+            File.Move(path + ".away", path);
+        }
+
+        for (int i = 0; i < 2; i++)
+        {
+            Assert.Equal(comesBack ? heard : new float[heard.Length], Heard(voice));
+        }
+
+        Assert.Equal(warnings, _host.Logged.Count(entry => entry.Message.Contains("The sound 'voice' is silent")));
+    }
+
+    [Fact]
+    public void AVoiceThatLoopsOnWhileItsFileIsHeldIsHeardSoonAfterTheFileIsFree()
+    {
+        string path = WriteVoice();
+        var voice = AudioClip.FromFile(path)!;
+        var source = new SceneObject("Sound").Add(new AudioSource { Clip = voice, Loop = true });
+        using (new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            source.Play();
+            Assert.Equal(0f, _host.Listen(0.2f).Peak());
+        }
+
+        _host.Run(PastTheTime / 4, LongFrame);
+        Assert.InRange(_host.Listen(0.2f).Peak(), 0.5f, 0.7f);
+        Assert.Equal(1, _host.Logged.Count(entry => entry.Message.Contains("The sound 'voice' is silent")));
+    }
+
+    [Theory]
     [InlineData("recorded")]
     [InlineData("made in memory")]
     [InlineData("decoded from bytes")]
