@@ -19,7 +19,10 @@ public sealed class AudioClip
     /// <summary>
     /// How long a sound read from its file may go unheard and unread before it lets go of its samples. A voice speaks now and then,
     /// at a tap or a greeting: half a minute keeps the one that the player is playing with, and bridges the pauses of a tune,
-    /// while reading back half a megabyte of voice at its next playing takes about a millisecond.
+    /// while reading back half a megabyte of voice at its next playing takes about a millisecond. It is counted on real time, also
+    /// while the window is minimised, unlike the pictures kept: a sound comes back whole at its next playing, where a picture would
+    /// be coarse for a frame or two, so a hidden game may as well give that memory back. A sound that plays on, paused with the
+    /// game as the music is, is kept.
     /// </summary>
     internal const float UnheardSeconds = 30f;
 

@@ -55,7 +55,7 @@ public sealed class GameLoop : IDisposable
         SynchronizationContext.SetSynchronizationContext(_context);
         Application.AnnounceChanges();
         bool isAsleep = IsAsleep;
-        Time.Advance(elapsed, isPaused: isAsleep || Application.IsPaused);
+        Time.Advance(elapsed, isPaused: isAsleep || Application.IsPaused, isAsleep);
         Audio.Advance(elapsed, isPaused: isAsleep || Application.IsPaused);
         if (isAsleep)
         {

@@ -8,9 +8,13 @@ public static class Time
 
     private const float DefaultMaxDelta = 1f / 3f;
 
+    /// <summary>A longer frame is a stall in which nothing new was seen, such as a machine waking from sleep.</summary>
+    private const float LongestShownFrame = 1f;
+
     private static double _scaled;
     private static double _unscaled;
     private static double _real;
+    private static double _shown;
 
     public static float Scale
     {
@@ -29,14 +33,22 @@ public static class Time
     public static float Unscaled => (float)_unscaled;
     public static float Real => (float)_real;
 
+    /// <summary>
+    /// Real seconds in which the game was on screen, counted over the frames that the loop runs awake, which a window draws: it
+    /// stands still while the loop sleeps, and a frame counts for at most <see cref="LongestShownFrame"/>. What caches count as
+    /// unseen is counted on it, so that a window comes back as it left. A headless host's frames count, drawn or not.
+    /// </summary>
+    internal static float Shown => (float)_shown;
+
     public static DateTime UtcNow => Application.Host.UtcNow;
     public static DateTime LocalNow => Application.Host.LocalNow;
 
     /// <summary>A clock's reading at full precision.</summary>
     public static double On(Clock clock) => clock switch { Clock.Scaled => _scaled, Clock.Unscaled => _unscaled, _ => _real };
 
-    internal static void Advance(float elapsed, bool isPaused)
+    internal static void Advance(float elapsed, bool isPaused, bool isAsleep)
     {
+        _shown += isAsleep ? 0f : MathF.Min(elapsed, LongestShownFrame);
         RealDelta = elapsed;
         UnscaledDelta = isPaused ? 0f : elapsed;
         Delta = MathF.Min(UnscaledDelta, MaxDelta) * Scale;
@@ -48,7 +60,7 @@ public static class Time
 
     internal static void Reset()
     {
-        _scaled = _unscaled = _real = 0;
+        _scaled = _unscaled = _real = _shown = 0;
         Delta = UnscaledDelta = RealDelta = 0f;
         FrameCount = 0;
         Scale = 1f;

@@ -4,7 +4,8 @@ namespace Engine;
 
 /// <summary>
 /// Keeps a still painting of the world as square images at the exact scale of each camera that looks at it, unless its view is
-/// no larger than a tile. All caches share one budget in bytes, and a tile that has not been shown for a while is dropped.
+/// no larger than a tile. All caches share one budget in bytes, and a tile that has not been shown for a while on screen
+/// (<see cref="Time.Shown"/>) is dropped.
 /// </summary>
 internal sealed class TileCache(Action<Painter, SKRect> paintArea)
 {
@@ -38,7 +39,7 @@ internal sealed class TileCache(Action<Painter, SKRect> paintArea)
     /// <summary>Call between frames: drops the tiles that have been out of sight too long, and those over the budget.</summary>
     public static void Tidy()
     {
-        var seenSince = Time.Real - UnseenSeconds;
+        var seenSince = Time.Shown - UnseenSeconds;
         foreach (var cache in Holding.ToArray())
         {
             foreach (var (key, tile) in cache._tiles)
@@ -158,7 +159,7 @@ internal sealed class TileCache(Action<Painter, SKRect> paintArea)
             }
         }
 
-        _tiles[key] = tile with { LastShown = Renderer.FramesDrawn, LastSeen = Time.Real };
+        _tiles[key] = tile with { LastShown = Renderer.FramesDrawn, LastSeen = Time.Shown };
         return tile.Image;
     }
 

@@ -68,7 +68,7 @@ internal static class TintedCopies
     /// <summary>Call between frames: lets go of the copies not drawn for a while, and of those whose picture has gone.</summary>
     public static void Tidy()
     {
-        var seenSince = Time.Real - UnseenSeconds;
+        var seenSince = Time.Shown - UnseenSeconds;
         foreach (var (key, (copy, frame)) in Copies)
         {
             if (copy is null ? frame < Renderer.FramesDrawn - 1 : copy.LastDrawn < seenSince || !key.Region.IsAlive)

@@ -11,8 +11,8 @@ internal sealed class ImageRegion(SKImage image)
 
     public bool IsAlive => !Sheet.IsDisposed;
 
-    /// <summary>When it was last wanted for drawing, in real seconds.</summary>
-    public float LastDrawn { get; private set; } = Time.Real;
+    /// <summary>When it was last wanted for drawing, in seconds shown (<see cref="Time.Shown"/>).</summary>
+    public float LastDrawn { get; private set; } = Time.Shown;
 
     /// <summary>The frame that last wanted it.</summary>
     public long LastFrame { get; private set; } = Renderer.FramesDrawn;
@@ -20,7 +20,7 @@ internal sealed class ImageRegion(SKImage image)
     /// <summary>Notes that it is wanted in the present frame.</summary>
     public ImageRegion Touch()
     {
-        (LastDrawn, LastFrame) = (Time.Real, Renderer.FramesDrawn);
+        (LastDrawn, LastFrame) = (Time.Shown, Renderer.FramesDrawn);
         return this;
     }
 

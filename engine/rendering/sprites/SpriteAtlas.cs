@@ -5,7 +5,8 @@ namespace Engine;
 /// <summary>
 /// Keeps the rasterised pictures. A new one is drawn from its own image for the rest of its first frame and joins a page
 /// before the next, so a page goes to the GPU at most once a frame. Big pictures stay on their own, and on a GPU only there.
-/// What has not been drawn for a while is dropped, as is the longest unseen when all together pass their budget.
+/// What has not been drawn for a while on screen (<see cref="Time.Shown"/>) is dropped, as is the longest unseen when all together
+/// pass their budget.
 /// </summary>
 internal static class SpriteAtlas
 {
@@ -97,7 +98,7 @@ internal static class SpriteAtlas
     public static void RequestPurge() => _isPurgeRequested = true;
 
     /// <summary>Before the next frame, lets go of what has not been drawn for a short while, as at a change of scene.</summary>
-    public static void LetGoOfUnseen() => _unseenSince = Time.Real - LeftBehindSeconds;
+    public static void LetGoOfUnseen() => _unseenSince = Time.Shown - LeftBehindSeconds;
 
     /// <summary>Call between frames only: it disposes of images.</summary>
     public static void Tidy(GRContext? gpu)
@@ -125,7 +126,7 @@ internal static class SpriteAtlas
 
     private static void DropUnseen(GRContext? gpu)
     {
-        var seenSince = MathF.Max(Time.Real - UnseenSeconds, _unseenSince);
+        var seenSince = MathF.Max(Time.Shown - UnseenSeconds, _unseenSince);
         GatherSparsePages(seenSince, gpu);
         var bytes = Bytes.Pages + Bytes.BigPictures;
         while (true)

@@ -81,6 +81,22 @@ public sealed class UnheardSoundTests : IDisposable
     }
 
     [Fact]
+    public void WhileTheWindowIsMinimisedATunePlayingIsKeptAndAVoiceUnheardIsLetGo()
+    {
+        var other = WriteVoice(WavTests.Wav(1, 16, [.. Written.SelectMany(BitConverter.GetBytes)]));
+        var (tune, voice) = (AudioClip.FromFile(WriteVoice())!, AudioClip.FromFile(other)!);
+        var source = new SceneObject("Sound").Add(new AudioSource { Clip = tune, Loop = true });
+        source.Play();
+        Heard(voice);
+
+        _host.Loop.SetMinimised(true);
+        _host.Run(PastTheTime, LongFrame);
+        _host.Loop.SetMinimised(false);
+        Assert.Equal((Written.Length * sizeof(short), 0L), (tune.Bytes, voice.Bytes));
+        Assert.InRange(_host.Listen(0.2f).Peak(), 0.5f, 0.7f);
+    }
+
+    [Fact]
     public void AVoiceWhoseFileWasOnlyTouchedWhileUnheardSoundsAsBefore()
     {
         string path = WriteVoice();
