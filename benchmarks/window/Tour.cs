@@ -8,7 +8,7 @@ namespace Benchmarks;
 /// Plays the game in its real window, in a fresh process so that everything is seen for the first time, and writes a line of JSON
 /// for each figure.
 /// </summary>
-internal sealed class Tour : Component
+internal sealed partial class Tour : Component
 {
     public const string Option = "--tour";
 
@@ -34,16 +34,18 @@ internal sealed class Tour : Component
     public static int Run(string[] windowOptions)
     {
         _isByGl = windowOptions.Contains("--gl");
+        _isAwayOnly = windowOptions.Contains(AwayOption);
         var game = ChattervaleGame.Definition;
         var splash = game.Scenes[0] with { Build = game.Scenes[0].Build + (() => new SceneObject("Tour").Add(new Tour())) };
-        return DesktopApp.Run(game with { Scenes = [splash, .. game.Scenes.Skip(1)] }, windowOptions);
+        string[] options = [.. windowOptions.Where(option => option != AwayOption)];
+        return DesktopApp.Run(game with { Scenes = [splash, .. game.Scenes.Skip(1)] }, options);
     }
 
     protected override void OnStarted()
     {
         Object.KeepAcrossScenes();
         Application.RunInBackground = true;
-        StartRoutine(Play());
+        StartRoutine(_isAwayOnly ? StepAway() : Play());
     }
 
     private static IEnumerator Play()

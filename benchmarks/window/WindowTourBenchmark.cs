@@ -7,7 +7,7 @@ internal sealed class WindowTourBenchmark : IBenchmark
 {
     public IEnumerable<Result> Run() => WindowedGame.HasDisplay ? Play("Window").Concat(Play("Window by GL", "--gl")) : [];
 
-    private static IEnumerable<Result> Play(string drawnBy, params string[] options)
+    internal static IEnumerable<Result> Play(string drawnBy, params string[] options)
     {
         using var game = new WindowedGame(Path.GetFileName(typeof(Tour).Assembly.Location), [Tour.Option, .. options]);
         while (game.Process.StandardOutput.ReadLine() is { } line)
