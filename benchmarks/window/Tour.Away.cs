@@ -11,8 +11,8 @@ internal sealed partial class Tour
     private static readonly TimeSpan Away = TimeSpan.FromSeconds(200);
 
     /// <summary>
-    /// Pictures of the window taken one after the other, as fast as ImageMagick can where it is at hand: the first ones, until the
-    /// game draws its first frame back, are black, and the rest show the first half second back.
+    /// Pictures of the window taken one after the other, where xwd and ImageMagick are at hand: the first ones, until the game
+    /// draws its first frame back, are black, and the rest show the first moments back.
     /// </summary>
     private const int PicturesTaken = 12;
 
@@ -55,17 +55,29 @@ internal sealed partial class Tour
         Report(new Result($"{title}, frames with a coarse picture", Renderer.FramesWithStandIns - before, "", Limit: 0));
     }
 
-    /// <summary>The pictures that the window gives once it is shown again, which may take a moment to be mapped.</summary>
+    /// <summary>
+    /// The pictures that the window gives once it is shown again, which may take a moment to be mapped: dumped as they are, which
+    /// is quick, and made into PNG files afterwards.
+    /// </summary>
     private static void TakePictures(string window)
     {
         Directory.CreateDirectory(PicturesFolder);
-        var (taken, tries) = (0, 0);
-        while (taken < PicturesTaken && tries++ < MostTries)
+        var dumps = new List<string>();
+        for (var tries = 0; dumps.Count < PicturesTaken && tries < MostTries; tries++)
         {
-            var path = Path.Combine(PicturesFolder, $"{(_isByGl ? "gl-" : "")}back-after-minimised-{taken + 1}.png");
-            File.Delete(path);
-            Run("import", "-window", window, path);
-            taken += File.Exists(path) ? 1 : 0;
+            var dump = Path.Combine(PicturesFolder, $"{(_isByGl ? "gl-" : "")}back-after-minimised-{dumps.Count + 1}");
+            File.Delete(dump);
+            Run("xwd", "-silent", "-id", window, "-out", dump);
+            if (File.Exists(dump) && new FileInfo(dump).Length > 0)
+            {
+                dumps.Add(dump);
+            }
+        }
+
+        foreach (var dump in dumps)
+        {
+            Run("convert", $"xwd:{dump}", $"{dump}.png");
+            File.Delete(dump);
         }
     }
 
