@@ -8,6 +8,7 @@ public sealed class StorageTests : IDisposable
 {
     private const string Key = "0123456789abcdef0123456789abcdef";
     private const string ZeroIv = "00000000000000000000000000000000";
+    private const string Damaged = "{\"name\":";
 
     private readonly FrameworkHost _host = FrameworkHost.With(ModuleType.DataManager);
 
@@ -18,6 +19,10 @@ public sealed class StorageTests : IDisposable
     }
 
     private static DataManager Data => Main.Data!;
+
+    /// <summary>Each back end, after a failed load and after a failed query.</summary>
+    public static TheoryData<SaveType, bool> EveryBackEndAndRead =>
+        new(from isQuery in new[] { true, false } from type in new[] { SaveType.Json, SaveType.File, SaveType.Xml } select (type, isQuery));
 
     private static Pet Sample => new() { name = "Bé 1.5", size = 0.5f };
 
@@ -133,17 +138,10 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
-    [InlineData(SaveType.Json, true)]
-    [InlineData(SaveType.File, true)]
-    [InlineData(SaveType.Xml, true)]
-    [InlineData(SaveType.Json, false)]
-    [InlineData(SaveType.File, false)]
-    [InlineData(SaveType.Xml, false)]
+    [MemberData(nameof(EveryBackEndAndRead))]
     public void ADamagedFileIsOverwrittenOnlyOnceItsCopyIsMadeWhicheverReadFailed(SaveType type, bool isQuery)
     {
-        const string Damaged = "{\"name\":";
-        string path = _host.DataPath("pet.bak");
-        File.WriteAllText(path, Damaged, Encoding.Latin1);
+        string path = WriteDamaged();
         foreach (var failing in Enum.GetValues<WriteStep>())
         {
             _host.InterceptWrites((step, written) =>
@@ -153,7 +151,7 @@ public sealed class StorageTests : IDisposable
                     throw new IOException("Disk full");
                 }
             });
-            Assert.Null(isQuery ? Data.Query<Pet>(type, "pet.bak", true) : Data.Load<Pet>(type, "pet.bak"));
+            Assert.Null(Read(type, isQuery));
             Data.Save(type, "pet.bak", Sample);
             Assert.Equal([path], Directory.GetFiles(_host.DataPath("")));
             Assert.Equal(Damaged, File.ReadAllText(path, Encoding.Latin1));
@@ -162,26 +160,19 @@ public sealed class StorageTests : IDisposable
         _host.AssertLogged("could not be copied aside");
         _host.InterceptWrites(null);
         Data.Save(type, "pet.bak", Sample);
-        Assert.Equal([Damaged], Kept().Select(kept => File.ReadAllText(kept, Encoding.Latin1)));
+        Assert.Equal([Damaged], KeptContents());
         Assert.Equal(Sample, Data.Load<Pet>(type, "pet.bak"));
         _host.ExpectError("Could not keep a copy");
     }
 
     [Theory]
-    [InlineData(SaveType.Json, true)]
-    [InlineData(SaveType.File, true)]
-    [InlineData(SaveType.Xml, true)]
-    [InlineData(SaveType.Json, false)]
-    [InlineData(SaveType.File, false)]
-    [InlineData(SaveType.Xml, false)]
+    [MemberData(nameof(EveryBackEndAndRead))]
     public void ADamagedFileThatCannotBeCopiedAsideStaysUntilItCanBe(SaveType type, bool isQuery)
     {
-        const string Damaged = "{\"name\":";
-        string path = _host.DataPath("pet.bak");
-        File.WriteAllText(path, Damaged, Encoding.Latin1);
+        string path = WriteDamaged();
         string blocker = Directory.CreateDirectory(path + SafeFile.KeptSuffix).FullName;
 
-        Assert.Null(isQuery ? Data.Query<Pet>(type, "pet.bak", true) : Data.Load<Pet>(type, "pet.bak"));
+        Assert.Null(Read(type, isQuery));
         Data.Save(type, "pet.bak", Sample);
         Data.WriteAllLines(type, "pet.bak", ["lines"]);
         Data.Save(type, "pet.bak", Sample);
@@ -189,7 +180,7 @@ public sealed class StorageTests : IDisposable
 
         Directory.Delete(blocker);
         Data.Save(type, "pet.bak", Sample);
-        Assert.Equal([Damaged], Kept().Select(kept => File.ReadAllText(kept, Encoding.Latin1)));
+        Assert.Equal([Damaged], KeptContents());
         Assert.Equal(Sample, Data.Load<Pet>(type, "pet.bak"));
         _host.AssertLogged("could not be copied aside", "could not be copied aside");
         _host.ExpectError("Could not keep a copy");
@@ -203,16 +194,14 @@ public sealed class StorageTests : IDisposable
     [InlineData(SaveType.Xml, SaveType.Json, true)]
     public void ADamagedFileIsCopiedAsideWhicheverBackEndWritesOverIt(SaveType reader, SaveType writer, bool isQuery)
     {
-        const string Damaged = "{\"name\":";
-        string path = _host.DataPath("pet.bak");
-        File.WriteAllText(path, Damaged, Encoding.Latin1);
+        string path = WriteDamaged();
         string blocker = Directory.CreateDirectory(path + SafeFile.KeptSuffix).FullName;
-        Assert.Null(isQuery ? Data.Query<Pet>(reader, "pet.bak", true) : Data.Load<Pet>(reader, "pet.bak"));
+        Assert.Null(Read(reader, isQuery));
         Directory.Delete(blocker);
 
         Data.Save(writer, "pet.bak", Sample);
 
-        Assert.Equal([Damaged], Kept().Select(kept => File.ReadAllText(kept, Encoding.Latin1)));
+        Assert.Equal([Damaged], KeptContents());
         Assert.Equal(Sample, Data.Load<Pet>(writer, "pet.bak"));
         if (!isQuery)
         {
@@ -226,14 +215,13 @@ public sealed class StorageTests : IDisposable
     [InlineData(SaveType.File, "sub//../pet.bak", "./sub/.././pet.bak")]
     public void ADamagedFileIsCopiedAsideHoweverItsNameIsSpelt(SaveType type, string read, string written)
     {
-        const string Damaged = "{\"name\":";
-        File.WriteAllText(_host.DataPath("pet.bak"), Damaged, Encoding.Latin1);
+        WriteDamaged();
         Directory.CreateDirectory(_host.DataPath("sub"));
 
         Assert.Null(Data.Query<Pet>(type, read, true));
         Data.Save(type, written, Sample);
 
-        Assert.Equal([Damaged], Kept().Select(kept => File.ReadAllText(kept, Encoding.Latin1)));
+        Assert.Equal([Damaged], KeptContents());
         Assert.Equal(Sample, Data.Load<Pet>(type, "pet.bak"));
     }
 
@@ -347,6 +335,20 @@ public sealed class StorageTests : IDisposable
     private static string Prefixed(string json) => $"{(char)json.Length}\0\0\0{json}";
 
     private string[] Kept() => Directory.GetFiles(_host.DataPath(""), "pet.bak" + SafeFile.KeptSuffix + "*");
+
+    private IEnumerable<string> KeptContents() => Kept().Select(kept => File.ReadAllText(kept, Encoding.Latin1));
+
+    /// <summary>A record cut short, which no back end can read.</summary>
+    private string WriteDamaged()
+    {
+        string path = _host.DataPath("pet.bak");
+        File.WriteAllText(path, Damaged, Encoding.Latin1);
+        return path;
+    }
+
+    /// <summary>A load, or a query, which only asks.</summary>
+    private static Pet? Read(SaveType type, bool isQuery) =>
+        isQuery ? Data.Query<Pet>(type, "pet.bak", true) : Data.Load<Pet>(type, "pet.bak");
 
     private void AssertFails(string message, Action action)
     {
