@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zembra.Data;
 
 namespace Tests.Kit;
@@ -72,7 +73,7 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Single(_host.Logged, line => line.Message.EndsWith("AnalyticsManager: Initializing", StringComparison.Ordinal));
         var properties = _host.Events().Where(sent => sent.Name == "user_property").Select(sent => sent.Parameters).ToList();
         Assert.Equal(3, properties.Count);
-        Assert.Contains($$"""{"name":"first_open_date","value":"{{Time.UtcNow:yyyyMMdd}}"}""", properties);
+        Assert.Contains($$"""{"name":"first_open_date","value":"{{Time.UtcNow.ToString("yyyyMMdd", CultureInfo.InvariantCulture)}}"}""", properties);
         Assert.Equal("""{"name":"session_count","value":"1"}""", properties[^1]);
         Assert.DoesNotContain(_host.Events(), sent => sent.Name == "ad_impression");
         Assert.Contains(_host.Events(LocalAppEvents.Backend), sent => sent.Name == "AdImpression");

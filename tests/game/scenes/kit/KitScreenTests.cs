@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tests.Game;
 
 public sealed class KitScreenTests : IDisposable
@@ -89,7 +91,7 @@ public sealed class KitScreenTests : IDisposable
 
         Assert.Equal([expected], dismissed);
         Assert.Equal((chooses, false), (DataSdkManager.UserData.IsOptionsConsentSubmited, popup.IsAlive()));
-        Assert.Contains(("option_select_popup_hide", $$"""{"status":"{{status}}","message":"{{expected}}"}"""), _host.Events());
+        Assert.Contains(("option_select_popup_hide", $$"""{"status":"{{status}}","message":"{{expected.ToString(CultureInfo.InvariantCulture)}}"}"""), _host.Events());
     }
 
     [Fact]
