@@ -36,18 +36,7 @@ public static class SafeFile
             return;
         }
 
-        Journal.FinishPending();
-        WriteTemporary(path, content);
-        try
-        {
-            RenameIntoPlace(path);
-        }
-        catch (Exception exception) when (IsFileError(exception))
-        {
-            File.Delete(path + TemporarySuffix);
-            throw;
-        }
-
+        WriteAtOnce(path, content);
         onWritten?.Invoke();
     }
 
@@ -87,8 +76,10 @@ public static class SafeFile
         Write(path, Encoding.UTF8.GetBytes(text), onWritten);
 
     /// <summary>
-    /// Copies a file that could not be used to a free name beside it, unless such a copy exists already. False, with a log line,
-    /// means that there is no copy: do not overwrite the file then.
+    /// Copies a file that could not be used to a free name beside it, unless such a copy exists already. True means that the
+    /// copy is on the disk: even inside a <see cref="StorageAction"/> it is written at once, since it holds nothing of the action
+    /// and must not go with it should the action fail. False, with a log line, means that there is no copy: do not overwrite the
+    /// file then.
     /// </summary>
     public static bool KeepAside(string path)
     {
@@ -96,12 +87,12 @@ public static class SafeFile
         {
             byte[] content = File.ReadAllBytes(path);
             string copy = path + KeptSuffix;
-            for (int number = 2; File.Exists(copy) && !File.ReadAllBytes(copy).AsSpan().SequenceEqual(content); number++)
+            for (int number = 2; Path.Exists(copy) && !IsCopy(copy, content); number++)
             {
                 copy = $"{path}{KeptSuffix}-{number}";
             }
 
-            Write(copy, content);
+            WriteAtOnce(copy, content);
             Log.Warning($"Kept a copy of \"{path}\" as \"{Path.GetFileName(copy)}\".");
             return true;
         }
@@ -109,6 +100,35 @@ public static class SafeFile
         {
             Log.Error($"Could not keep a copy of \"{path}\": {exception.Message}");
             return false;
+        }
+    }
+
+    /// <summary>Whether the file at <paramref name="copy"/> holds the content; not a folder, nor a file that cannot be read.</summary>
+    private static bool IsCopy(string copy, byte[] content)
+    {
+        try
+        {
+            return File.Exists(copy) && File.ReadAllBytes(copy).AsSpan().SequenceEqual(content);
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Writes the file whole and in place, inside an action or not, once an earlier action is finished.</summary>
+    private static void WriteAtOnce(string path, ReadOnlySpan<byte> content)
+    {
+        Journal.FinishPending();
+        WriteTemporary(path, content);
+        try
+        {
+            RenameIntoPlace(path);
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            File.Delete(path + TemporarySuffix);
+            throw;
         }
     }
 }

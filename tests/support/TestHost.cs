@@ -67,6 +67,9 @@ public partial class TestHost(int seed = 1, string folderName = "data")
     /// </summary>
     public void InterceptWrites(Action<WriteStep, string>? beforeStep) => SafeFile.BeforeStep = beforeStep;
 
+    /// <summary>Until the next start, paths compare as on a file system that ignores case, as Windows and macOS do.</summary>
+    public void IgnoreCaseInPaths() => FilePaths.IgnoresCase = true;
+
     public override void Dispose()
     {
         base.Dispose();

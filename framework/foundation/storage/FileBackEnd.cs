@@ -13,7 +13,7 @@ public abstract class FileBackEnd(string extension) : IFile
     // The files that a read could not use and that have no copy aside yet, each with the record types that it failed as, until
     // a save or a delete decides about them: at most one entry per file of the store, however its name is spelt. A name with an
     // extension of its own is the same file to every back end, so all of them share what they know of it.
-    private static readonly Dictionary<string, Dictionary<Type, Func<bool, bool>>> s_uncopied = new(SameFile.Instance);
+    private static readonly Dictionary<string, Dictionary<Type, Func<bool, bool>>> s_uncopied = new(FilePaths.SameFile);
 
     static FileBackEnd() => ProcessState.OnReset(s_uncopied.Clear);
 
@@ -140,15 +140,5 @@ public abstract class FileBackEnd(string extension) : IFile
             KeepAsideUnlessOnlyAsking<T>(fileName, path);
             return default;
         }
-    }
-
-    /// <summary>Paths that name one file: "pet.json" and "./pet.json" are the same entry.</summary>
-    private sealed class SameFile : IEqualityComparer<string>
-    {
-        public static readonly SameFile Instance = new();
-
-        public bool Equals(string? x, string? y) => x is null || y is null ? x == y : Path.GetFullPath(x) == Path.GetFullPath(y);
-
-        public int GetHashCode(string path) => Path.GetFullPath(path).GetHashCode(StringComparison.Ordinal);
     }
 }
