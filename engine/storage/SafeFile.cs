@@ -17,8 +17,14 @@ public static class SafeFile
     public const string TemporarySuffix = ".tmp";
     public const string KeptSuffix = ".unreadable";
 
+    private const int ReadAttempts = 4;
+    private static readonly TimeSpan ReadRetryDelay = TimeSpan.FromMilliseconds(100);
+
     /// <summary>Called before each step with the path of the final file; a test throws here to fail the disk at that step.</summary>
     internal static Action<WriteStep, string>? BeforeStep { get; set; }
+
+    /// <summary>Called before each attempt of <see cref="ReadAllBytes"/>; a test throws here as a program that holds the file.</summary>
+    internal static Action<string>? BeforeRead { get; set; }
 
     /// <summary>Whether an exception is the file system saying no, rather than a fault of the caller.</summary>
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
@@ -38,6 +44,26 @@ public static class SafeFile
 
         WriteAtOnce(path, content);
         onWritten?.Invoke();
+    }
+
+    /// <summary>
+    /// Reads the whole file. One that another program holds for a moment, as a virus scanner does, is tried again a few times
+    /// before the error goes to the caller; a missing one is not.
+    /// </summary>
+    public static byte[] ReadAllBytes(string path)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                BeforeRead?.Invoke(path);
+                return File.ReadAllBytes(path);
+            }
+            catch (IOException) when (attempt < ReadAttempts && File.Exists(path))
+            {
+                Thread.Sleep(ReadRetryDelay);
+            }
+        }
     }
 
     /// <summary>Finishes, before anything is read, what a crash left half written in the data folder.</summary>
@@ -85,7 +111,7 @@ public static class SafeFile
     {
         try
         {
-            byte[] content = File.ReadAllBytes(path);
+            byte[] content = ReadAllBytes(path);
             string copy = path + KeptSuffix;
             for (int number = 2; Path.Exists(copy) && !IsCopy(copy, content); number++)
             {

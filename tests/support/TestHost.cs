@@ -67,6 +67,12 @@ public partial class TestHost(int seed = 1, string folderName = "data")
     /// </summary>
     public void InterceptWrites(Action<WriteStep, string>? beforeStep) => SafeFile.BeforeStep = beforeStep;
 
+    /// <summary>
+    /// Calls <paramref name="beforeRead"/> before each attempt of each read that tries a held file again; what it throws is the
+    /// holder's refusal.
+    /// </summary>
+    public void InterceptReads(Action<string>? beforeRead) => SafeFile.BeforeRead = beforeRead;
+
     /// <summary>Until the next start, paths compare as on a file system that ignores case, as Windows and macOS do.</summary>
     public void IgnoreCaseInPaths() => FilePaths.IgnoresCase = true;
 
@@ -74,6 +80,7 @@ public partial class TestHost(int seed = 1, string folderName = "data")
     {
         base.Dispose();
         InterceptWrites(null);
+        InterceptReads(null);
         Directory.Delete(Path.GetDirectoryName(DataFolder)!, recursive: true);
         if (ErrorText is { Length: > 0 } errors)
         {

@@ -255,6 +255,39 @@ public sealed class StorageTests : IDisposable
         _host.AssertLogged("❌ Save Error: other.json → Disk full");
     }
 
+    /// <summary>As a virus scanner does on Windows, which holds a file open while it looks at it.</summary>
+    [Theory]
+    [MemberData(nameof(EveryBackEndAndRead))]
+    public void AFileHeldForAMomentIsReadAndOneHeldThroughItsReadIsCopiedAsideBeforeItIsWrittenOver(SaveType type, bool isQuery)
+    {
+        string path = _host.DataPath("pet.bak");
+        Data.Save(type, "pet.bak", Sample);
+        byte[] saved = File.ReadAllBytes(path);
+        int refusals = 2;
+        _host.InterceptReads(_ =>
+        {
+            if (refusals-- > 0)
+            {
+                throw new IOException("The file is being used by another process.");
+            }
+        });
+        Assert.Equal(Sample, Read(type, isQuery));
+        _host.InterceptReads(null);
+
+        using (new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            Assert.Null(Read(type, isQuery));
+        }
+
+        Data.Save(type, "pet.bak", new Pet());
+        Assert.Equal([saved], Kept().Select(File.ReadAllBytes));
+        Assert.Equal(new Pet(), Data.Load<Pet>(type, "pet.bak"));
+        if (!isQuery)
+        {
+            _host.ExpectError("Could not keep a copy");
+        }
+    }
+
     /// <summary>Where the file system ignores case, as on Windows and macOS: a second name of the file stands for its other spelling.</summary>
     [Theory]
     [InlineData(SaveType.Json, "PET.bak", "pet.bak")]
