@@ -75,6 +75,40 @@ public sealed class KeepAsideTests : IDisposable
         Assert.False(File.Exists(_host.DataPath("second.json")));
     }
 
+    /// <summary>A kill at a step of the copy, inside an action, leaves the file as it was for the copy of the next start.</summary>
+    [Theory]
+    [InlineData(WriteStep.Create)]
+    [InlineData(WriteStep.Write)]
+    [InlineData(WriteStep.Flush)]
+    [InlineData(WriteStep.Rename)]
+    public void AKillWhileTheCopyIsWrittenLeavesTheFileWholeAndNoHalfCopy(WriteStep killed)
+    {
+        File.WriteAllText(Damage, Damaged);
+        Dictionary<string, byte[]>? left = null;
+        _host.InterceptWrites((step, path) =>
+        {
+            if (left is null && step == killed && path.EndsWith(SafeFile.KeptSuffix, StringComparison.Ordinal))
+            {
+                left = Directory.GetFiles(_host.DataFolder).ToDictionary(file => file, File.ReadAllBytes);
+            }
+        });
+        using (StorageAction.Begin())
+        {
+            Assert.True(SafeFile.KeepAside(Damage));
+            SafeFile.WriteText(Damage, "{\"gold\":0}");
+        }
+
+        _host.Kill();
+        _host.InterceptWrites(null);
+        Array.ForEach(Directory.GetFiles(_host.DataFolder), File.Delete);
+        Array.ForEach([.. left!], file => File.WriteAllBytes(file.Key, file.Value));
+        _host.StartScene();
+
+        Assert.Equal([Damage], Directory.GetFiles(_host.DataFolder, "damaged*"));
+        Assert.True(SafeFile.KeepAside(Damage));
+        Assert.Equal((Damaged, Damaged), (File.ReadAllText(Damage), File.ReadAllText(Damage + SafeFile.KeptSuffix)));
+    }
+
     [Fact]
     public void ACopyThatTheDiskRefusesIsNoCopy()
     {
