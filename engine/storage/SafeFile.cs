@@ -111,7 +111,8 @@ public static class SafeFile
     {
         try
         {
-            byte[] content = ReadAllBytes(path);
+            // Not waited for while held: the copy would let a caller write over a file that it could read a moment later.
+            byte[] content = File.ReadAllBytes(path);
             string copy = path + KeptSuffix;
             for (int number = 2; Path.Exists(copy) && !IsCopy(copy, content); number++)
             {
