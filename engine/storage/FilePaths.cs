@@ -13,7 +13,9 @@ public static class FilePaths
     /// <summary>Compares full paths, spelt alike but perhaps for case.</summary>
     public static StringComparer Comparer => IgnoresCase ? StringComparer.OrdinalIgnoreCase : StringComparer.Ordinal;
 
-    /// <summary>Paths that name one file, however they are spelt: "pet.json", "./pet.json" and, where case counts for nothing, "Pet.json".</summary>
+    /// <summary>
+    /// Paths that name one file, however they are spelt: "pet.json", "./pet.json" and, where case counts for nothing, "Pet.json".
+    /// </summary>
     public static IEqualityComparer<string> SameFile { get; } = new SameFileComparer();
 
     /// <summary>A test sets it to play the other kind of file system.</summary>

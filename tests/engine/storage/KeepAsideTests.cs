@@ -42,7 +42,8 @@ public sealed class KeepAsideTests : IDisposable
         }
 
         Assert.Equal(Damaged, File.ReadAllText(Damage + copy));
-        Assert.Equal(copy == SafeFile.KeptSuffix ? 1 : 2, Directory.GetFileSystemEntries(_host.DataFolder, "*" + SafeFile.KeptSuffix + "*").Length);
+        var entries = Directory.GetFileSystemEntries(_host.DataFolder, "*" + SafeFile.KeptSuffix + "*");
+        Assert.Equal(copy == SafeFile.KeptSuffix ? 1 : 2, entries.Length);
     }
 
     /// <summary>The copy holds nothing of the action, and the file that it saves may be written over by the next one.</summary>

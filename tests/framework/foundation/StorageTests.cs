@@ -288,7 +288,9 @@ public sealed class StorageTests : IDisposable
         }
     }
 
-    /// <summary>Where the file system ignores case, as on Windows and macOS: a second name of the file stands for its other spelling.</summary>
+    /// <summary>
+    /// Where the file system ignores case, as on Windows and macOS: a second name of the file stands for its other spelling.
+    /// </summary>
     [Theory]
     [InlineData(SaveType.Json, "PET.bak", "pet.bak")]
     [InlineData(SaveType.File, "pet.bak", "Pet.BAK")]
@@ -302,7 +304,8 @@ public sealed class StorageTests : IDisposable
         Assert.Null(Data.Query<Pet>(type, read, true));
         Data.Save(type, written, Sample);
 
-        Assert.Equal([Damaged], Directory.GetFiles(_host.DataPath(""), "*" + SafeFile.KeptSuffix).Select(kept => File.ReadAllText(kept, Encoding.Latin1)));
+        var kept = Directory.GetFiles(_host.DataPath(""), "*" + SafeFile.KeptSuffix);
+        Assert.Equal([Damaged], kept.Select(copy => File.ReadAllText(copy, Encoding.Latin1)));
     }
 
     [Theory]

@@ -223,13 +223,16 @@ public sealed class ValueTests : IDisposable
         { 'A', typeof(Half), null },
     };
 
-    /// <summary>As a boxed number of one type converts to another of the general conversion: ties to even, and nothing out of range.</summary>
+    /// <summary>
+    /// As a boxed number of one type converts to another of the general conversion: ties to even, and nothing out of range.
+    /// </summary>
     [Theory]
     [MemberData(nameof(NumbersOfAnotherType))]
     public void ABoxedNumberConvertsToEveryNumberType(object slot, Type target, object? expected)
     {
         Assert.Equal(expected, TryGet(slot, target));
-        Assert.Equal(expected is null ? null : [expected], (TryGet(new[] { slot }, typeof(List<>).MakeGenericType(target)) as IList)?.Cast<object>());
+        var list = TryGet(new[] { slot }, typeof(List<>).MakeGenericType(target)) as IList;
+        Assert.Equal(expected is null ? null : [expected], list?.Cast<object>());
 
         static object? TryGet(object slot, Type target)
         {
