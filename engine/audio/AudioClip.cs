@@ -324,7 +324,7 @@ public sealed class AudioClip
         {
             foreach (var entry in FromFiles)
             {
-                if (entry.TryGetTarget(out var clip) && clip is { _file: { } file } && file.Path == fullPath)
+                if (entry.TryGetTarget(out var clip) && clip is { _file: { } file } && FilePaths.Comparer.Equals(file.Path, fullPath))
                 {
                     clip.ForgetFile();
                 }

@@ -17,8 +17,14 @@ public static class SafeFile
     public const string TemporarySuffix = ".tmp";
     public const string KeptSuffix = ".unreadable";
 
+    private const int ReadAttempts = 4;
+    private static readonly TimeSpan ReadRetryDelay = TimeSpan.FromMilliseconds(100);
+
     /// <summary>Called before each step with the path of the final file; a test throws here to fail the disk at that step.</summary>
     internal static Action<WriteStep, string>? BeforeStep { get; set; }
+
+    /// <summary>Called before each attempt of <see cref="ReadAllBytes"/>; a test throws here as a program that holds the file.</summary>
+    internal static Action<string>? BeforeRead { get; set; }
 
     /// <summary>Whether an exception is the file system saying no, rather than a fault of the caller.</summary>
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
@@ -36,19 +42,28 @@ public static class SafeFile
             return;
         }
 
-        Journal.FinishPending();
-        WriteTemporary(path, content);
-        try
-        {
-            RenameIntoPlace(path);
-        }
-        catch (Exception exception) when (IsFileError(exception))
-        {
-            File.Delete(path + TemporarySuffix);
-            throw;
-        }
-
+        WriteAtOnce(path, content);
         onWritten?.Invoke();
+    }
+
+    /// <summary>
+    /// Reads the whole file. One that another program holds for a moment, as a virus scanner does, is tried again a few times
+    /// before the error goes to the caller; a missing one is not.
+    /// </summary>
+    public static byte[] ReadAllBytes(string path)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                BeforeRead?.Invoke(path);
+                return File.ReadAllBytes(path);
+            }
+            catch (IOException) when (attempt < ReadAttempts && File.Exists(path))
+            {
+                Thread.Sleep(ReadRetryDelay);
+            }
+        }
     }
 
     /// <summary>Finishes, before anything is read, what a crash left half written in the data folder.</summary>
@@ -87,21 +102,24 @@ public static class SafeFile
         Write(path, Encoding.UTF8.GetBytes(text), onWritten);
 
     /// <summary>
-    /// Copies a file that could not be used to a free name beside it, unless such a copy exists already. False, with a log line,
-    /// means that there is no copy: do not overwrite the file then.
+    /// Copies a file that could not be used to a free name beside it, unless such a copy exists already. True means that the
+    /// copy is on the disk: even inside a <see cref="StorageAction"/> it is written at once, since it holds nothing of the action
+    /// and must not go with it should the action fail. False, with a log line, means that there is no copy: do not overwrite the
+    /// file then.
     /// </summary>
     public static bool KeepAside(string path)
     {
         try
         {
+            // Not waited for while held: the copy would let a caller write over a file that it could read a moment later.
             byte[] content = File.ReadAllBytes(path);
             string copy = path + KeptSuffix;
-            for (int number = 2; File.Exists(copy) && !File.ReadAllBytes(copy).AsSpan().SequenceEqual(content); number++)
+            for (int number = 2; Path.Exists(copy) && !IsCopy(copy, content); number++)
             {
                 copy = $"{path}{KeptSuffix}-{number}";
             }
 
-            Write(copy, content);
+            WriteAtOnce(copy, content);
             Log.Warning($"Kept a copy of \"{path}\" as \"{Path.GetFileName(copy)}\".");
             return true;
         }
@@ -109,6 +127,35 @@ public static class SafeFile
         {
             Log.Error($"Could not keep a copy of \"{path}\": {exception.Message}");
             return false;
+        }
+    }
+
+    /// <summary>Whether the file at <paramref name="copy"/> holds the content; not a folder, nor a file that cannot be read.</summary>
+    private static bool IsCopy(string copy, byte[] content)
+    {
+        try
+        {
+            return File.Exists(copy) && File.ReadAllBytes(copy).AsSpan().SequenceEqual(content);
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Writes the file whole and in place, inside an action or not, once an earlier action is finished.</summary>
+    private static void WriteAtOnce(string path, ReadOnlySpan<byte> content)
+    {
+        Journal.FinishPending();
+        WriteTemporary(path, content);
+        try
+        {
+            RenameIntoPlace(path);
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            File.Delete(path + TemporarySuffix);
+            throw;
         }
     }
 }

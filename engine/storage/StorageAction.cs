@@ -121,7 +121,7 @@ public sealed class StorageAction : IDisposable
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {
             // The temporary file of an earlier write of the same file may be gone with it: neither is written.
-            if (Writes.RemoveAll(write => write.Path == fullPath) > 0)
+            if (Writes.RemoveAll(write => FilePaths.Comparer.Equals(write.Path, fullPath)) > 0)
             {
                 Journal.Discard([fullPath]);
             }
@@ -131,7 +131,7 @@ public sealed class StorageAction : IDisposable
         }
 
         // A file written again moves to the end, so that the writers hear in the order of their last writes.
-        int index = Writes.FindIndex(write => write.Path == fullPath);
+        int index = Writes.FindIndex(write => FilePaths.Comparer.Equals(write.Path, fullPath));
         var staged = new Staged(fullPath, Journal.HashOf(content), onWritten);
         if (index >= 0)
         {

@@ -67,10 +67,20 @@ public partial class TestHost(int seed = 1, string folderName = "data")
     /// </summary>
     public void InterceptWrites(Action<WriteStep, string>? beforeStep) => SafeFile.BeforeStep = beforeStep;
 
+    /// <summary>
+    /// Calls <paramref name="beforeRead"/> before each attempt of each read that tries a held file again; what it throws is the
+    /// holder's refusal.
+    /// </summary>
+    public void InterceptReads(Action<string>? beforeRead) => SafeFile.BeforeRead = beforeRead;
+
+    /// <summary>Until the next start, paths compare as on a file system that ignores case, as Windows and macOS do.</summary>
+    public void IgnoreCaseInPaths() => FilePaths.IgnoresCase = true;
+
     public override void Dispose()
     {
         base.Dispose();
         InterceptWrites(null);
+        InterceptReads(null);
         Directory.Delete(Path.GetDirectoryName(DataFolder)!, recursive: true);
         if (ErrorText is { Length: > 0 } errors)
         {

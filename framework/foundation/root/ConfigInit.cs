@@ -30,7 +30,7 @@ public sealed class ConfigInit
     public void OpenSaveDirectory()
     {
         string address = CurrentSavePath.Replace('\\', '/');
-        if (CurrentSavePath == Application.DataFolder)
+        if (FilePaths.SameFile.Equals(CurrentSavePath, Application.DataFolder))
         {
             Application.OpenDataFolder();
         }

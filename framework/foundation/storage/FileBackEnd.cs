@@ -3,7 +3,8 @@ namespace Velk;
 /// <summary>
 /// A back end that keeps one file per record. A save replaces the file whole or not at all; a file that cannot be loaded stays
 /// where it is, and nothing overwrites it before a copy of it is kept beside it. A query only asks, so it makes no copy itself;
-/// the next save over the file makes it.
+/// the next save over the file makes it. A file held by another program for a moment is read again; one held through every
+/// attempt counts as one that could not be read.
 /// </summary>
 public abstract class FileBackEnd(string extension) : IFile
 {
@@ -13,7 +14,11 @@ public abstract class FileBackEnd(string extension) : IFile
     // The files that a read could not use and that have no copy aside yet, each with the record types that it failed as, until
     // a save or a delete decides about them: at most one entry per file of the store, however its name is spelt. A name with an
     // extension of its own is the same file to every back end, so all of them share what they know of it.
-    private static readonly Dictionary<string, Dictionary<Type, Func<bool, bool>>> s_uncopied = new(SameFile.Instance);
+    private static readonly Dictionary<string, Dictionary<Type, Func<bool, bool>>> s_uncopied = new(FilePaths.SameFile);
+
+    // What a read that the file system refused, as when another program held the file, leaves for the save: its caller went on
+    // without the content, so the file is copied aside before it is overwritten, however well it reads by then.
+    private static readonly Func<bool, bool> Unseen = _ => false;
 
     static FileBackEnd() => ProcessState.OnReset(s_uncopied.Clear);
 
@@ -59,20 +64,22 @@ public abstract class FileBackEnd(string extension) : IFile
     /// Copies a file that a load could not read as a <typeparamref name="T"/>, once for each content that it has had. After a
     /// query, or when the copy fails, the file and the type are noted, so that the next save over the file tries again.
     /// </summary>
-    private protected void KeepAsideUnlessOnlyAsking<T>(string fileName, string path)
+    private protected void KeepAsideUnlessOnlyAsking<T>(string fileName, string path, Exception error)
     {
         if (t_isOnlyAsking || !SafeFile.KeepAside(path))
         {
             var failed = s_uncopied.TryGetValue(path, out var types) ? types : s_uncopied[path] = [];
-            failed[typeof(T)] = isEncrypted => Reads<T>(fileName, path, isEncrypted);
+            failed[typeof(T)] = SafeFile.IsFileError(error) || failed.GetValueOrDefault(typeof(T)) == Unseen
+                ? Unseen
+                : isEncrypted => Reads<T>(fileName, path, isEncrypted);
         }
     }
 
     /// <summary>
     /// Called before a save writes over <paramref name="path"/>; false, logged, when the file must not be overwritten. A query
     /// reads without decrypting, so its failure may only mean that the file is encrypted: the file is read again, as each type
-    /// that it failed as and in this save's mode, and copied aside when any of those reads fails. A file that cannot be copied
-    /// stays, and every later save over it tries the copy again.
+    /// that it failed as and in this save's mode, and copied aside when any of those reads fails, or when a read was refused
+    /// outright. A file that cannot be copied stays, and every later save over it tries the copy again.
     /// </summary>
     private protected bool KeepAsideWhatCouldNotBeRead(string path, bool isEncrypted)
     {
@@ -137,18 +144,8 @@ public abstract class FileBackEnd(string extension) : IFile
         catch (Exception error)
         {
             MyLogger.LogError(DescribeFailure("Load", path, error));
-            KeepAsideUnlessOnlyAsking<T>(fileName, path);
+            KeepAsideUnlessOnlyAsking<T>(fileName, path, error);
             return default;
         }
-    }
-
-    /// <summary>Paths that name one file: "pet.json" and "./pet.json" are the same entry.</summary>
-    private sealed class SameFile : IEqualityComparer<string>
-    {
-        public static readonly SameFile Instance = new();
-
-        public bool Equals(string? x, string? y) => x is null || y is null ? x == y : Path.GetFullPath(x) == Path.GetFullPath(y);
-
-        public int GetHashCode(string path) => Path.GetFullPath(path).GetHashCode(StringComparison.Ordinal);
     }
 }

@@ -28,9 +28,10 @@ public sealed partial class JsonSystem() : FileBackEnd(".json")
 
     public override T? Load<T>(string fileName, bool isDecrypt) where T : default => ReadFile(fileName, path =>
     {
+        byte[] bytes = SafeFile.ReadAllBytes(path);
         string text = isDecrypt
-            ? Encoding.UTF8.GetString(Obfuscator.Decrypt(File.ReadAllBytes(path), IOUtility.encryptKey))
-            : File.ReadAllText(path, Encoding.UTF8);
+            ? Encoding.UTF8.GetString(Obfuscator.Decrypt(bytes, IOUtility.encryptKey))
+            : new StreamReader(new MemoryStream(bytes), Encoding.UTF8).ReadToEnd();
         object record = RecordJson.Read(text, typeof(T)) ?? throw new InvalidDataException("Deserialize returned null");
         MyLogger.Log("✅ Loaded: " + path);
         return (T)record;

@@ -40,7 +40,7 @@ public sealed class XMLSystem() : FileBackEnd(".xml")
         catch (Exception error)
         {
             MyLogger.LogError($"❌ Load JSON Error: {path}\n{error.Message}");
-            KeepAsideUnlessOnlyAsking<T>(fileName, path);
+            KeepAsideUnlessOnlyAsking<T>(fileName, path, error);
             return default;
         }
     }

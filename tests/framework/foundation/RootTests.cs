@@ -170,6 +170,24 @@ public sealed class RootTests
         Assert.All(first, kept => Assert.Same(Scenes.Persistent, kept.Object.Scene));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSaveFolderOpensAsTheDataFolderHoweverItsNameIsCasedWhereCaseCountsForNothing(bool isCaseIgnored)
+    {
+        using var host = FrameworkHost.With(ModuleType.None);
+        if (isCaseIgnored)
+        {
+            host.IgnoreCaseInPaths();
+        }
+
+        new ConfigInit { directoryPathSave = IOUtility.StorageDirectory.Custom, CustomPathSave = host.DataFolder.ToUpperInvariant() }
+            .OpenSaveDirectory();
+
+        Assert.Equal(isCaseIgnored ? [new Uri(host.DataFolder)] : [], host.Opened);
+        Assert.Equal(!isCaseIgnored, host.Logged.Exists(entry => entry.Message.StartsWith("Not opening", StringComparison.Ordinal)));
+    }
+
     private class Probe : GameFrameworkComponent
     {
         public Action? Init { get; init; }

@@ -170,7 +170,7 @@ public sealed class StorageTests : IDisposable
     public void ADamagedFileThatCannotBeCopiedAsideStaysUntilItCanBe(SaveType type, bool isQuery)
     {
         string path = WriteDamaged();
-        string blocker = Directory.CreateDirectory(path + SafeFile.KeptSuffix).FullName;
+        RefuseCopies();
 
         Assert.Null(Read(type, isQuery));
         Data.Save(type, "pet.bak", Sample);
@@ -178,7 +178,7 @@ public sealed class StorageTests : IDisposable
         Data.Save(type, "pet.bak", Sample);
         Assert.Equal(Damaged, File.ReadAllText(path, Encoding.Latin1));
 
-        Directory.Delete(blocker);
+        _host.InterceptWrites(null);
         Data.Save(type, "pet.bak", Sample);
         Assert.Equal([Damaged], KeptContents());
         Assert.Equal(Sample, Data.Load<Pet>(type, "pet.bak"));
@@ -194,10 +194,10 @@ public sealed class StorageTests : IDisposable
     [InlineData(SaveType.Xml, SaveType.Json, true)]
     public void ADamagedFileIsCopiedAsideWhicheverBackEndWritesOverIt(SaveType reader, SaveType writer, bool isQuery)
     {
-        string path = WriteDamaged();
-        string blocker = Directory.CreateDirectory(path + SafeFile.KeptSuffix).FullName;
+        WriteDamaged();
+        RefuseCopies();
         Assert.Null(Read(reader, isQuery));
-        Directory.Delete(blocker);
+        _host.InterceptWrites(null);
 
         Data.Save(writer, "pet.bak", Sample);
 
@@ -223,6 +223,89 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal([Damaged], KeptContents());
         Assert.Equal(Sample, Data.Load<Pet>(type, "pet.bak"));
+    }
+
+    /// <summary>The save over the damaged file and the copy before it go with an action whose other file the disk refuses.</summary>
+    [Theory]
+    [MemberData(nameof(EveryBackEndAndRead))]
+    public void ADamagedFileKeptAsideInAnActionThatFailsIsNotOverwrittenLaterWithoutItsCopy(SaveType type, bool isQuery)
+    {
+        string path = WriteDamaged();
+        _host.InterceptWrites((step, written) =>
+        {
+            if (step == WriteStep.Flush && Path.GetFileName(written) == "other.json")
+            {
+                throw new IOException("Disk full");
+            }
+        });
+
+        using (var action = StorageAction.Begin())
+        {
+            Assert.Null(Read(type, isQuery));
+            Data.Save(type, "pet.bak", Sample);
+            Data.Save(SaveType.Json, "other", Sample);
+            Assert.False(action.End());
+        }
+
+        _host.InterceptWrites(null);
+        Assert.Equal(Damaged, File.ReadAllText(path, Encoding.Latin1));
+        Data.Save(type, "pet.bak", new Pet());
+        Assert.Equal([Damaged], KeptContents());
+        Assert.Equal(new Pet(), Data.Load<Pet>(type, "pet.bak"));
+        _host.AssertLogged("❌ Save Error: other.json → Disk full");
+    }
+
+    /// <summary>As a virus scanner does on Windows, which holds a file open while it looks at it.</summary>
+    [Theory]
+    [MemberData(nameof(EveryBackEndAndRead))]
+    public void AFileHeldForAMomentIsReadAndOneHeldThroughItsReadIsCopiedAsideBeforeItIsWrittenOver(SaveType type, bool isQuery)
+    {
+        string path = _host.DataPath("pet.bak");
+        Data.Save(type, "pet.bak", Sample);
+        byte[] saved = File.ReadAllBytes(path);
+        int refusals = 2;
+        _host.InterceptReads(_ =>
+        {
+            if (refusals-- > 0)
+            {
+                throw new IOException("The file is being used by another process.");
+            }
+        });
+        Assert.Equal(Sample, Read(type, isQuery));
+        _host.InterceptReads(null);
+
+        using (new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            Assert.Null(Read(type, isQuery));
+        }
+
+        Data.Save(type, "pet.bak", new Pet());
+        Assert.Equal([saved], Kept().Select(File.ReadAllBytes));
+        Assert.Equal(new Pet(), Data.Load<Pet>(type, "pet.bak"));
+        if (!isQuery)
+        {
+            _host.ExpectError("Could not keep a copy");
+        }
+    }
+
+    /// <summary>
+    /// Where the file system ignores case, as on Windows and macOS: a second name of the file stands for its other spelling.
+    /// </summary>
+    [Theory]
+    [InlineData(SaveType.Json, "PET.bak", "pet.bak")]
+    [InlineData(SaveType.File, "pet.bak", "Pet.BAK")]
+    [InlineData(SaveType.Xml, "Pet.bak", "pEt.bak")]
+    public void ADamagedFileIsCopiedAsideWhereverCaseIsIgnoredHoweverItsNameIsCased(SaveType type, string read, string written)
+    {
+        _host.IgnoreCaseInPaths();
+        string path = WriteDamaged();
+        Array.ForEach([read, written], name => _ = name == "pet.bak" ? null : File.CreateSymbolicLink(_host.DataPath(name), path));
+
+        Assert.Null(Data.Query<Pet>(type, read, true));
+        Data.Save(type, written, Sample);
+
+        var kept = Directory.GetFiles(_host.DataPath(""), "*" + SafeFile.KeptSuffix);
+        Assert.Equal([Damaged], kept.Select(copy => File.ReadAllText(copy, Encoding.Latin1)));
     }
 
     [Theory]
@@ -345,6 +428,15 @@ public sealed class StorageTests : IDisposable
         File.WriteAllText(path, Damaged, Encoding.Latin1);
         return path;
     }
+
+    /// <summary>Until the writes are let through again, the disk refuses every copy of a file that could not be read.</summary>
+    private void RefuseCopies() => _host.InterceptWrites((step, written) =>
+    {
+        if (step == WriteStep.Flush && written.Contains(SafeFile.KeptSuffix, StringComparison.Ordinal))
+        {
+            throw new IOException("Disk full");
+        }
+    });
 
     /// <summary>A load, or a query, which only asks.</summary>
     private static Pet? Read(SaveType type, bool isQuery) =>

@@ -187,6 +187,61 @@ public sealed class ValueTests : IDisposable
         static void Fails<T>(string slot) => Assert.False(new object[] { slot }.TryGet<T>(0, out _), slot);
     }
 
+    /// <summary>A slot, the type asked for, and what it gives: null when it does not convert.</summary>
+    public static TheoryData<object, Type, object?> NumbersOfAnotherType => new()
+    {
+        { 1.5, typeof(Half), (Half)1.5 },
+        { 1.5f, typeof(Half), (Half)1.5 },
+        { 1e300, typeof(Half), Half.PositiveInfinity },
+        { 1.5, typeof(Int128), (Int128)2 },
+        { 2.5, typeof(Int128), (Int128)2 },
+        { 3.5m, typeof(Int128), (Int128)4 },
+        { 42, typeof(Int128), (Int128)42 },
+        { ulong.MaxValue, typeof(Int128), (Int128)ulong.MaxValue },
+        { -1L, typeof(Int128), (Int128)(-1) },
+        { 42, typeof(UInt128), (UInt128)42 },
+        { (byte)7, typeof(nint), (nint)7 },
+        { 7L, typeof(nuint), (nuint)7 },
+        { 7.5, typeof(BigInteger), new BigInteger(8) },
+        { true, typeof(Int128), (Int128)1 },
+        { (Half)2.5, typeof(int), 2 },
+        { (Half)2.5, typeof(double), 2.5 },
+        { (Half)2.5, typeof(decimal), 2.5m },
+        { (Int128)long.MaxValue + 1, typeof(double), 9223372036854775808d },
+        { (Int128)long.MaxValue + 1, typeof(decimal), 9223372036854775808m },
+        { (UInt128)5, typeof(Int128), (Int128)5 },
+        { (nint)(-3), typeof(long), -3L },
+        { new BigInteger(300), typeof(short), (short)300 },
+        { (Int128)long.MaxValue + 1, typeof(long), null },
+        { UInt128.MaxValue, typeof(Int128), null },
+        { -1, typeof(UInt128), null },
+        { -1, typeof(nuint), null },
+        { 1e300, typeof(Int128), null },
+        { double.NaN, typeof(Int128), null },
+        { Half.NaN, typeof(int), null },
+        { 'A', typeof(Int128), (Int128)65 },
+        { 'A', typeof(Half), null },
+    };
+
+    /// <summary>
+    /// As a boxed number of one type converts to another of the general conversion: ties to even, and nothing out of range.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(NumbersOfAnotherType))]
+    public void ABoxedNumberConvertsToEveryNumberType(object slot, Type target, object? expected)
+    {
+        Assert.Equal(expected, TryGet(slot, target));
+        var list = TryGet(new[] { slot }, typeof(List<>).MakeGenericType(target)) as IList;
+        Assert.Equal(expected is null ? null : [expected], list?.Cast<object>());
+
+        static object? TryGet(object slot, Type target)
+        {
+            object?[] arguments = [new[] { slot }, 0, null];
+            var tryGet = typeof(ObjectArrayExtensions).GetMethod(nameof(ObjectArrayExtensions.TryGet))!.MakeGenericMethod(target);
+            return tryGet.Invoke(null, arguments) is true ? arguments[2] : null;
+        }
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(2)]

@@ -46,7 +46,7 @@ public static class FileSecurity
 
     internal static byte[] ReadFile(string path, bool decrypt)
     {
-        var bytes = File.ReadAllBytes(path);
+        var bytes = SafeFile.ReadAllBytes(path);
         return decrypt
             ? Decrypt(bytes, IOUtility.encryptKey) ?? throw new InvalidDataException("The file could not be decrypted.")
             : bytes;

@@ -37,6 +37,45 @@ public sealed class WorldEggTests
         });
     }
 
+    /// <summary>As a virus scanner does on Windows, which holds a file open while it looks at it.</summary>
+    [Fact]
+    public void EggFilesHeldWhileTheGameStartsKeepTheirEggs()
+    {
+        using var host = GameHost.Play();
+        EggResources.Rewards._timeDisappear = [.. Enumerable.Repeat(new Vector2(1000f), 5)];
+        host.Run(400f, 0.1f);
+        Assert.Equal(5, Spawner.AliveEggs.Count);
+        host.Quit();
+        var refused = new HashSet<string>();
+        host.InterceptReads(path =>
+        {
+            if (path.Contains("EGG_SPAWN") && refused.Add(path))
+            {
+                throw new IOException("The process cannot access the file because it is being used by another process.");
+            }
+        });
+        host.StartGame();
+        Assert.Equal((2, 5), (refused.Count, Spawner.AliveEggs.Count));
+        host.InterceptReads(null);
+        host.Quit();
+        var saved = new[] { AnimalFile, GoldFile }.ToDictionary(name => name, name => File.ReadAllBytes(host.DataPath(name)));
+
+        using (Hold(AnimalFile))
+        using (Hold(GoldFile))
+        {
+            host.StartGame();
+        }
+
+        Assert.Empty(Spawner.AliveEggs);
+        host.Run(60f, 0.1f);
+        host.Quit();
+        host.ExpectError("Could not keep a copy");
+        Assert.All(saved, file => Assert.Contains(Directory.GetFiles(host.DataFolder, file.Key + SafeFile.KeptSuffix + "*"),
+            kept => File.ReadAllBytes(kept).SequenceEqual(file.Value)));
+
+        FileStream Hold(string name) => new(host.DataPath(name), FileMode.Open, FileAccess.Read, FileShare.None);
+    }
+
     [Fact]
     public void RestoringDropsWhatCannotStandAndSavingKeepsTheFormat()
     {
