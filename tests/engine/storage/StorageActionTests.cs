@@ -82,7 +82,9 @@ public sealed class StorageActionTests : IDisposable
         WriteBoth("old");
         HoldAtRename(First);
         WriteBoth("new");
-        Assert.Equal(("old", "new"), (Read(First), Read(Second)));
+
+        // The renames go in the journal's order: the second file waits behind the first.
+        Assert.Equal(("old", "old"), (Read(First), Read(Second)));
         Assert.Throws<IOException>(() => WriteBoth("while held"));
         _host.InterceptWrites(null);
 
@@ -112,6 +114,97 @@ public sealed class StorageActionTests : IDisposable
         Assert.Throws<IOException>(() => SafeFile.WriteText(Second, "from an older read"));
         _host.StartScene();
         Assert.Equal(("new", "new"), (Read(First), Read(Second)));
+    }
+
+    /// <summary>A scanner that looks at a file for a moment as the game starts: the start waits for it, and saving goes on.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(6)]
+    public void AFileHeldForAMomentAtTheStartIsReplacedBeforeAnythingIsRead(int refusedRenames)
+    {
+        WriteBoth("old");
+        HoldAtRename(First);
+        WriteBoth("new");
+        _host.Kill();
+
+        HoldAtRename(First, refusedRenames);
+        _host.StartScene();
+        Assert.Equal(("new", "new", 2), (Read(First), Read(Second), Preferences.GetInt("gold")));
+        WriteBoth("newer");
+        Assert.Equal(("newer", "newer"), (Read(First), Read(Second)));
+    }
+
+    /// <summary>
+    /// Two starts in a row on a file that stays held leave every temporary file that the journal lists, though not the others,
+    /// and the third start, with the file free, finishes the action whole.
+    /// </summary>
+    [Fact]
+    public void TwoStartsOnAHeldFileKeepWhatTheJournalListsForTheThird()
+    {
+        WriteBoth("old");
+        HoldAtRename(First);
+        WriteBoth("new");
+        _host.Kill();
+        string stray = _host.DataPath("third.json" + SafeFile.TemporarySuffix);
+        File.WriteAllText(stray, "cut short");
+
+        for (int start = 0; start < 2; start++)
+        {
+            _host.StartScene();
+            _host.ExpectError("An earlier save could not be finished");
+            Assert.True(SafeFile.IsOffUntilRestart);
+            Assert.Throws<IOException>(() => SafeFile.WriteText(Second, "from an older read"));
+            _host.Kill();
+        }
+
+        Assert.False(File.Exists(stray));
+        _host.InterceptWrites(null);
+        _host.StartScene();
+        Assert.Equal(("new", "new", 2, false), (Read(First), Read(Second), Preferences.GetInt("gold"), SafeFile.IsOffUntilRestart));
+    }
+
+    /// <summary>
+    /// A journal whole on the disk, one of whose temporary files was deleted or changed by hand. The renames go in the journal's
+    /// order, so while none is done the action stays undone, whole; once one is done the rest is finished, with an error logged.
+    /// </summary>
+    [Theory]
+    [InlineData("first.json", "first.json", "deleted", "old", "old", 1, false)]
+    [InlineData("first.json", "first.json", "changed", "old", "old", 1, false)]
+    [InlineData("first.json", "second.json", "deleted", "old", "old", 1, false)]
+    [InlineData("first.json", "second.json", "changed", "old", "old", 1, false)]
+    [InlineData("first.json", Preferences.FileName, "deleted", "old", "old", 1, false)]
+    [InlineData("second.json", "", "", "new", "new", 2, false)]
+    [InlineData("second.json", "second.json", "deleted", "new", "old", 2, true)]
+    [InlineData("second.json", Preferences.FileName, "changed", "new", "new", 1, true)]
+    public void AJournalWhoseTemporaryFileWasEditedByHandIsNotAppliedByHalves(
+        string held, string edited, string edit, string first, string second, int gold, bool isHalfDoneAlready)
+    {
+        WriteBoth("old");
+        HoldAtRename(_host.DataPath(held));
+        WriteBoth("new");
+        _host.Kill();
+        _host.InterceptWrites(null);
+        string temporary = _host.DataPath(edited + SafeFile.TemporarySuffix);
+        if (edit == "deleted")
+        {
+            File.Delete(temporary);
+        }
+        else if (edit == "changed")
+        {
+            File.AppendAllText(temporary, " ");
+        }
+
+        _host.StartScene();
+        if (isHalfDoneAlready)
+        {
+            _host.ExpectError("stays as it was");
+        }
+
+        Assert.Equal((first, second, gold), (Read(First), Read(Second), Preferences.GetInt("gold")));
+        Assert.Equal(["first.json", Preferences.FileName, "second.json"], Directory.GetFiles(_host.DataFolder).Select(Path.GetFileName).Order());
+        SafeFile.WriteText(Second, "written again");
     }
 
     [Theory]
@@ -202,10 +295,13 @@ public sealed class StorageActionTests : IDisposable
         }
     }
 
-    /// <summary>As a virus scanner does on Windows, which holds the file open while it looks at it.</summary>
-    private void HoldAtRename(string held) => _host.InterceptWrites((step, path) =>
+    /// <summary>
+    /// As a virus scanner does on Windows, which holds the file open while it looks at it: the first
+    /// <paramref name="refusedRenames"/> renames of it are refused.
+    /// </summary>
+    private void HoldAtRename(string held, int refusedRenames = int.MaxValue) => _host.InterceptWrites((step, path) =>
     {
-        if (step == WriteStep.Rename && path == held)
+        if (step == WriteStep.Rename && path == held && refusedRenames-- > 0)
         {
             throw new IOException("The process cannot access the file because it is being used by another process.");
         }
