@@ -17,10 +17,7 @@ internal static class Journal
     /// <summary>The waits between the attempts at a held file while the game plays, short since the frame waits too.</summary>
     private static readonly TimeSpan[] WaitsWhilePlaying = [TimeSpan.FromMilliseconds(50), TimeSpan.FromMilliseconds(50)];
 
-    /// <summary>
-    /// The waits between the attempts at a held file at the start, some three seconds in all: a scanner looks at a file for a
-    /// moment, and once anything is read a journal left waiting keeps the whole run from the disk.
-    /// </summary>
+    /// <summary>The waits between the attempts at the journal at the start, some three seconds in all.</summary>
     private static readonly TimeSpan[] WaitsAtTheStart = [.. new[] { 50, 100, 200, 400, 800, 1600 }.Select(ms => TimeSpan.FromMilliseconds(ms))];
 
     private static readonly StringComparer PathComparer =
@@ -60,7 +57,7 @@ internal static class Journal
     public static void Recover(string folder)
     {
         (s_folder, s_isPending, s_isBlocked, s_listed) = (folder, false, false, null);
-        if (File.Exists(PathOfJournal) && !Replay(WaitsAtTheStart, isAtTheStart: true))
+        if (File.Exists(PathOfJournal) && !ReplayAtTheStart())
         {
             s_isBlocked = true;
             Log.Error($"An earlier save could not be finished, so nothing is saved until the game starts again: {FileName} waits.");
@@ -149,8 +146,8 @@ internal static class Journal
     }
 
     /// <summary>
-    /// Null for a journal that is not whole, which counts as none, and for one that names a file outside the data folder or
-    /// lacks a hash, which the game never writes: renaming a part of an action would leave it half done.
+    /// Null for a journal that is not whole, which counts as none, and for one that names a file outside the data folder or twice,
+    /// or lacks a hash, which the game never writes: renaming a part of an action would leave it half done.
     /// </summary>
     private static List<(string Path, string Hash)>? Read()
     {
@@ -169,9 +166,9 @@ internal static class Journal
         var entries = lines[..^1].Select(line => line.Split('\t') is [var file, var fileHash] && InFolder(file) is { } path
             ? (path, fileHash)
             : ((string Path, string Hash)?)null).ToList();
-        if (entries.Contains(null))
+        if (entries.Contains(null) || entries.DistinctBy(entry => entry!.Value.Path, PathComparer).Count() < entries.Count)
         {
-            Log.Warning($"{FileName} names a file outside the data folder, or no hash, so it counts for nothing.");
+            Log.Warning($"{FileName} names a file outside the data folder, a file twice or no hash, so it counts for nothing.");
             return null;
         }
 
@@ -228,6 +225,25 @@ internal static class Journal
             s_isPending = !s_isBlocked;
             return false;
         }
+    }
+
+    /// <summary>
+    /// A scanner looks at a file for a moment, and once anything is read a journal left waiting keeps the whole run from the disk:
+    /// so the start tries again, whether the journal, a file that it lists or a rename was refused.
+    /// </summary>
+    private static bool ReplayAtTheStart()
+    {
+        foreach (var wait in WaitsAtTheStart)
+        {
+            if (Replay([], isAtTheStart: true))
+            {
+                return true;
+            }
+
+            Thread.Sleep(wait);
+        }
+
+        return Replay([], isAtTheStart: true);
     }
 
     /// <summary>Whether a listed file waits to be renamed, was renamed already, or has lost what was written.</summary>

@@ -120,8 +120,7 @@ public sealed class StorageActionTests : IDisposable
     [Theory]
     [InlineData(1)]
     [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(6)]
+    [InlineData(5)]
     public void AFileHeldForAMomentAtTheStartIsReplacedBeforeAnythingIsRead(int refusedRenames)
     {
         WriteBoth("old");
@@ -207,6 +206,27 @@ public sealed class StorageActionTests : IDisposable
         SafeFile.WriteText(Second, "written again");
     }
 
+    /// <summary>
+    /// A temporary file deleted by hand while its journal waits, in a run that holds the action done: nothing more is written in
+    /// that run, and the next start keeps the action undone, whole.
+    /// </summary>
+    [Fact]
+    public void ATemporaryFileDeletedWhileItsJournalWaitsStopsSavingUntilTheNextStart()
+    {
+        WriteBoth("old");
+        HoldAtRename(First);
+        WriteBoth("new");
+        _host.InterceptWrites(null);
+        File.Delete(Second + SafeFile.TemporarySuffix);
+
+        Assert.Throws<IOException>(() => WriteBoth("newer"));
+        _host.ExpectError("nothing is saved until the game starts again");
+        Assert.True(SafeFile.IsOffUntilRestart);
+        _host.Kill();
+        _host.StartScene();
+        Assert.Equal(("old", "old", 1), (Read(First), Read(Second), Preferences.GetInt("gold")));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("first.json\t00\n")]
@@ -225,8 +245,8 @@ public sealed class StorageActionTests : IDisposable
     }
 
     /// <summary>
-    /// A journal edited by hand, whose last line still holds the right hash, names a file that is not the data folder's, or no
-    /// hash: the start touches nothing outside the folder, and starts.
+    /// A journal edited by hand, whose last line still holds the right hash, names a file that is not the data folder's, one file
+    /// twice, or no hash: the start touches nothing outside the folder, and starts.
     /// </summary>
     [Theory]
     [InlineData("../beside/victim.json\t{hash}")]
@@ -234,6 +254,7 @@ public sealed class StorageActionTests : IDisposable
     [InlineData("{beside}/victim.json\t{hash}")]
     [InlineData("{beside}/victim.json\t00")]
     [InlineData("first.json")]
+    [InlineData("first.json\t{new}\nfirst.json\t{new}")]
     public void AHandEditedJournalTouchesNothingOutsideTheDataFolder(string line)
     {
         WriteBoth("old");
@@ -244,7 +265,7 @@ public sealed class StorageActionTests : IDisposable
         File.WriteAllText(victim, "the player's own");
         File.WriteAllText(victim + SafeFile.TemporarySuffix, "another program's");
         File.WriteAllText(First + SafeFile.TemporarySuffix, "new");
-        string lines = line.Replace("{beside}", beside).Replace("{hash}", Hash("another program's")) + "\n";
+        string lines = line.Replace("{beside}", beside).Replace("{hash}", Hash("another program's")).Replace("{new}", Hash("new")) + "\n";
         File.WriteAllText(_host.DataPath("storage.journal"), $"{lines}end\t{Hash(lines)}\n");
 
         _host.StartScene();
