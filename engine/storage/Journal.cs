@@ -260,9 +260,9 @@ internal static class Journal
 
     /// <summary>
     /// A journal that lists a temporary file deleted or changed by hand. While none of its files is replaced, the action stays
-    /// undone, whole: at the start, before anything is read, the journal goes, and its files with the stray ones; during a run,
-    /// which holds the action done, nothing more is written until the next start. Once a file is replaced it cannot be put back,
-    /// so the rest is finished, and each lost file stays as it was.
+    /// undone, whole: at the start, before anything is read, the journal goes, and its temporary files with the stray ones;
+    /// during a run, which holds the action done, nothing more is written until the next start. Once a file is replaced it
+    /// cannot be put back, so the rest is finished, and each lost file stays as it was.
     /// </summary>
     /// <returns>Whether the journal is done with.</returns>
     private static bool Abandon(List<(string Path, EntryState State)> states, TimeSpan[] waits, bool isAtTheStart)
@@ -288,8 +288,8 @@ internal static class Journal
     }
 
     /// <summary>
-    /// Whether a file of the action holds what was written before the first that still waits: renames go in the journal's order,
-    /// so none after that one has been replaced, whatever its file holds.
+    /// Whether a file listed before the first that still waits holds what was written: renames go in the journal's order, so
+    /// none after that one has been replaced, whatever its file holds.
     /// </summary>
     private static bool IsPartlyReplaced(List<(string Path, EntryState State)> states)
     {
