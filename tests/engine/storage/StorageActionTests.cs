@@ -207,6 +207,35 @@ public sealed class StorageActionTests : IDisposable
     }
 
     /// <summary>
+    /// Another program that holds the journal as the game starts, for a moment or for longer: the start reads it once it is free;
+    /// until then it keeps every temporary file, since the journal may list any.
+    /// </summary>
+    [Fact]
+    public void AJournalHeldAtTheStartIsReadOnceFreeAndUntilThenKeepsEveryTemporaryFile()
+    {
+        WriteBoth("old");
+        HoldAtRename(First);
+        WriteBoth("new");
+        _host.Kill();
+        _host.InterceptWrites(null);
+        string stray = _host.DataPath("third.json" + SafeFile.TemporarySuffix);
+        File.WriteAllText(stray, "cut short");
+
+        using (HoldOpen(_host.DataPath("storage.journal")))
+        {
+            _host.StartScene();
+            _host.ExpectError("An earlier save could not be finished");
+            _host.Kill();
+        }
+
+        Assert.True(File.Exists(stray));
+        var holder = HoldOpen(First + SafeFile.TemporarySuffix);
+        _ = Task.Delay(TimeSpan.FromMilliseconds(300)).ContinueWith(_ => holder.Dispose(), TaskScheduler.Default);
+        _host.StartScene();
+        Assert.Equal(("new", "new", 2, false), (Read(First), Read(Second), Preferences.GetInt("gold"), File.Exists(stray)));
+    }
+
+    /// <summary>
     /// A temporary file deleted by hand while its journal waits, in a run that holds the action done: nothing more is written in
     /// that run, and the next start keeps the action undone, whole.
     /// </summary>
@@ -300,6 +329,9 @@ public sealed class StorageActionTests : IDisposable
         Assert.Equal(("new", "old"), (Read(First), Read(Second)));
         Assert.Equal(["first written"], heard);
     }
+
+    /// <summary>Opens a file as a program does that lets nobody else read it meanwhile.</summary>
+    private static FileStream HoldOpen(string path) => new(path, FileMode.Open, FileAccess.Read, FileShare.None);
 
     private static string Hash(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 
