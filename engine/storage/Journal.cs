@@ -13,10 +13,20 @@ internal static class Journal
     public const string FileName = "storage.journal";
 
     private const string EndMark = "end";
-    private const int RenameAttempts = 3;
-    private static readonly TimeSpan RetryDelay = TimeSpan.FromMilliseconds(50);
+
+    /// <summary>The waits between the attempts at a held file while the game plays, short since the frame waits too.</summary>
+    private static readonly TimeSpan[] WaitsWhilePlaying = [TimeSpan.FromMilliseconds(50), TimeSpan.FromMilliseconds(50)];
+
+    /// <summary>The waits between the attempts at the journal at the start, some three seconds in all.</summary>
+    private static readonly TimeSpan[] WaitsAtTheStart = [.. new[] { 50, 100, 200, 400, 800, 1600 }.Select(ms => TimeSpan.FromMilliseconds(ms))];
 
     private static string? s_folder;
+
+    /// <summary>
+    /// The temporary files of the journal on the disk, which nothing may delete while it waits; null while it could not be read,
+    /// since it may list any.
+    /// </summary>
+    private static HashSet<string>? s_listed = [];
 
     /// <summary>A journal whose renames a file held by another program stopped; it must be finished before anything else is written.</summary>
     private static bool s_isPending;
@@ -24,10 +34,13 @@ internal static class Journal
     /// <summary>The start could not finish a journal: the files that were read are older than it, so nothing may be written.</summary>
     private static bool s_isBlocked;
 
-    static Journal() => ProcessState.OnReset(() => (s_folder, s_isPending, s_isBlocked) = (null, false, false));
+    static Journal() => ProcessState.OnReset(() => (s_folder, s_isPending, s_isBlocked, s_listed) = (null, false, false, []));
 
     /// <summary>Renames that a held file stopped wait for the next write or start: until then the files are older than the game.</summary>
     public static bool IsWaiting => s_isPending || s_isBlocked;
+
+    /// <summary>The start could not finish a journal, so that nothing is written until the game starts again.</summary>
+    public static bool IsOffUntilRestart => s_isBlocked;
 
     private static string Folder => s_folder ?? Application.DataFolder;
     private static string PathOfJournal => Path.Combine(Folder, FileName);
@@ -40,26 +53,33 @@ internal static class Journal
     /// </summary>
     public static void Recover(string folder)
     {
-        (s_folder, s_isPending, s_isBlocked) = (folder, false, false);
-        if (File.Exists(PathOfJournal) && !Replay())
+        (s_folder, s_isPending, s_isBlocked, s_listed) = (folder, false, false, null);
+        if (File.Exists(PathOfJournal) && !ReplayAtTheStart())
         {
             s_isBlocked = true;
             Log.Error($"An earlier save could not be finished, so nothing is saved until the game starts again: {FileName} waits.");
-            return;
         }
 
         DiscardStrayTemporaries();
     }
 
+    /// <summary>Whether a waiting journal lists <paramref name="temporary"/>, so that it must stay until the journal is finished.</summary>
+    public static bool Lists(string temporary) => IsWaiting && (s_listed?.Contains(Path.GetFullPath(temporary)) ?? true);
+
     /// <summary>Throws while an earlier action is not on the disk whole; finishes it when it can.</summary>
     public static void FinishPending()
     {
+        if (s_isPending && !s_isBlocked)
+        {
+            Replay(WaitsWhilePlaying, isAtTheStart: false);
+        }
+
         if (s_isBlocked)
         {
             throw new IOException("An earlier save waits for the next start, so nothing can be saved now.");
         }
 
-        if (s_isPending && !Replay())
+        if (s_isPending)
         {
             throw new IOException("An earlier save is not finished: one of its files is held by another program.");
         }
@@ -76,8 +96,8 @@ internal static class Journal
         }
 
         Write(writes);
-        s_isPending = true;
-        if (!Replay())
+        (s_isPending, s_listed) = (true, null);
+        if (!Replay(WaitsWhilePlaying, isAtTheStart: false) && !s_isBlocked)
         {
             Log.Warning("A saved file is held by another program; it is replaced at the next save or start.");
         }
@@ -85,13 +105,13 @@ internal static class Journal
 
     /// <summary>
     /// Deletes the temporary files of an action that failed before its journal was whole. A journal that is there belongs to an
-    /// earlier action that waits to be finished, and stays.
+    /// earlier action that waits to be finished, and stays with its own.
     /// </summary>
     public static void Discard(IEnumerable<string> paths)
     {
         foreach (string path in paths)
         {
-            TryDelete(path + SafeFile.TemporarySuffix);
+            DeleteUnlisted(path + SafeFile.TemporarySuffix);
         }
     }
 
@@ -123,8 +143,8 @@ internal static class Journal
     }
 
     /// <summary>
-    /// Null for a journal that is not whole, which counts as none, and for one that names a file outside the data folder or
-    /// lacks a hash, which the game never writes: renaming a part of an action would leave it half done.
+    /// Null for a journal that is not whole, which counts as none, and for one that names a file outside the data folder or twice,
+    /// or lacks a hash, which the game never writes: renaming a part of an action would leave it half done.
     /// </summary>
     private static List<(string Path, string Hash)>? Read()
     {
@@ -143,9 +163,9 @@ internal static class Journal
         var entries = lines[..^1].Select(line => line.Split('\t') is [var file, var fileHash] && InFolder(file) is { } path
             ? (path, fileHash)
             : ((string Path, string Hash)?)null).ToList();
-        if (entries.Contains(null))
+        if (entries.Contains(null) || entries.DistinctBy(entry => entry!.Value.Path, FilePaths.Comparer).Count() < entries.Count)
         {
-            Log.Warning($"{FileName} names a file outside the data folder, or no hash, so it counts for nothing.");
+            Log.Warning($"{FileName} names a file outside the data folder, a file twice or no hash, so it counts for nothing.");
             return null;
         }
 
@@ -170,49 +190,118 @@ internal static class Journal
         }
     }
 
-    /// <returns>False when a file could not be replaced, so that the journal stays for another attempt.</returns>
-    private static bool Replay()
+    /// <summary>
+    /// Checks every file that the journal lists before it renames any, then renames them in its order, and stops at the first
+    /// that cannot be replaced. So the files replaced are always the first ones, and a temporary file that is gone or changed
+    /// while its file does not hold what was written is a hand's doing (see <see cref="Abandon"/>).
+    /// </summary>
+    /// <param name="waits">The waits between the attempts at a held file.</param>
+    /// <param name="isAtTheStart">Nothing has been read yet, so that an action that cannot be finished may stay undone.</param>
+    /// <returns>False when the journal stays for another attempt.</returns>
+    private static bool Replay(TimeSpan[] waits, bool isAtTheStart)
     {
-        bool isDone = true;
         try
         {
-            foreach (var (path, hash) in File.Exists(PathOfJournal) ? Read() ?? [] : [])
+            var entries = File.Exists(PathOfJournal) ? Read() ?? [] : [];
+            s_listed = new HashSet<string>(entries.Select(entry => entry.Path + SafeFile.TemporarySuffix), FilePaths.Comparer);
+            var states = entries.Select(entry => (entry.Path, State: StateOf(entry.Path, entry.Hash))).ToList();
+            bool isDone = states.Exists(entry => entry.State == EntryState.Lost)
+                ? Abandon(states, waits, isAtTheStart)
+                : RenameInOrder(states, waits);
+            if (isDone)
             {
-                isDone &= Finish(path, hash);
+                TryDelete(PathOfJournal);
             }
+
+            s_isPending = !isDone && !s_isBlocked;
+            return isDone;
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {
-            Log.Warning($"Could not read {FileName}: {exception.Message}");
+            Log.Warning($"Could not read {FileName}, or a file that it lists: {exception.Message}");
+            s_isPending = !s_isBlocked;
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// A scanner looks at a file for a moment, and once anything is read a journal left waiting keeps the whole run from the disk:
+    /// so the start tries again, whether the journal, a file that it lists or a rename was refused.
+    /// </summary>
+    private static bool ReplayAtTheStart()
+    {
+        foreach (var wait in WaitsAtTheStart)
+        {
+            if (Replay([], isAtTheStart: true))
+            {
+                return true;
+            }
+
+            Thread.Sleep(wait);
+        }
+
+        return Replay([], isAtTheStart: true);
+    }
+
+    /// <summary>Whether a listed file waits to be renamed, was renamed already, or has lost what was written.</summary>
+    private static EntryState StateOf(string path, string hash)
+    {
+        string temporary = path + SafeFile.TemporarySuffix;
+        if (File.Exists(temporary) && HashOf(File.ReadAllBytes(temporary)) == hash)
+        {
+            return EntryState.Ready;
+        }
+
+        return File.Exists(path) && HashOf(File.ReadAllBytes(path)) == hash ? EntryState.Renamed : EntryState.Lost;
+    }
+
+    /// <summary>
+    /// A journal that lists a temporary file deleted or changed by hand. While none of its files is replaced, the action stays
+    /// undone, whole: at the start, before anything is read, the journal goes, and its temporary files with the stray ones;
+    /// during a run, which holds the action done, nothing more is written until the next start. Once a file is replaced it
+    /// cannot be put back, so the rest is finished, and each lost file stays as it was.
+    /// </summary>
+    /// <returns>Whether the journal is done with.</returns>
+    private static bool Abandon(List<(string Path, EntryState State)> states, TimeSpan[] waits, bool isAtTheStart)
+    {
+        string lost = string.Join(
+            ", ", states.Where(entry => entry.State == EntryState.Lost).Select(entry => $"\"{Path.GetFileName(entry.Path)}\""));
+        if (IsPartlyReplaced(states))
+        {
+            Log.Error($"{FileName} lists {lost}, whose new content is gone, after files that are replaced already: "
+                + $"the rest is replaced too, and {lost} stays as it was.");
+            return RenameInOrder(states, waits);
+        }
+
+        if (!isAtTheStart)
+        {
+            s_isBlocked = true;
+            Log.Error($"{FileName} lists {lost}, whose new content is gone, so nothing is saved until the game starts again.");
             return false;
         }
 
-        if (isDone)
-        {
-            TryDelete(PathOfJournal);
-        }
-
-        s_isPending = !isDone;
-        return isDone;
+        Log.Warning($"{FileName} lists {lost}, whose new content is gone or changed, so its action stays undone: no file is replaced.");
+        return true;
     }
 
-    /// <summary>A temporary file that is gone was renamed already; one whose content is not what was written is dropped.</summary>
-    private static bool Finish(string path, string hash)
+    /// <summary>
+    /// Whether a file listed before the first that still waits holds what was written: renames go in the journal's order, so
+    /// none after that one has been replaced, whatever its file holds.
+    /// </summary>
+    private static bool IsPartlyReplaced(List<(string Path, EntryState State)> states)
     {
-        string temporary = path + SafeFile.TemporarySuffix;
-        if (!File.Exists(temporary))
-        {
-            return true;
-        }
+        int firstReady = states.FindIndex(entry => entry.State == EntryState.Ready);
+        return states.Take(firstReady < 0 ? states.Count : firstReady).Any(entry => entry.State == EntryState.Renamed);
+    }
 
-        if (HashOf(File.ReadAllBytes(temporary)) != hash)
-        {
-            Log.Warning($"\"{temporary}\" is not what was written, so \"{Path.GetFileName(path)}\" stays as it was.");
-            TryDelete(temporary);
-            return true;
-        }
+    /// <returns>False when a file is still held by another program after every wait; those after it wait behind it.</returns>
+    private static bool RenameInOrder(List<(string Path, EntryState State)> states, TimeSpan[] waits) =>
+        states.Where(entry => entry.State == EntryState.Ready).All(entry => Rename(entry.Path, waits));
 
-        for (int attempt = 1; ; attempt++)
+    /// <returns>False when the file is still held by another program after every wait.</returns>
+    private static bool Rename(string path, TimeSpan[] waits)
+    {
+        for (int attempt = 0; ; attempt++)
         {
             try
             {
@@ -221,13 +310,13 @@ internal static class Journal
             }
             catch (Exception exception) when (SafeFile.IsFileError(exception))
             {
-                if (attempt == RenameAttempts)
+                if (attempt == waits.Length)
                 {
                     Log.Warning($"Could not replace \"{path}\" yet: {exception.Message}");
                     return false;
                 }
 
-                Thread.Sleep(RetryDelay);
+                Thread.Sleep(waits[attempt]);
             }
         }
     }
@@ -240,6 +329,14 @@ internal static class Journal
         }
 
         foreach (string temporary in Directory.EnumerateFiles(Folder, "*" + SafeFile.TemporarySuffix, SearchOption.AllDirectories))
+        {
+            DeleteUnlisted(temporary);
+        }
+    }
+
+    private static void DeleteUnlisted(string temporary)
+    {
+        if (!Lists(temporary))
         {
             TryDelete(temporary);
         }
@@ -255,5 +352,12 @@ internal static class Journal
         {
             Log.Warning($"Could not delete \"{path}\": {exception.Message}");
         }
+    }
+
+    private enum EntryState
+    {
+        Ready,
+        Renamed,
+        Lost,
     }
 }

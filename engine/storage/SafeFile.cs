@@ -69,6 +69,12 @@ public static class SafeFile
     /// <summary>Finishes, before anything is read, what a crash left half written in the data folder.</summary>
     public static void Recover(string dataFolder) => Journal.Recover(dataFolder);
 
+    /// <summary>
+    /// True when the start found an earlier action that a file held by another program kept from the disk: what was read is older
+    /// than it, so nothing is written until the game starts again.
+    /// </summary>
+    public static bool IsOffUntilRestart => Journal.IsOffUntilRestart;
+
     /// <summary>Writes and flushes the temporary file beside <paramref name="path"/>, or deletes it and throws.</summary>
     internal static void WriteTemporary(string path, ReadOnlySpan<byte> content)
     {

@@ -97,7 +97,6 @@ public sealed partial class GameManager
     private async Task RestoreVoice(int animalId)
     {
         string path = VoicePath(animalId);
-        DropUnfinishedWrite(path);
         if (!File.Exists(path))
         {
             return;
@@ -113,27 +112,6 @@ public sealed partial class GameManager
         else
         {
             Log.Warning($"Animal {animalId} has no voice for now: \"{path}\" could not be read.");
-        }
-    }
-
-    /// <summary>
-    /// Deletes what a write cut short left beside a voice file. A voice read back is not written again, so nothing else would.
-    /// </summary>
-    private static void DropUnfinishedWrite(string path)
-    {
-        string unfinished = path + SafeFile.TemporarySuffix;
-        if (!File.Exists(unfinished))
-        {
-            return;
-        }
-
-        try
-        {
-            File.Delete(unfinished);
-        }
-        catch (Exception error) when (SafeFile.IsFileError(error))
-        {
-            Log.Warning($"Could not delete the unfinished voice file \"{unfinished}\": {error.Message}");
         }
     }
 

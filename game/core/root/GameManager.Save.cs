@@ -3,6 +3,7 @@ public sealed partial class GameManager
 {
     private const float AutoSaveSeconds = 180f;
     private const string SaveFailedKey = "TOAST_SAVE_FAILED";
+    private const string SaveWaitsKey = "TOAST_SAVE_WAITS";
     private const string SavingOffKey = "TOAST_SAVE_OFF";
 
     /// <summary>Long enough for a child to read a whole sentence about their progress.</summary>
@@ -110,12 +111,15 @@ public sealed partial class GameManager
 
     private static bool IsUnwritten(Animal animal) => animal is { Voice: not null, IsVoiceDirty: true };
 
-    /// <summary>A full disk or a folder that may not be written fails every save; the player hears of it once, not each time.</summary>
+    /// <summary>
+    /// A full disk or a folder that may not be written fails every save; the player hears of it once, not each time. A save
+    /// that the start could not finish keeps every other from the disk until the game starts again, and the player hears so.
+    /// </summary>
     private void TellIfFirstFailure()
     {
         if (!_hasSaveFailed)
         {
-            _uiManager.NotiUI.ShowAndHold(GetLocaleText(SaveFailedKey), SaveNoticeSeconds);
+            _uiManager.NotiUI.ShowAndHold(GetLocaleText(SafeFile.IsOffUntilRestart ? SaveWaitsKey : SaveFailedKey), SaveNoticeSeconds);
         }
 
         _hasSaveFailed = true;

@@ -82,7 +82,9 @@ public sealed class StorageActionTests : IDisposable
         WriteBoth("old");
         HoldAtRename(First);
         WriteBoth("new");
-        Assert.Equal(("old", "new"), (Read(First), Read(Second)));
+
+        // The renames go in the journal's order: the second file waits behind the first.
+        Assert.Equal(("old", "old"), (Read(First), Read(Second)));
         Assert.Throws<IOException>(() => WriteBoth("while held"));
         _host.InterceptWrites(null);
 
@@ -114,6 +116,146 @@ public sealed class StorageActionTests : IDisposable
         Assert.Equal(("new", "new"), (Read(First), Read(Second)));
     }
 
+    /// <summary>A scanner that looks at a file for a moment as the game starts: the start waits for it, and saving goes on.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void AFileHeldForAMomentAtTheStartIsReplacedBeforeAnythingIsRead(int refusedRenames)
+    {
+        WriteBoth("old");
+        HoldAtRename(First);
+        WriteBoth("new");
+        _host.Kill();
+
+        HoldAtRename(First, refusedRenames);
+        _host.StartScene();
+        Assert.Equal(("new", "new", 2), (Read(First), Read(Second), Preferences.GetInt("gold")));
+        WriteBoth("newer");
+        Assert.Equal(("newer", "newer"), (Read(First), Read(Second)));
+    }
+
+    /// <summary>
+    /// Two starts in a row on a file that stays held leave every temporary file that the journal lists, though not the others,
+    /// and the third start, with the file free, finishes the action whole.
+    /// </summary>
+    [Fact]
+    public void TwoStartsOnAHeldFileKeepWhatTheJournalListsForTheThird()
+    {
+        WriteBoth("old");
+        HoldAtRename(First);
+        WriteBoth("new");
+        _host.Kill();
+        string stray = _host.DataPath("third.json" + SafeFile.TemporarySuffix);
+        File.WriteAllText(stray, "cut short");
+
+        for (int start = 0; start < 2; start++)
+        {
+            _host.StartScene();
+            _host.ExpectError("An earlier save could not be finished");
+            Assert.True(SafeFile.IsOffUntilRestart);
+            Assert.Throws<IOException>(() => SafeFile.WriteText(Second, "from an older read"));
+            _host.Kill();
+        }
+
+        Assert.False(File.Exists(stray));
+        _host.InterceptWrites(null);
+        _host.StartScene();
+        Assert.Equal(("new", "new", 2, false), (Read(First), Read(Second), Preferences.GetInt("gold"), SafeFile.IsOffUntilRestart));
+    }
+
+    /// <summary>
+    /// A journal whole on the disk, one of whose temporary files was deleted or changed by hand. The renames go in the journal's
+    /// order, so while none is done the action stays undone, whole; once one is done the rest is finished, with an error logged.
+    /// </summary>
+    [Theory]
+    [InlineData("first.json", "first.json", "deleted", "old", "old", 1, false)]
+    [InlineData("first.json", "first.json", "changed", "old", "old", 1, false)]
+    [InlineData("first.json", "second.json", "deleted", "old", "old", 1, false)]
+    [InlineData("first.json", "second.json", "changed", "old", "old", 1, false)]
+    [InlineData("first.json", Preferences.FileName, "deleted", "old", "old", 1, false)]
+    [InlineData("second.json", "", "", "new", "new", 2, false)]
+    [InlineData("second.json", "second.json", "deleted", "new", "old", 2, true)]
+    [InlineData("second.json", Preferences.FileName, "changed", "new", "new", 1, true)]
+    public void AJournalWhoseTemporaryFileWasEditedByHandIsNotAppliedByHalves(
+        string held, string edited, string edit, string first, string second, int gold, bool isHalfDoneAlready)
+    {
+        WriteBoth("old");
+        HoldAtRename(_host.DataPath(held));
+        WriteBoth("new");
+        _host.Kill();
+        _host.InterceptWrites(null);
+        string temporary = _host.DataPath(edited + SafeFile.TemporarySuffix);
+        if (edit == "deleted")
+        {
+            File.Delete(temporary);
+        }
+        else if (edit == "changed")
+        {
+            File.AppendAllText(temporary, " ");
+        }
+
+        _host.StartScene();
+        if (isHalfDoneAlready)
+        {
+            _host.ExpectError("stays as it was");
+        }
+
+        Assert.Equal((first, second, gold), (Read(First), Read(Second), Preferences.GetInt("gold")));
+        Assert.Equal(["first.json", Preferences.FileName, "second.json"], Directory.GetFiles(_host.DataFolder).Select(Path.GetFileName).Order());
+        SafeFile.WriteText(Second, "written again");
+    }
+
+    /// <summary>
+    /// Another program that holds the journal as the game starts, for a moment or for longer: the start reads it once it is free;
+    /// until then it keeps every temporary file, since the journal may list any.
+    /// </summary>
+    [Fact]
+    public void AJournalHeldAtTheStartIsReadOnceFreeAndUntilThenKeepsEveryTemporaryFile()
+    {
+        WriteBoth("old");
+        HoldAtRename(First);
+        WriteBoth("new");
+        _host.Kill();
+        _host.InterceptWrites(null);
+        string stray = _host.DataPath("third.json" + SafeFile.TemporarySuffix);
+        File.WriteAllText(stray, "cut short");
+
+        using (HoldOpen(_host.DataPath("storage.journal")))
+        {
+            _host.StartScene();
+            _host.ExpectError("An earlier save could not be finished");
+            _host.Kill();
+        }
+
+        Assert.True(File.Exists(stray));
+        var holder = HoldOpen(First + SafeFile.TemporarySuffix);
+        _ = Task.Delay(TimeSpan.FromMilliseconds(300)).ContinueWith(_ => holder.Dispose(), TaskScheduler.Default);
+        _host.StartScene();
+        Assert.Equal(("new", "new", 2, false), (Read(First), Read(Second), Preferences.GetInt("gold"), File.Exists(stray)));
+    }
+
+    /// <summary>
+    /// A temporary file deleted by hand while its journal waits, in a run that holds the action done: nothing more is written in
+    /// that run, and the next start keeps the action undone, whole.
+    /// </summary>
+    [Fact]
+    public void ATemporaryFileDeletedWhileItsJournalWaitsStopsSavingUntilTheNextStart()
+    {
+        WriteBoth("old");
+        HoldAtRename(First);
+        WriteBoth("new");
+        _host.InterceptWrites(null);
+        File.Delete(Second + SafeFile.TemporarySuffix);
+
+        Assert.Throws<IOException>(() => WriteBoth("newer"));
+        _host.ExpectError("nothing is saved until the game starts again");
+        Assert.True(SafeFile.IsOffUntilRestart);
+        _host.Kill();
+        _host.StartScene();
+        Assert.Equal(("old", "old", 1), (Read(First), Read(Second), Preferences.GetInt("gold")));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("first.json\t00\n")]
@@ -132,8 +274,8 @@ public sealed class StorageActionTests : IDisposable
     }
 
     /// <summary>
-    /// A journal edited by hand, whose last line still holds the right hash, names a file that is not the data folder's, or no
-    /// hash: the start touches nothing outside the folder, and starts.
+    /// A journal edited by hand, whose last line still holds the right hash, names a file that is not the data folder's, one file
+    /// twice, or no hash: the start touches nothing outside the folder, and starts.
     /// </summary>
     [Theory]
     [InlineData("../beside/victim.json\t{hash}")]
@@ -141,6 +283,7 @@ public sealed class StorageActionTests : IDisposable
     [InlineData("{beside}/victim.json\t{hash}")]
     [InlineData("{beside}/victim.json\t00")]
     [InlineData("first.json")]
+    [InlineData("first.json\t{new}\nfirst.json\t{new}")]
     public void AHandEditedJournalTouchesNothingOutsideTheDataFolder(string line)
     {
         WriteBoth("old");
@@ -151,7 +294,7 @@ public sealed class StorageActionTests : IDisposable
         File.WriteAllText(victim, "the player's own");
         File.WriteAllText(victim + SafeFile.TemporarySuffix, "another program's");
         File.WriteAllText(First + SafeFile.TemporarySuffix, "new");
-        string lines = line.Replace("{beside}", beside).Replace("{hash}", Hash("another program's")) + "\n";
+        string lines = line.Replace("{beside}", beside).Replace("{hash}", Hash("another program's")).Replace("{new}", Hash("new")) + "\n";
         File.WriteAllText(_host.DataPath("storage.journal"), $"{lines}end\t{Hash(lines)}\n");
 
         _host.StartScene();
@@ -187,6 +330,9 @@ public sealed class StorageActionTests : IDisposable
         Assert.Equal(["first written"], heard);
     }
 
+    /// <summary>Opens a file as a program does that lets nobody else read it meanwhile.</summary>
+    private static FileStream HoldOpen(string path) => new(path, FileMode.Open, FileAccess.Read, FileShare.None);
+
     private static string Hash(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 
     private static string Read(string path) => File.ReadAllText(path);
@@ -202,10 +348,13 @@ public sealed class StorageActionTests : IDisposable
         }
     }
 
-    /// <summary>As a virus scanner does on Windows, which holds the file open while it looks at it.</summary>
-    private void HoldAtRename(string held) => _host.InterceptWrites((step, path) =>
+    /// <summary>
+    /// As a virus scanner does on Windows, which holds the file open while it looks at it: the first
+    /// <paramref name="refusedRenames"/> renames of it are refused.
+    /// </summary>
+    private void HoldAtRename(string held, int refusedRenames = int.MaxValue) => _host.InterceptWrites((step, path) =>
     {
-        if (step == WriteStep.Rename && path == held)
+        if (step == WriteStep.Rename && path == held && refusedRenames-- > 0)
         {
             throw new IOException("The process cannot access the file because it is being used by another process.");
         }
