@@ -46,7 +46,15 @@ public sealed class AnimalSeeThroughTests
 
         Assert.Same(Slot(Duck), Avatar.CurrentPick);
         Assert.Equal(Avatar.Transform.Position, Slot(Pig).Transform.Position);
+        Assert.Equal(1f, PictureOf(Duck).Color.A);
         AssertSeen();
+
+        // With its hands empty the avatar steps aside from the two, and neither hides it any more.
+        host.Click("PickUp");
+        host.Run(1f);
+        host.Screenshot("see-through/album-adoption-both-set-down");
+        AssertSeen();
+        Assert.Equal((1f, 1f), (PictureOf(Pig).Color.A, PictureOf(Duck).Color.A));
     }
 
     [Fact]
