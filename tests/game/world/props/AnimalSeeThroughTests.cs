@@ -24,6 +24,9 @@ public sealed class AnimalSeeThroughTests
     /// <summary>The tallest animal, and the widest.</summary>
     private const int Giraffe = 10014;
     private const int Mammoth = 10025;
+
+    private const int Lion = 10026;
+    private const int Whale = 10030;
     private const float FadeSeconds = 0.4f;
 
     private static Player Avatar => Player.Instance;
@@ -108,6 +111,26 @@ public sealed class AnimalSeeThroughTests
     }
 
     [Fact]
+    public void TwoAnimalsThatHideTheAvatarOnlyTogetherBothFade()
+    {
+        using var host = GameHost.Play(0, Whale, Lion);
+        var feet = Avatar.Transform.Position;
+        Slot(Whale).Transform.Position = feet + new Vector3(-1.2f, -0.1f, 0f);
+        Slot(Lion).Transform.Position = feet + new Vector3(1.2f, -0.1f, 0f);
+        host.Run(FadeSeconds);
+        host.Screenshot("see-through/between-two");
+        Assert.All([Whale, Lion], animal => Assert.InRange(ShareShowing(0f, animal), GivesWayToAvatar.LeastShowing, 1f));
+        Assert.InRange(ShareShowing(0f), 0f, PlainlyHidden);
+
+        Assert.Equal((SeeThrough.FadedAlpha, SeeThrough.FadedAlpha), (PictureOf(Whale).Color.A, PictureOf(Lion).Color.A));
+        AssertSeen();
+
+        Slot(Lion).Transform.Position = feet + new Vector3(4f, -0.1f, 0f);
+        host.Run(FadeSeconds);
+        Assert.Equal(1f, PictureOf(Lion).Color.A);
+    }
+
+    [Fact]
     public void AnAnimalOnTheScreenThatRecordsItStaysWholeAndFadesAgainOnceThatCloses()
     {
         using var host = GameHost.Play(1000, Pig);
@@ -137,13 +160,15 @@ public sealed class AnimalSeeThroughTests
 
     /// <summary>The share of the costume's ink, as it is drawn now, that no animal drawn in front of the avatar covers.</summary>
     /// <param name="leastAlpha">How opaque an animal must be drawn to count.</param>
-    private static float ShareShowing(float leastAlpha)
+    /// <param name="only">The animals that count, when not all of them do.</param>
+    private static float ShareShowing(float leastAlpha, params int[] only)
     {
         var parts = Avatar._visualRoot.Object.GetAllInChildren<SpriteResolver>().Select(part => part.Get<SpriteRenderer>())
             .OfType<SpriteRenderer>().Where(part => part is { Sprite: not null, Color.A: > 0 }).ToArray();
         var ink = parts.Select(InkBounds).Aggregate(Union);
         var figure = GridOver(ink).Where(point => Array.Exists(parts, part => IsOpaqueAt(part, point))).ToArray();
-        var covering = Scenes.FindAll<AnimalPrefab>().Where(animal => !animal.Transform.IsChildOf(Avatar.Transform))
+        var covering = Scenes.FindAll<AnimalPrefab>()
+            .Where(animal => !animal.Transform.IsChildOf(Avatar.Transform) && (only.Length == 0 || only.Contains(animal.Animal!.AnimalData.ID)))
             .SelectMany(animal => animal.Object.GetAllInChildren<SpriteRenderer>())
             .Where(picture => picture is { Sprite: not null, Color.A: > 0 } && picture.Color.A >= leastAlpha && OrderAmongAll(picture) >= Avatar.PlayerSoft)
             .ToArray();
