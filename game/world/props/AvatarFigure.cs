@@ -11,6 +11,8 @@ public static class AvatarFigure
 
     private static (Player Avatar, Skin? Costume, Vector2[] Points, Rect Bounds)? _known;
 
+    static AvatarFigure() => ProcessState.OnReset(() => _known = null);
+
     /// <summary>The points, the outer ones first, since those are the ones that show; and their bounds.</summary>
     public static (Vector2[] Points, Rect Bounds) Of(Player avatar)
     {

@@ -16,6 +16,12 @@ public sealed class GivesWayToAvatar : Component
     /// <summary>It comes back only once this much would show, so that a breath at the edge does not make it flicker.</summary>
     private const float ShowingAgain = 0.6f;
 
+    /// <summary>
+    /// Longer than a hop, so that only a thing that stays over the avatar fades, and only one that stays off it comes back; a
+    /// thing taken up or looked at comes back at once.
+    /// </summary>
+    private const float SettleSeconds = 0.5f;
+
     /// <summary>Every one enabled, so that those that hide the avatar together are measured together.</summary>
     private static readonly List<GivesWayToAvatar> Standing = [];
 
@@ -23,6 +29,9 @@ public sealed class GivesWayToAvatar : Component
     private static readonly List<PictureInk> Inks = [];
 
     private bool _isFaded;
+    private float _unsettled;
+
+    static GivesWayToAvatar() => ProcessState.OnReset(Standing.Clear);
 
     public required SpriteRenderer[] Pictures { get; init; }
 
@@ -35,17 +44,21 @@ public sealed class GivesWayToAvatar : Component
 
     protected override void OnAfterFrame()
     {
-        bool fades = IsLookedAt?.Invoke() != true && Player.HasInstance
-            && Hides(Player.Instance, _isFaded ? ShowingAgain : LeastShowing);
-        if (fades == _isFaded)
+        bool isFree = IsLookedAt?.Invoke() == true || !Player.HasInstance || Transform.IsChildOf(Player.Instance.Transform);
+        bool hides = !isFree && Hides(Player.Instance, _isFaded ? ShowingAgain : LeastShowing);
+        _unsettled = hides == _isFaded ? 0f : _unsettled + Time.Delta;
+        if (isFree ? _isFaded : _unsettled >= SettleSeconds)
         {
-            return;
+            FadeTo(hides);
         }
+    }
 
-        _isFaded = fades;
+    private void FadeTo(bool isFaded)
+    {
+        (_isFaded, _unsettled) = (isFaded, 0f);
         foreach (var picture in Pictures)
         {
-            SeeThrough.FadeTo(picture, fades ? SeeThrough.FadedAlpha : 1f);
+            SeeThrough.FadeTo(picture, isFaded ? SeeThrough.FadedAlpha : 1f);
         }
     }
 

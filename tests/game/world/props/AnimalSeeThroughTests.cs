@@ -19,6 +19,9 @@ public sealed class AnimalSeeThroughTests
     private const float PlainlyHidden = GivesWayToAvatar.LeastShowing - 0.1f;
     private const float PlainlySeen = GivesWayToAvatar.LeastShowing + 0.2f;
 
+    /// <summary>Long enough for two hops and a song.</summary>
+    private const float EveryHopAndSong = 15f;
+
     private const float InkStep = 0.1f;
 
     /// <summary>The tallest animal, and the widest.</summary>
@@ -27,7 +30,8 @@ public sealed class AnimalSeeThroughTests
 
     private const int Lion = 10026;
     private const int Whale = 10030;
-    private const float FadeSeconds = 0.4f;
+    /// <summary>Long enough for an animal to settle over the avatar or off it, and fade.</summary>
+    private const float SettledAfter = 1f;
 
     private static Player Avatar => Player.Instance;
 
@@ -96,7 +100,7 @@ public sealed class AnimalSeeThroughTests
             for (float x = -2f; x <= 2f; x += 0.5f)
             {
                 Slot(animal).Transform.Position = feet + new Vector3(x, y, 0f);
-                host.Run(FadeSeconds);
+                host.Run(SettledAfter);
                 float showing = ShareShowing(leastAlpha: 0f);
                 float alpha = PictureOf(animal).Color.A;
                 if ((showing < PlainlyHidden && alpha > Opaque) || (showing > PlainlySeen && alpha < 1f))
@@ -110,6 +114,32 @@ public sealed class AnimalSeeThroughTests
         Assert.All(Spawned(animal).Object.GetAllInChildren<WorldText>(), word => Assert.Equal(1f, word.Color.A));
     }
 
+    /// <summary>At these places the animal hides about half of the avatar, a little more as it hops and sings: it must not flicker.</summary>
+    [Theory]
+    [InlineData(0.45f, -0.1f)]
+    [InlineData(0.6f, -0.1f)]
+    [InlineData(0.5f, -0.2f)]
+    [InlineData(0.75f, 0f)]
+    public void AnAnimalAtTheEdgeOfHidingTheAvatarStaysAsItIsThroughItsHopsAndSongs(float x, float y)
+    {
+        using var host = GameHost.Play(0, Pig);
+        Slot(Pig).Transform.Position = Avatar.Transform.Position + new Vector3(x, y, 0f);
+        host.Run(SettledAfter);
+        Assert.InRange(ShareShowing(0f), PlainlyHidden, PlainlySeen);
+
+        int changes = 0;
+        bool isFaded = PictureOf(Pig).Color.A < 1f;
+        for (float time = 0; time < EveryHopAndSong; time += HeadlessHost.FrameSeconds)
+        {
+            host.Step();
+            bool isFadedNow = PictureOf(Pig).Color.A < 1f;
+            changes += isFadedNow == isFaded ? 0 : 1;
+            isFaded = isFadedNow;
+        }
+
+        Assert.True(changes <= 1, $"The animal faded or came back {changes} times.");
+    }
+
     [Fact]
     public void TwoAnimalsThatHideTheAvatarOnlyTogetherBothFade()
     {
@@ -117,7 +147,7 @@ public sealed class AnimalSeeThroughTests
         var feet = Avatar.Transform.Position;
         Slot(Whale).Transform.Position = feet + new Vector3(-1.2f, -0.1f, 0f);
         Slot(Lion).Transform.Position = feet + new Vector3(1.2f, -0.1f, 0f);
-        host.Run(FadeSeconds);
+        host.Run(SettledAfter);
         host.Screenshot("see-through/between-two");
         Assert.All([Whale, Lion], animal => Assert.InRange(ShareShowing(0f, animal), GivesWayToAvatar.LeastShowing, 1f));
         Assert.InRange(ShareShowing(0f), 0f, PlainlyHidden);
@@ -126,7 +156,7 @@ public sealed class AnimalSeeThroughTests
         AssertSeen();
 
         Slot(Lion).Transform.Position = feet + new Vector3(4f, -0.1f, 0f);
-        host.Run(FadeSeconds);
+        host.Run(SettledAfter);
         Assert.Equal(1f, PictureOf(Lion).Color.A);
     }
 
@@ -135,7 +165,7 @@ public sealed class AnimalSeeThroughTests
     {
         using var host = GameHost.Play(1000, Pig);
         Slot(Pig).Transform.Position = Avatar.Transform.Position;
-        host.Run(FadeSeconds);
+        host.Run(SettledAfter);
         Assert.Equal(SeeThrough.FadedAlpha, PictureOf(Pig).Color.A);
 
         UIManager.Instance.OnClickCollectionButton();
