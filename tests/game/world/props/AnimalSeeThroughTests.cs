@@ -28,8 +28,10 @@ public sealed class AnimalSeeThroughTests
     private const int Giraffe = 10014;
     private const int Mammoth = 10025;
 
+    /// <summary>Two big animals, each of which hides no more than half of the avatar standing between them.</summary>
     private const int Lion = 10026;
     private const int Whale = 10030;
+
     /// <summary>Long enough for an animal to settle over the avatar or off it, and fade.</summary>
     private const float SettledAfter = 1f;
 
