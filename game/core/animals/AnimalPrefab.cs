@@ -34,6 +34,9 @@ public sealed partial class AnimalPrefab : Component
 
     public AnimalInfor InforPanel => infor;
     public bool IsInCamp => _isInCamp;
+
+    /// <summary>The adopt screen has it open.</summary>
+    public bool IsAdoptProcessing => _isAdoptProcessing;
     public float InComeInterval => Record.GetIncomeInterval();
     public AnimalLandType Land => Record.AnimalData.Land;
 

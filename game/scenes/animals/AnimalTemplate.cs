@@ -26,12 +26,20 @@ public static class AnimalTemplate
         AddVoiceAnimator(
             root, picture, Sprite.Load(SingingPath(data)), AddBodyAnimator(body, data.ID), AnimalEffects.AddNotes(figure, top));
         AnimalLabels.AddName(figure, top);
-        return root.Add(new AnimalPrefab
+        var animal = root.Add(new AnimalPrefab
         {
             hitVfx = AnimalEffects.AddHit(root, top),
             stuntVfx = AnimalEffects.AddDizziness(root, top),
             infor = AnimalLabels.AddBubble(figure, top),
         });
+
+        // The adopt screen shows it through the preview camera, where the avatar may well stand behind it.
+        root.Add(new GivesWayToAvatar
+        {
+            Pictures = [.. root.GetAllInChildren<SpriteRenderer>()],
+            IsLookedAt = () => animal.IsAdoptProcessing,
+        });
+        return animal;
     }
 
     /// <summary>Breathes with a hop now and then, and bounces while it sings, at a tempo that differs from its neighbours'.</summary>

@@ -13,7 +13,8 @@ public static class Avatar
         var figure = root.AddChild("Figure");
         var group = figure.Add(new SortingGroup());
 
-        // Just behind whatever stands at its own height, so that an animal is seen where it is set down.
+        // Just behind whatever stands at its own height, so that an animal is seen where it is set down; one that then hides the
+        // avatar fades (GivesWayToAvatar).
         figure.Add(new DynamicYSortGroup { offset = -2 });
         figure.AddChild("Shadow").AddSprite("avatar/shadow", -2);
         var dust = figure.AddChild("Dust").Place(0, 0.15f).Add(new ParticleEffect { Style = Dust(), SortingOrder = -1 });

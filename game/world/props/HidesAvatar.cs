@@ -13,12 +13,9 @@ public sealed class HidesAvatar : Component
     /// <summary>The share of the figure that may still show past the thing while the player has lost sight of the avatar.</summary>
     public const float MostShowing = 0.1f;
 
-    /// <summary>How finely the places, the figure and the pictures are sampled, in units.</summary>
+    /// <summary>How finely the places and the pictures are sampled, in units.</summary>
     private const float PlaceStep = 0.25f;
-    private const float InkStep = 0.2f;
     private const float CoverStep = 0.1f;
-
-    private static (Player Avatar, Skin? Costume, Vector2[] Points)? _figure;
 
     private Player? _avatar;
     private BoxCollider? _near;
@@ -61,7 +58,7 @@ public sealed class HidesAvatar : Component
         Forget();
         var pictures = Pictures();
         if (!_avatar.IsAlive() || FigureOf(_avatar) is not { Length: > 0 } figure || pictures.Length == 0
-            || Candidates(pictures.Select(picture => Drawn(picture, picture.Sprite!.Bounds)).Aggregate(Union), figure) is not { } zone)
+            || Candidates(pictures.Select(Bounds).Aggregate(PictureInk.Union), figure) is not { } zone)
         {
             if (_near is not null)
             {
@@ -88,7 +85,7 @@ public sealed class HidesAvatar : Component
         _isMeasured = true;
         var pictures = Pictures();
         if (_avatar.IsAlive() && FigureOf(_avatar) is { Length: > 0 } figure && pictures.Length > 0
-            && PlacesHidden(Array.ConvertAll(pictures, Ink.Of), figure) is { } places)
+            && PlacesHidden(Array.ConvertAll(pictures, PictureInk.Of), figure) is { } places)
         {
             _behind = AddFade(pictures, places, ReachOf(_avatar));
         }
@@ -115,32 +112,13 @@ public sealed class HidesAvatar : Component
 
     private SpriteRenderer[] Pictures() => [.. Object.GetAllInChildren<SpriteRenderer>().Where(IsDrawn)];
 
-    /// <summary>
-    /// The points at which the figure is drawn, about its feet: the avatar's costume as it stands, without the items it wears, what
-    /// it carries, its shadow or its name. Every thing asks the same, so the last answer is kept.
-    /// </summary>
+    /// <summary>The points at which the figure is drawn, about its feet, as the avatar faces now.</summary>
     /// <remarks>Taken about the figure's own root, which rests between the feet, so that a jump or a step aside does not move it.</remarks>
     private static Vector2[] FigureOf(Player avatar)
     {
-        var costume = avatar._spriteLibrary.Skin;
-        if (_figure is not { } known || known.Avatar != avatar || known.Costume != costume)
-        {
-            Matrix3x2.Invert(avatar._visualRoot.LocalToWorld2D, out var toFeet);
-            var parts = avatar._visualRoot.Object.GetAllInChildren<SpriteResolver>().Select(part => part.Get<SpriteRenderer>())
-                .OfType<SpriteRenderer>().Where(IsDrawn).Select(Ink.Of).ToArray();
-            var drawn = parts.Length == 0 ? default : parts.Select(part => part.Bounds).Aggregate(Union);
-
-            // The outer points first, since those are the ones that show.
-            Vector2[] points = parts.Length == 0 ? [] :
-            [
-                .. Grid(drawn, InkStep).Where(point => Array.Exists(parts, part => part.Covers(point)))
-                    .OrderByDescending(point => Vector2.DistanceSquared(point, drawn.Center))
-                    .Select(point => Vector2.Transform(point, toFeet)),
-            ];
-            _figure = known = (avatar, costume, points);
-        }
-
-        return known.Points;
+        Matrix3x2.Invert(avatar._visualRoot.LocalToWorld2D, out var toFeet);
+        var toRoot = AvatarFigure.ToWorld(avatar) * toFeet;
+        return Array.ConvertAll(AvatarFigure.Of(avatar).Points, point => Vector2.Transform(point, toRoot));
     }
 
     /// <summary>The places for the feet, behind the thing, at which the figure could lie within the pictures but for a sliver.</summary>
@@ -155,9 +133,9 @@ public sealed class HidesAvatar : Component
     }
 
     /// <summary>The bounds of the places for the feet, behind the thing, at which no more than a sliver of the figure shows.</summary>
-    private Rect? PlacesHidden(Ink[] pictures, Vector2[] figure)
+    private Rect? PlacesHidden(PictureInk[] pictures, Vector2[] figure)
     {
-        if (Candidates(pictures.Select(picture => picture.Bounds).Aggregate(Union), figure) is not { } candidates)
+        if (Candidates(pictures.Select(picture => picture.Bounds).Aggregate(PictureInk.Union), figure) is not { } candidates)
         {
             return null;
         }
@@ -215,6 +193,8 @@ public sealed class HidesAvatar : Component
         return world.Transformed(toLocal);
     }
 
+    private static Rect Bounds(SpriteRenderer picture) => PictureInk.Drawn(picture, picture.Sprite!.Bounds);
+
     private static bool IsDrawn(SpriteRenderer picture) => picture is { Sprite: not null, Color.A: > 0 };
 
     private static float ReachOf(Player avatar) =>
@@ -233,21 +213,12 @@ public sealed class HidesAvatar : Component
         }
     }
 
-    private static Rect Union(Rect a, Rect b) => Rect.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
-
-    /// <summary>A rectangle of a picture, about its pivot, where it is drawn in the world.</summary>
-    private static Rect Drawn(SpriteRenderer picture, Rect rect)
-    {
-        var mirrored = picture.FlipX ? Rect.FromCorners(new(-rect.Left, rect.Bottom), new(-rect.Right, rect.Top)) : rect;
-        return mirrored.Transformed(picture.Transform.LocalToWorld2D);
-    }
-
     /// <summary>Where the pictures together hide what lies behind them, read once on a fine grid, as every place asks it often.</summary>
     private sealed class Cover(Rect area, BitArray cells, int columns)
     {
-        public static Cover Of(Ink[] pictures)
+        public static Cover Of(PictureInk[] pictures)
         {
-            var area = pictures.Select(picture => picture.Bounds).Aggregate(Union);
+            var area = pictures.Select(picture => picture.Bounds).Aggregate(PictureInk.Union);
             int columns = Math.Max(1, (int)MathF.Ceiling(area.Width / CoverStep));
             int rows = Math.Max(1, (int)MathF.Ceiling(area.Height / CoverStep));
             var cells = new BitArray(columns * rows);
@@ -281,26 +252,5 @@ public sealed class HidesAvatar : Component
         protected override void OnTriggerEnter(Collider other) => Entered();
 
         protected override void OnTriggerExit(Collider other) => Left();
-    }
-
-    /// <summary>Where one picture hides what lies behind it, as it stands now.</summary>
-    private readonly record struct Ink(Sprite Sprite, Matrix3x2 ToPicture, bool IsMirrored, Rect Bounds)
-    {
-        public static Ink Of(SpriteRenderer picture)
-        {
-            Matrix3x2.Invert(picture.Transform.LocalToWorld2D, out var toPicture);
-            return new(picture.Sprite!, toPicture, picture.FlipX, Drawn(picture, picture.Sprite!.InkBounds));
-        }
-
-        public bool Covers(Vector2 point)
-        {
-            if (!Bounds.Contains(point))
-            {
-                return false;
-            }
-
-            var local = Vector2.Transform(point, ToPicture);
-            return Sprite.IsOpaqueAt(IsMirrored ? local with { X = -local.X } : local);
-        }
     }
 }
