@@ -209,6 +209,19 @@ public sealed class KilledActionTests
             host.GoHome();
             LoseFocus(host);
         }),
+        ["a visit as a whole, from its departure to its gold brought home, then 10 s at home"] = new(
+            Nothing, host => host.OpenRanking(), host =>
+            {
+                host.Click("Place1/Visit");
+                host.RunUntilLanded();
+            },
+            Then: host =>
+            {
+                host.WalkTo(Scenes.FindAll<AnimalPrefab>().MinBy(animal => animal.Transform.Position.Length())!);
+                host.Run(1);
+                host.GoHome();
+                host.Run(10);
+            }),
     };
 
     public static TheoryData<string> ActionNames => [.. Actions.Keys];
@@ -224,6 +237,11 @@ public sealed class KilledActionTests
         host.StartGame();
         action.Prepare(host);
         var crashes = host.FilesAtEveryWrite(() => action.Play(host));
+        int between = crashes.Count - 1;
+        if (action.Then is { } then)
+        {
+            crashes.AddRange(host.FilesAtEveryWrite(() => then(host)).Skip(1));
+        }
 
         var held = crashes.Select(files =>
         {
@@ -236,7 +254,15 @@ public sealed class KilledActionTests
         LongRun.Report($"{name}: {held.Count} kills, writing {string.Join(", ", written.Select(file => file.Key))}");
         var (before, after) = (held[0], held[^1]);
         Assert.Equal(action.IsPaidAtAStart, before == after);
-        var halfDone = Enumerable.Range(0, held.Count).Where(kill => held[kill] != before && held[kill] != after).ToList();
+        List<string> whole = [before, after];
+        if (action.Then is not null)
+        {
+            // Each part holds something of its own.
+            Assert.DoesNotContain(held[between], whole);
+            whole.Add(held[between]);
+        }
+
+        var halfDone = Enumerable.Range(0, held.Count).Where(kill => !whole.Contains(held[kill])).ToList();
         Assert.True(
             halfDone.Count == 0,
             $"Half done at {halfDone.Count} of {held.Count} kills ({string.Join(", ", halfDone)}), for instance:\n"
@@ -417,6 +443,12 @@ public sealed class KilledActionTests
     /// <param name="Play">The action, as the player's steps.</param>
     /// <param name="IsPaidAtAStart">What the action pays is owed before it, and a start pays it: the game must then hold the same
     /// after every kill, paid once.</param>
+    /// <param name="Then">A second action that follows the first, and which a kill may leave undone alone: the game must hold what
+    /// it held before both, between them or after both.</param>
     private sealed record PlayedAction(
-        Action<GameHost> Seed, Action<GameHost> Prepare, Action<GameHost> Play, bool IsPaidAtAStart = false);
+        Action<GameHost> Seed,
+        Action<GameHost> Prepare,
+        Action<GameHost> Play,
+        bool IsPaidAtAStart = false,
+        Action<GameHost>? Then = null);
 }

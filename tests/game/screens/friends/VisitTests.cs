@@ -50,6 +50,25 @@ public class VisitTests
         Assert.True(AnimalManager.Instance.IsAnimalCollected(FirstAnimal));
     }
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(120)]
+    public void AKillSoonAfterComingHomeKeepsWhatWasGathered(int secondsAtHome)
+    {
+        using var host = GameHost.Play(gold: 500, FirstAnimal);
+        host.OpenRanking();
+        host.Click("Place1/Visit");
+        host.RunUntilLanded();
+        long gold = GatherCoins(host);
+        host.GoHome();
+        host.Run(secondsAtHome);
+        host.Kill();
+
+        host.StartGame();
+        Assert.True(gold > 500);
+        Assert.Equal((gold, 2), (host.Gold, Preferences.GetInt(GAMEKEY.STEAL_COUNT_KEY)));
+    }
+
     [Fact]
     public void AVisitCountsEvenWhenTheGameIsKilledThere()
     {
