@@ -13,6 +13,11 @@ public sealed class KilledActionTests
     private const string OwedEggsKey = "OWED_ANIMALS";
     private const int Fox = 10003;
 
+    /// <summary>Longer than the longest absence that pays, so that a kill's few seconds more change nothing.</summary>
+    private const int LongAbsenceHours = 10;
+
+    private static readonly Vector3 PigAtHome = new(IslandMap.LandTarget(AnimalLandType.Meadow), 0f);
+
     /// <summary>The preferences that hold progress; the others only remember when and how the game ran.</summary>
     private static readonly string[] ProgressKeys =
     [
@@ -222,6 +227,21 @@ public sealed class KilledActionTests
                 host.GoHome();
                 host.Run(10);
             }),
+        ["the gold of an absence laid at the start, gathered and saved"] = new(
+            host => host.SeedProgress(0, [Pig], save => save.AnimalPosSaveDataDict[Pig] = new(Pig, PigAtHome, 0)),
+            host =>
+            {
+                host.Quit();
+                host.UtcNow += TimeSpan.FromHours(LongAbsenceHours);
+            },
+            host =>
+            {
+                host.StartGame();
+                GatherAll(host);
+                host.Run(5);
+            },
+            IsPaidAtAStart: true,
+            AfterRestart: GatherAll),
     };
 
     public static TheoryData<string> ActionNames => [.. Actions.Keys];
@@ -246,6 +266,7 @@ public sealed class KilledActionTests
         var held = crashes.Select(files =>
         {
             host.RestartFrom(files);
+            action.AfterRestart?.Invoke(host);
             return Holdings();
         }).ToList();
         host.ExcuseErrors();
@@ -413,6 +434,13 @@ public sealed class KilledActionTests
         GoldController.Instance.SpawnGroundGoldDirect(animal, animal.Position, count: 5, valuePerCoin: 20);
     }
 
+    /// <summary>The magnet's pull, as the player gathers everything on the ground, then the window left, which saves.</summary>
+    private static void GatherAll(GameHost host)
+    {
+        GoldController.Instance.CollectCoinPlayer();
+        LoseFocus(host);
+    }
+
     /// <summary>Walks over each coin that burst out at the avatar, as the player gathers a prize.</summary>
     private static void GatherThePrize(GameHost host)
     {
@@ -445,10 +473,12 @@ public sealed class KilledActionTests
     /// after every kill, paid once.</param>
     /// <param name="Then">A second action that follows the first, and which a kill may leave undone alone: the game must hold what
     /// it held before both, between them or after both.</param>
+    /// <param name="AfterRestart">What the player does after each restart, before the game is looked at.</param>
     private sealed record PlayedAction(
         Action<GameHost> Seed,
         Action<GameHost> Prepare,
         Action<GameHost> Play,
         bool IsPaidAtAStart = false,
-        Action<GameHost>? Then = null);
+        Action<GameHost>? Then = null,
+        Action<GameHost>? AfterRestart = null);
 }
