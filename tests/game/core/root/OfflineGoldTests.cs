@@ -77,6 +77,21 @@ public sealed class OfflineGoldTests
         Assert.Equal(144, host.Gold);
     }
 
+    /// <summary>The coins of an absence that were left lying for a visit are gone at the return, which pays them, once.</summary>
+    [Fact]
+    public void AnAbsenceLeftOnTheGroundForAVisitIsPaidAtTheReturn()
+    {
+        using var host = AwayFor(120);
+        host.StartGame();
+        host.Visit(3);
+        host.GoHome();
+        Assert.Equal((144, 0), (host.Gold, GoldController.Instance.ActiveGoldCount));
+
+        host.Kill();
+        host.StartGame();
+        Assert.Equal((144, 0), (host.Gold, GoldController.Instance.ActiveGoldCount));
+    }
+
     [Fact]
     public void AnAbsenceSurvivesAPauseAndAQuitBehindTheSplashAndIsPaidOnceARun()
     {
