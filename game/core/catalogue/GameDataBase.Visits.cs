@@ -46,11 +46,18 @@ public sealed partial class GameDataBase
     }
 
     /// <summary>
-    /// The game is closed during a visit: all else was saved on leaving, so only the gold is written into that save.
+    /// The game is closed during a visit: all else was saved on leaving, so only the gold is written into that save, and the time
+    /// from which the player is away.
     /// </summary>
     private void SaveVisitGold()
     {
-        if (_goldAtDeparture is not null && SaveLoadSystem.LoadGame() is { } saved)
+        if (_goldAtDeparture is null)
+        {
+            return;
+        }
+
+        TimePlayGame.NoteQuitElsewhere();
+        if (SaveLoadSystem.LoadGame() is { } saved)
         {
             saved.CurrentGold = Wallet.Instance.CurrentGold;
             SaveLoadSystem.SaveGame(saved);

@@ -41,25 +41,30 @@ public sealed partial class GoldController
             return;
         }
 
-        var (total, prize) = Attract(animatingGolds, target);
+        var (total, owed) = Attract(animatingGolds, target);
         int inFlight = animatingGolds.Count;
-        var (lying, lyingPrize) = Attract(groundGolds, target);
+        var (lying, lyingOwed) = Attract(groundGolds, target);
 
         // Back into the order in which they were laid, so that the sweep gives the newest back to the pool first.
         animatingGolds.Reverse(inFlight, animatingGolds.Count - inFlight);
 
         // One credit for all, since each one has the wallet's views rewrite their text.
-        OwedPrizes.Credit(total + lying, prize + lyingPrize);
+        OwedPrizes.Credit(total + lying, owed + lyingOwed);
     }
 
     public void CollectCoinPlayer() => CollectAllTo(Player.HasInstance ? Player.Instance.Transform : null);
 
+    /// <summary>The owed gold of the coins that have not been gathered yet (<see cref="OwedPrizes"/>).</summary>
+    public long OwedUngathered() => groundGolds.Concat(animatingGolds)
+        .Where(gold => gold.active && gold.state != GoldState.Collect)
+        .Sum(gold => (long)OwedPrizes.OwedIn(gold));
+
     private static Vector3 CatchPoint(Transform target) => target.Position + Vector3.UnitY;
 
-    /// <returns>The gold of the coins, and how much of it was a prize's.</returns>
-    private (long Total, long Prize) Attract(List<GoldRuntime> golds, Transform target)
+    /// <returns>The gold of the coins, and how much of it was owed.</returns>
+    private (long Total, long Owed) Attract(List<GoldRuntime> golds, Transform target)
     {
-        long total = 0, prize = 0;
+        long total = 0, owed = 0;
         for (int i = golds.Count - 1; i >= 0; i--)
         {
             var gold = golds[i];
@@ -67,12 +72,12 @@ public sealed partial class GoldController
             {
                 float farness = Vector3.Distance(gold.currentPos, target.Position) / FarMagnetDistance;
                 total += gold.value;
-                prize += OwedPrizes.IsPrize(gold) ? gold.value : 0;
+                owed += OwedPrizes.OwedIn(gold);
                 Collect(gold, target, Maths.Lerp(NearMagnetDuration, FarMagnetDuration, farness));
             }
         }
 
-        return (total, prize);
+        return (total, owed);
     }
 
     private bool Fly(GoldRuntime gold)

@@ -33,21 +33,26 @@ public sealed partial class GoldController
     }
 
     /// <summary>Lays coins straight on the ground. The value of those for which there is no room joins the others.</summary>
-    public void SpawnGroundGoldAroundSingleSource(Transform? source, Vector3 centerPos, int count, int valuePerCoin)
+    public void SpawnGroundGoldAroundSingleSource(Transform? source, Vector3 centerPos, int count, int valuePerCoin) =>
+        Lay(source, centerPos, count, valuePerCoin, isOwed: false);
+
+    /// <summary>
+    /// Lays <paramref name="goldPerSource"/> around each source, as coins of 1 whose gold is owed on the disk until they are
+    /// gathered (<see cref="OwedPrizes"/>): it stays owed in their value, also where other gold joins them.
+    /// </summary>
+    /// <returns>All the gold that it laid.</returns>
+    public long LayOwedGold(IEnumerable<Transform?> sources, int goldPerSource)
     {
-        if (!source.IsAlive() || count <= 0 || valuePerCoin <= 0)
+        long laid = 0;
+        foreach (var source in sources)
         {
-            return;
+            if (source.IsAlive())
+            {
+                laid += Lay(source, source.Position, goldPerSource, 1, isOwed: true);
+            }
         }
 
-        var lying = GroundOf(source);
-        int laid = Math.Clamp(maxGroundCoinPerSource - lying.Count, 0, count);
-        for (int i = 0; i < laid; i++)
-        {
-            LayOnGround(source, centerPos, valuePerCoin);
-        }
-
-        ShareOut((long)(count - laid) * valuePerCoin, lying.Count > 0 ? lying : groundGolds);
+        return laid;
     }
 
     public void SpawnGroundGoldDirect(Transform? source, Vector3 centerPos, int count, int valuePerCoin) =>
@@ -56,16 +61,41 @@ public sealed partial class GoldController
     /// <summary>One of <paramref name="count"/> parts that add up to the total; the first ones take the remainder.</summary>
     private static long Share(long total, int count, int index) => total / count + (index < total % count ? 1 : 0);
 
-    private void ShareOut(long value, List<GoldRuntime> receivers)
+    /// <returns>The gold laid.</returns>
+    private long Lay(Transform? source, Vector3 centerPos, int count, int valuePerCoin, bool isOwed)
     {
+        if (!source.IsAlive() || count <= 0 || valuePerCoin <= 0)
+        {
+            return 0;
+        }
+
+        var lying = GroundOf(source);
+        int laid = Math.Clamp(maxGroundCoinPerSource - lying.Count, 0, count);
+        for (int i = 0; i < laid; i++)
+        {
+            LayOnGround(source, centerPos, valuePerCoin, isOwed ? valuePerCoin : 0);
+        }
+
+        return (long)laid * valuePerCoin + ShareOut((long)(count - laid) * valuePerCoin, lying.Count > 0 ? lying : groundGolds, isOwed);
+    }
+
+    /// <returns>The value shared out: none when there are no receivers.</returns>
+    private long ShareOut(long value, List<GoldRuntime> receivers, bool isOwed = false)
+    {
+        long shared = 0;
         for (int i = 0; i < receivers.Count && i < value; i++)
         {
             var gold = receivers[i];
+            int before = gold.value;
             gold.value = int.CreateSaturating(gold.value + Share(value, receivers.Count, i));
+            shared += gold.value - before;
+            gold.owed += isOwed ? gold.value - before : 0;
             gold.view.SetValueText(gold.value);
             gold.view.Visual.LocalScale = new Vector3(MergedScale);
             RelabelLater(gold.source);
         }
+
+        return shared;
     }
 
     private static Vector3 RandomGroundPosition(Vector3 center) =>
@@ -101,10 +131,11 @@ public sealed partial class GoldController
     private List<GoldRuntime> GroundOf(Transform source) =>
         _groundBySource.TryGetValue(source, out var lying) ? lying : _groundBySource[source] = [];
 
-    private void LayOnGround(Transform source, Vector3 center, int value)
+    private void LayOnGround(Transform source, Vector3 center, int value, int owed = 0)
     {
         var gold = Spawn(source, KeepInReach(center, RandomGroundPosition(center)), value, scale: 1f);
         gold.endPos = gold.currentPos;
+        gold.owed = owed;
         Settle(gold);
     }
 

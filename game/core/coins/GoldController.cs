@@ -138,6 +138,9 @@ public sealed partial class GoldController : PersistentSingleton<GoldController>
         /// <summary>The gold that it carries; may be 0.</summary>
         public int value;
 
+        /// <summary>Of its value, what is owed on the disk until it is gathered: the gold of an absence.</summary>
+        public int owed;
+
         /// <summary>Who paid it. The cap on ground coins is per source.</summary>
         public required Transform source;
     }

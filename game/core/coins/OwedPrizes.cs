@@ -1,6 +1,7 @@
 /// <summary>
-/// The gold of the prizes that burst out as coins at the avatar, from the step that won them until the wallet that gathered their
-/// coins is saved. Coins are never stored, so it is kept in the preferences, and a start pays what the last run left behind.
+/// The gold of the prizes that burst out as coins at the avatar, and of the absence laid around the animals, from the step that gave
+/// them until the wallet that gathered their coins is saved. Coins are never stored, so it is kept in the preferences, and a start
+/// pays what the last run left behind.
 /// </summary>
 public static class OwedPrizes
 {
@@ -20,26 +21,28 @@ public static class OwedPrizes
     public static bool IsPrize(GoldController.GoldRuntime gold) =>
         GameManager.HasInstance && gold.source == GameManager.Instance.PlayerTransform;
 
-    /// <summary>Owes a prize that is about to burst out, in the step of the action that won it.</summary>
-    public static void Owe(int gold)
+    /// <summary>What of a coin's value is owed: all of a prize's, the part of an absence's that is its own.</summary>
+    public static int OwedIn(GoldController.GoldRuntime gold) => IsPrize(gold) ? gold.value : gold.owed;
+
+    /// <summary>Owes gold that is about to lie as coins, in the step of the action that gives it.</summary>
+    public static void Owe(long gold)
     {
         if (gold > 0)
         {
             using var action = StorageAction.Begin();
-            Preferences.SetInt(Key, int.CreateSaturating((long)Gold + gold));
+            Preferences.SetInt(Key, int.CreateSaturating(Gold + gold));
             Preferences.Flush();
         }
     }
 
     /// <summary>
-    /// Credits gathered gold, of which <paramref name="prize"/> was a prize's. That part stays owed on the disk until the wallet is
-    /// saved, as the gold of the animals' coins waits for the next save, so that a crash meanwhile neither loses it nor pays it
-    /// twice.
+    /// Credits gathered gold, of which <paramref name="owed"/> was owed. That part stays owed on the disk until the wallet is saved,
+    /// as the gold of the animals' coins waits for the next save, so that a crash meanwhile neither loses it nor pays it twice.
     /// </summary>
-    public static void Credit(long gold, long prize)
+    public static void Credit(long gold, long owed)
     {
         Wallet.Instance.AddGold(gold);
-        s_gathered = Math.Min(Gold, s_gathered + Math.Max(0, prize));
+        s_gathered = Math.Min(Gold, s_gathered + Math.Max(0, owed));
     }
 
     /// <summary>
@@ -66,14 +69,16 @@ public static class OwedPrizes
         });
     }
 
-    /// <summary>Pays, in one step, what the last run still owed: its coins are gone.</summary>
+    /// <summary>
+    /// Pays, in one step, what is owed for coins that are gone: the last run's, or those left behind when the player went visiting.
+    /// Coins that still lie, as those of the absence just laid, wait for the player.
+    /// </summary>
     public static void PayLeftovers()
     {
-        int owed = Gold;
+        long owed = Gold - s_gathered - GoldController.Instance.OwedUngathered();
         if (owed > 0)
         {
             using var action = StorageAction.Begin();
-            s_gathered = 0;
             Lower(owed);
             Wallet.Instance.AddGold(owed);
             GameManager.Instance.SaveGame();

@@ -38,6 +38,7 @@ public sealed partial class GameManager
         var action = StorageAction.Begin();
         bool areVoicesSaved = lightweight || SaveChangedVoices();
         OwedPrizes.SettleInSave();
+        TimePlayGame.NoteInSave();
         bool isSaved = Attempt("save the game", () => SaveLoadSystem.SaveGame(GatherSaveData(), OnSaveWritten));
         isSaved &= action.End();
         _isSaving = false;

@@ -149,7 +149,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
             OnReady += TellThatSavingIsOff;
         }
 
-        Wallet.Instance.AddGold(visitGold);
+        BringHome(visitGold);
         UpdateAnimaInLand();
         InitLandBoder();
         Application.TargetFrameRate = FrameRate;
@@ -161,6 +161,17 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
             // Back from another scene: hand over once every component has started.
             await Async.NextFrame(Lifetime);
             HandOver();
+        }
+    }
+
+    /// <summary>Coming home with gold is an action of its own: the departure has already spent the visit on the disk.</summary>
+    private void BringHome(long visitGold)
+    {
+        if (visitGold > 0)
+        {
+            using var action = StorageAction.Begin();
+            Wallet.Instance.AddGold(visitGold);
+            SaveGame();
         }
     }
 

@@ -28,7 +28,10 @@ public sealed class TimePlayGame : MonoSingleton<TimePlayGame>
 
     public void CountPaidOut(long gold) => CoinPlayerNoneCollect = int.CreateSaturating((Int128)CoinPlayerNoneCollect + gold);
 
-    /// <summary>Lays the whole offline gold around each animal. Only the first call of a run pays.</summary>
+    /// <summary>
+    /// Lays the whole offline gold around each animal. Only the first call of a run pays. The coins are owed and the absence is
+    /// ended in one step, so that a kill afterwards neither loses them nor pays the absence again.
+    /// </summary>
     public void CallOfflineTime()
     {
         var animals = _animalPrefabController.GetCurrentActiveAnimalTransforms();
@@ -37,7 +40,31 @@ public sealed class TimePlayGame : MonoSingleton<TimePlayGame>
         CoinPlayerNoneCollect = Preferences.GetInt(PaidOutKey);
         CountPaidOut(gold);
         GoldController.Instance.UpdateCoinPerSource();
-        GoldController.Instance.SpawnGroundGoldForSources(animals, int.CreateSaturating(gold), 1);
+
+        // The debt's write takes the exit time along; when nothing was laid, the next save writes it.
+        SaveExitTime();
+        OwedPrizes.Owe(GoldController.Instance.LayOwedGold(animals, int.CreateSaturating(gold)));
+    }
+
+    /// <summary>
+    /// Called in the step of every save: what has been played so far is then never counted as time away, should the game be killed
+    /// or crash. While the game is paused the pause has noted the time, from which the absence runs.
+    /// </summary>
+    public static void NoteInSave()
+    {
+        if (HasInstance && !Application.IsPaused)
+        {
+            Instance.SaveExitTime();
+        }
+    }
+
+    /// <summary>The game closes in another scene, once this run's absence has been paid: from now on the player is away.</summary>
+    public static void NoteQuitElsewhere()
+    {
+        if (_isAbsencePaid)
+        {
+            Preferences.SetString(LAST_EXIT_TIME_KEY, StoredDate.Pack(Time.UtcNow));
+        }
     }
 
     public long CalGoldOffline(float offlineTime)

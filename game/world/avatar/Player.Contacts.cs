@@ -97,7 +97,7 @@ public sealed partial class Player
         if (coin.runtime is { active: true, state: GoldController.GoldState.Ground } gold)
         {
             GoldController.Instance.Collect(gold, Transform, CoinFlightSeconds);
-            OwedPrizes.Credit(gold.value, OwedPrizes.IsPrize(gold) ? gold.value : 0);
+            OwedPrizes.Credit(gold.value, OwedPrizes.OwedIn(gold));
             ShowIncomeText(gold.value);
         }
     }

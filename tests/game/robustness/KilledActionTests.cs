@@ -13,6 +13,11 @@ public sealed class KilledActionTests
     private const string OwedEggsKey = "OWED_ANIMALS";
     private const int Fox = 10003;
 
+    /// <summary>Longer than the longest absence that pays, so that a kill's few seconds more change nothing.</summary>
+    private const int LongAbsenceHours = 10;
+
+    private static readonly Vector3 PigAtHome = new(IslandMap.LandTarget(AnimalLandType.Meadow), 0f);
+
     /// <summary>The preferences that hold progress; the others only remember when and how the game ran.</summary>
     private static readonly string[] ProgressKeys =
     [
@@ -209,6 +214,34 @@ public sealed class KilledActionTests
             host.GoHome();
             LoseFocus(host);
         }),
+        ["a visit as a whole, from its departure to its gold brought home, then 10 s at home"] = new(
+            Nothing, host => host.OpenRanking(), host =>
+            {
+                host.Click("Place1/Visit");
+                host.RunUntilLanded();
+            },
+            Then: host =>
+            {
+                host.WalkTo(Scenes.FindAll<AnimalPrefab>().MinBy(animal => animal.Transform.Position.Length())!);
+                host.Run(1);
+                host.GoHome();
+                host.Run(10);
+            }),
+        ["the gold of an absence laid at the start, gathered and saved"] = new(
+            host => host.SeedProgress(0, [Pig], save => save.AnimalPosSaveDataDict[Pig] = new(Pig, PigAtHome, 0)),
+            host =>
+            {
+                host.Quit();
+                host.UtcNow += TimeSpan.FromHours(LongAbsenceHours);
+            },
+            host =>
+            {
+                host.StartGame();
+                GatherAll(host);
+                host.Run(5);
+            },
+            IsPaidAtAStart: true,
+            AfterRestart: GatherAll),
     };
 
     public static TheoryData<string> ActionNames => [.. Actions.Keys];
@@ -224,10 +257,16 @@ public sealed class KilledActionTests
         host.StartGame();
         action.Prepare(host);
         var crashes = host.FilesAtEveryWrite(() => action.Play(host));
+        int between = crashes.Count - 1;
+        if (action.Then is { } then)
+        {
+            crashes.AddRange(host.FilesAtEveryWrite(() => then(host)).Skip(1));
+        }
 
         var held = crashes.Select(files =>
         {
             host.RestartFrom(files);
+            action.AfterRestart?.Invoke(host);
             return Holdings();
         }).ToList();
         host.ExcuseErrors();
@@ -236,7 +275,15 @@ public sealed class KilledActionTests
         LongRun.Report($"{name}: {held.Count} kills, writing {string.Join(", ", written.Select(file => file.Key))}");
         var (before, after) = (held[0], held[^1]);
         Assert.Equal(action.IsPaidAtAStart, before == after);
-        var halfDone = Enumerable.Range(0, held.Count).Where(kill => held[kill] != before && held[kill] != after).ToList();
+        List<string> whole = [before, after];
+        if (action.Then is not null)
+        {
+            // Each part holds something of its own.
+            Assert.DoesNotContain(held[between], whole);
+            whole.Add(held[between]);
+        }
+
+        var halfDone = Enumerable.Range(0, held.Count).Where(kill => !whole.Contains(held[kill])).ToList();
         Assert.True(
             halfDone.Count == 0,
             $"Half done at {halfDone.Count} of {held.Count} kills ({string.Join(", ", halfDone)}), for instance:\n"
@@ -387,6 +434,13 @@ public sealed class KilledActionTests
         GoldController.Instance.SpawnGroundGoldDirect(animal, animal.Position, count: 5, valuePerCoin: 20);
     }
 
+    /// <summary>The magnet's pull, as the player gathers everything on the ground, then the window left, which saves.</summary>
+    private static void GatherAll(GameHost host)
+    {
+        GoldController.Instance.CollectCoinPlayer();
+        LoseFocus(host);
+    }
+
     /// <summary>Walks over each coin that burst out at the avatar, as the player gathers a prize.</summary>
     private static void GatherThePrize(GameHost host)
     {
@@ -417,6 +471,14 @@ public sealed class KilledActionTests
     /// <param name="Play">The action, as the player's steps.</param>
     /// <param name="IsPaidAtAStart">What the action pays is owed before it, and a start pays it: the game must then hold the same
     /// after every kill, paid once.</param>
+    /// <param name="Then">A second action that follows the first, and which a kill may leave undone alone: the game must hold what
+    /// it held before both, between them or after both.</param>
+    /// <param name="AfterRestart">What the player does after each restart, before the game is looked at.</param>
     private sealed record PlayedAction(
-        Action<GameHost> Seed, Action<GameHost> Prepare, Action<GameHost> Play, bool IsPaidAtAStart = false);
+        Action<GameHost> Seed,
+        Action<GameHost> Prepare,
+        Action<GameHost> Play,
+        bool IsPaidAtAStart = false,
+        Action<GameHost>? Then = null,
+        Action<GameHost>? AfterRestart = null);
 }

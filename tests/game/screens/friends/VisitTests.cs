@@ -35,6 +35,7 @@ public class VisitTests
         }
     }
 
+    /// <summary>Two hours on the visit are time played: the next start lays no absence for them.</summary>
     [Fact]
     public void ClosingTheGameDuringAVisitKeepsWhatWasGathered()
     {
@@ -42,12 +43,32 @@ public class VisitTests
         host.Click(LikeSomeone(host, fromPodium: false)._seeBtn);
         host.RunUntilLanded();
         long gold = GatherCoins(host);
+        host.UtcNow += TimeSpan.FromHours(2);
 
         host.StartGame();
 
         Assert.True(gold > 500);
-        Assert.Equal(gold, host.Gold);
+        Assert.Equal((gold, 0), (host.Gold, GoldController.Instance.GetGroundGoldCount()));
         Assert.True(AnimalManager.Instance.IsAnimalCollected(FirstAnimal));
+    }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(120)]
+    public void AKillSoonAfterComingHomeKeepsWhatWasGathered(int secondsAtHome)
+    {
+        using var host = GameHost.Play(gold: 500, FirstAnimal);
+        host.OpenRanking();
+        host.Click("Place1/Visit");
+        host.RunUntilLanded();
+        long gold = GatherCoins(host);
+        host.GoHome();
+        host.Run(secondsAtHome);
+        host.Kill();
+
+        host.StartGame();
+        Assert.True(gold > 500);
+        Assert.Equal((gold, 2), (host.Gold, Preferences.GetInt(GAMEKEY.STEAL_COUNT_KEY)));
     }
 
     [Fact]
