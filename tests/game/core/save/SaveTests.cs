@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json.Linq;
 
 namespace Tests.Game;
@@ -144,6 +145,95 @@ public sealed class SaveTests
             (costumes.IsBuyCostume(CostumeID.Girl), costumes.IsBuyCostume(CostumeID.Boy), costumes.EquippedCostumeID));
         Assert.True(host.HasLogged($"costumes {damaged}"));
         Assert.True(File.Exists(host.DataPath(KeptFile)));
+    }
+
+    /// <summary>Each entry that a hand damaged reads as its default, or as the nearest value that the game can hold.</summary>
+    [Theory]
+    [InlineData("CurrentGold", "\"lots\"", "gold=0")]
+    [InlineData("CurrentGold", "null", "gold=0")]
+    [InlineData("CurrentGold", "1e30", "gold=999999999999999")]
+    [InlineData("CurrentGold", "-5", "gold=0")]
+    [InlineData("CurrentGold", "99999999999999999999999", "gold=999999999999999")]
+    [InlineData("AnimalSaveDataDict.10001.IsCollected", "\"yes\"", "pig=False")]
+    [InlineData("AnimalSaveDataDict.10001.Name", "{}", "pig's name=")]
+    [InlineData("AnimalSaveDataDict.10001", "5", "pig=False|pig's name=")]
+    [InlineData("AnimalSaveDataDict", "[]", "pig=False|pig's name=|duck=False")]
+    [InlineData("AnimalSaveDataDict", "5", "pig=False|pig's name=|duck=False")]
+    [InlineData("AnimalPosSaveDataDict", "\"x\"", "")]
+    [InlineData("AnimalPosSaveDataDict.10001.SortingOrder", "3000000000", "")]
+    [InlineData("AnimalPosSaveDataDict.10001.X", "\"far\"", "")]
+    [InlineData("AreaSaveData", "5", "wind island=False")]
+    [InlineData("AreaSaveData.IsUnlock_WindIsland", "[]", "wind island=False")]
+    [InlineData("CampSaveData.IsBuy_Forest", "\"x\"", "forest=False")]
+    [InlineData("CampSaveData.IsBuy_Forest", "{ \"IsBuy_Snow\": true }", "forest=False")]
+    [InlineData("SettingSaveData.BGMVolume", "\"loud\"", "music=1")]
+    [InlineData("SettingSaveData.BGMVolume", "7", "music=1")]
+    [InlineData("SettingSaveData.BGMVolume", "-0.5", "music=0")]
+    [InlineData("SettingSaveData.BGMVolume", "1e39", "music=1")]
+    [InlineData("SettingSaveData", "true", "music=1|sounds=1")]
+    [InlineData("IsTutorialCompleted", "\"no\"", "tutorial=False")]
+    [InlineData("OwedDuplicates", "{}", "")]
+    public void AnEntryThatCannotBeReadCostsOnlyItself(string entry, string damaged, string changes)
+    {
+        using var host = new GameHost();
+        host.SeedProgress(70_000, [Pig, Duck], save =>
+        {
+            save.AnimalSaveDataDict[Pig]!.Name = "Pinky";
+            save.AnimalPosSaveDataDict[Pig] = new AnimalPosSaveData(Pig, IslandMap.LandTarget(AnimalLandType.Meadow).WithZ(), 200);
+            save.SettingSaveData = new SettingSaveData(0.5f, 0.25f);
+            save.AreaSaveData = new AreaSaveData(true, false);
+            save.CampSaveData = new CampSaveData(true, true, false, false);
+            save.CostumeSaveData = new CostumeSaveData(new() { [CostumeID.Girl] = true, [CostumeID.Boy] = true }, CostumeID.Boy);
+        });
+        var file = host.SaveFile;
+        if (file.SelectToken(entry) is { } sound)
+        {
+            sound.Replace(JToken.Parse(damaged));
+        }
+        else
+        {
+            file[entry] = JToken.Parse(damaged);
+        }
+
+        File.WriteAllText(host.DataPath(SaveLoadSystem.FileName), file.ToString());
+        host.StartGame();
+
+        var expectedState = new Dictionary<string, string>
+        {
+            ["gold"] = "70000",
+            ["pig"] = "True",
+            ["pig's name"] = "Pinky",
+            ["duck"] = "True",
+            ["wind island"] = "True",
+            ["forest"] = "True",
+            ["music"] = "0.5",
+            ["sounds"] = "0.25",
+            ["tutorial"] = "True",
+        };
+        var restored = new Dictionary<string, string>
+        {
+            ["gold"] = $"{host.Gold}",
+            ["pig"] = $"{AnimalManager.Instance.IsAnimalCollected(Pig)}",
+            ["pig's name"] = AnimalManager.Instance.AnimalDict[Pig].Name,
+            ["duck"] = $"{AnimalManager.Instance.IsAnimalCollected(Duck)}",
+            ["wind island"] = $"{GameManager.Instance.AreaManager.IsUnlock_WindIsland}",
+            ["forest"] = $"{CampManager.Instance.GetCampState(CampType.Forest)}",
+            ["music"] = SoundManager.Instance.CurrentBGMVolume.ToString(CultureInfo.InvariantCulture),
+            ["sounds"] = SoundManager.Instance.CurrentSFXVolume.ToString(CultureInfo.InvariantCulture),
+            ["tutorial"] = $"{TutorialManager.Instance.IsTutorialCompleted}",
+        };
+        foreach (string change in changes.Split('|', StringSplitOptions.RemoveEmptyEntries))
+        {
+            expectedState[change.Split('=')[0]] = change.Split('=')[1];
+        }
+
+        Assert.Equal(expectedState, restored);
+        Assert.Equal((false, true), (GameManager.Instance.AreaManager.IsUnlock_DeepCave, CampManager.Instance.GetCampState(CampType.Snow)));
+        Assert.Equal((true, CostumeID.Boy), (CostumeManager.Instance.IsBuyCostume(CostumeID.Boy), CostumeManager.Instance.EquippedCostumeID));
+        Assert.True(host.HasLogged($"\"{SaveLoadSystem.PathFile}\" holds {entry} as"), "No warning names the entry.");
+        Assert.True(File.Exists(host.DataPath(KeptFile)));
+        host.Quit();
+        Assert.Equal(expectedState["gold"], $"{(long)host.SaveFile["CurrentGold"]!}");
     }
 
     [Theory]
