@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Engine;
 
@@ -8,12 +9,6 @@ namespace Engine;
 /// </summary>
 public static class Preferences
 {
-    private static readonly JsonSerializerSettings Strict = new()
-    {
-        DateParseHandling = DateParseHandling.None,
-        MissingMemberHandling = MissingMemberHandling.Error,
-    };
-
     public const string FileName = "preferences.json";
 
     private static Entries _entries = new();
@@ -90,15 +85,28 @@ public static class Preferences
             return;
         }
 
+        // A file of which anything could not be read is copied aside before it is overwritten, or never overwritten.
+        if (!TryRead(_path, out var entries, out bool isWhole) || !isWhole)
+        {
+            _path = SafeFile.KeepAside(_path) ? _path : null;
+        }
+
+        _entries = entries ?? new Entries();
+    }
+
+    private static bool TryRead(string path, out Entries? entries, out bool isWhole)
+    {
+        (entries, isWhole) = (null, false);
         try
         {
-            _entries = JsonConvert.DeserializeObject<Entries>(File.ReadAllText(_path), Strict)
-                ?? throw new JsonException("The file is empty.");
+            var root = JsonText.Parse(File.ReadAllText(path)) as JObject ?? throw new JsonException("It holds no record.");
+            entries = StoredRecord.Read<Entries>(root, path, out isWhole) ?? throw new JsonException("It holds no record.");
+            return true;
         }
         catch (Exception exception)
         {
             Log.Error($"Could not read the preferences: {exception.Message}");
-            _path = SafeFile.KeepAside(_path) ? _path : null;
+            return false;
         }
     }
 
@@ -112,10 +120,16 @@ public static class Preferences
         }
     }
 
+    /// <summary>The file's format. A map is filled where it stands, keeping its comparer; one that is no map is left out.</summary>
     private sealed class Entries
     {
-        public SortedDictionary<string, int> Ints { get; } = new(StringComparer.Ordinal);
-        public SortedDictionary<string, float> Floats { get; } = new(StringComparer.Ordinal);
-        public SortedDictionary<string, string> Strings { get; } = new(StringComparer.Ordinal);
+        [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+        public SortedDictionary<string, int> Ints { get; private set; } = new(StringComparer.Ordinal);
+
+        [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+        public SortedDictionary<string, float> Floats { get; private set; } = new(StringComparer.Ordinal);
+
+        [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+        public SortedDictionary<string, string> Strings { get; private set; } = new(StringComparer.Ordinal);
     }
 }

@@ -115,6 +115,11 @@ public static class StoredRecord
         {
             string path = reader.Path;
             var token = JToken.ReadFrom(reader);
+            if (token is JValue { Value: string text })
+            {
+                token = Number(text, objectType);
+            }
+
             if (token.Type is not (JTokenType.Integer or JTokenType.Float))
             {
                 return token.ToObject(objectType);
@@ -132,6 +137,15 @@ public static class StoredRecord
 
         public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
             throw new NotSupportedException();
+
+        /// <summary>A number written as text, as the invariant culture writes it, with no separator of thousands.</summary>
+        private static JValue Number(string text, Type objectType)
+        {
+            var style = objectType == typeof(float) ? NumberStyles.Float : NumberStyles.Integer;
+            return BigInteger.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var whole) ? new JValue(whole)
+                : double.TryParse(text, style, CultureInfo.InvariantCulture, out double number) ? new JValue(number)
+                : throw new JsonSerializationException($"\"{text}\" is no number.");
+        }
 
         /// <summary>Null when the plain reader takes the number as it is.</summary>
         private static object? NearestWhole(JToken token, Type objectType)
@@ -160,7 +174,7 @@ public static class StoredRecord
         private static object? NearestFloat(JToken token)
         {
             double number = (double)token;
-            return double.IsFinite(number) && Math.Abs(number) > float.MaxValue ? Math.CopySign(float.MaxValue, (float)number) : null;
+            return double.IsFinite(number) && Math.Abs(number) > float.MaxValue ? MathF.CopySign(float.MaxValue, (float)number) : null;
         }
     }
 }
