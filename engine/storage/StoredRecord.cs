@@ -166,9 +166,14 @@ public static class StoredRecord
             return objectType == typeof(int) ? (object)(int)nearest : (long)nearest;
         }
 
-        private static BigInteger Whole(double number) => double.IsFinite(number) && double.IsInteger(number)
-            ? new BigInteger(number)
-            : throw new JsonSerializationException($"{number.ToString(CultureInfo.InvariantCulture)} is no whole number.");
+        /// <summary>An infinity, as a number too long for a double reads, is beyond every whole number of its sign.</summary>
+        private static BigInteger Whole(double number) => number switch
+        {
+            double.PositiveInfinity => new BigInteger(double.MaxValue),
+            double.NegativeInfinity => new BigInteger(double.MinValue),
+            _ when double.IsInteger(number) => new BigInteger(number),
+            _ => throw new JsonSerializationException($"{number.ToString(CultureInfo.InvariantCulture)} is no whole number."),
+        };
 
         /// <summary>Null when the number is within a float's range; NaN and the infinities are taken as they are.</summary>
         private static object? NearestFloat(JToken token)

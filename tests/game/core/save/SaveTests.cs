@@ -154,6 +154,8 @@ public sealed class SaveTests
     [InlineData("CurrentGold", "1e30", "gold=999999999999999")]
     [InlineData("CurrentGold", "-5", "gold=0")]
     [InlineData("CurrentGold", "99999999999999999999999", "gold=999999999999999")]
+    [InlineData("CurrentGold", "1e400", "gold=999999999999999")]
+    [InlineData("CurrentGold", "\"70.000\"", "gold=0")]
     [InlineData("AnimalSaveDataDict.10001.IsCollected", "\"yes\"", "pig=False")]
     [InlineData("AnimalSaveDataDict.10001.Name", "{}", "pig's name=")]
     [InlineData("AnimalSaveDataDict.10001", "5", "pig=False|pig's name=")]
@@ -174,6 +176,20 @@ public sealed class SaveTests
     [InlineData("IsTutorialCompleted", "\"no\"", "tutorial=False")]
     [InlineData("OwedDuplicates", "{}", "")]
     public void AnEntryThatCannotBeReadCostsOnlyItself(string entry, string damaged, string changes)
+    {
+        var usual = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        try
+        {
+            ReadWithOneEntryDamaged(entry, damaged, changes);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
+    }
+
+    private static void ReadWithOneEntryDamaged(string entry, string damaged, string changes)
     {
         using var host = new GameHost();
         host.SeedProgress(70_000, [Pig, Duck], save =>
