@@ -29,6 +29,9 @@ public static class StoredRecord
         {
             DateParseHandling = DateParseHandling.None,
             MissingMemberHandling = MissingMemberHandling.Error,
+
+            // A reference or a type named by a hand is a member that the record does not have, like any other.
+            MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
             ContractResolver = Records,
             Converters = [new NearestNumber(reading)],
             Error = (_, error) => error.ErrorContext.Handled = reading.LeaveOut(error.ErrorContext),
@@ -39,7 +42,7 @@ public static class StoredRecord
     }
 
     /// <summary>The value of an entry as a warning shows it.</summary>
-    public static string Shown(JToken? value) => string.Concat((value?.ToString(Formatting.None) ?? "nothing").Take(ShownLength));
+    private static string Shown(JToken? value) => string.Concat((value?.ToString(Formatting.None) ?? "nothing").Take(ShownLength));
 
     /// <summary>
     /// Makes a record that has no constructor without arguments as its constructor makes it when told nothing, and then fills

@@ -194,8 +194,8 @@ public static class SaveLoadSystem
             return IsWithin(path, ref volume, 0f, 1f);
         }
 
-        Log.Warning($"\"{PathFile}\" holds {path} as NaN; it is read as 1.");
-        volume = 1f;
+        volume = SettingSaveData.FullVolume;
+        Log.Warning(string.Create(CultureInfo.InvariantCulture, $"\"{PathFile}\" holds {path} as NaN; it is read as {volume}."));
         return false;
     }
 

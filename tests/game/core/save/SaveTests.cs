@@ -175,6 +175,9 @@ public sealed class SaveTests
     [InlineData("SettingSaveData", "true", "music=1|sounds=1")]
     [InlineData("IsTutorialCompleted", "\"no\"", "tutorial=False")]
     [InlineData("OwedDuplicates", "{}", "")]
+    [InlineData("$ref", "\"1\"", "")]
+    [InlineData("AnimalSaveDataDict.10001.$ref", "\"1\"", "")]
+    [InlineData("AreaSaveData.$type", "\"System.IO.FileInfo\"", "")]
     public void AnEntryThatCannotBeReadCostsOnlyItself(string entry, string damaged, string changes)
     {
         var usual = CultureInfo.CurrentCulture;
@@ -202,13 +205,16 @@ public sealed class SaveTests
             save.CostumeSaveData = new CostumeSaveData(new() { [CostumeID.Girl] = true, [CostumeID.Boy] = true }, CostumeID.Boy);
         });
         var file = host.SaveFile;
-        if (file.SelectToken(entry) is { } sound)
+        int last = entry.LastIndexOf('.');
+        var record = last < 0 ? file : (JObject)file.SelectToken(entry[..last])!;
+        if (record.Property(entry[(last + 1)..]) is { } member)
         {
-            sound.Replace(JToken.Parse(damaged));
+            member.Value = JToken.Parse(damaged);
         }
         else
         {
-            file[entry] = JToken.Parse(damaged);
+            // Ahead of the rest, where a reader takes a reference or a type from.
+            record.AddFirst(new JProperty(entry[(last + 1)..], JToken.Parse(damaged)));
         }
 
         File.WriteAllText(host.DataPath(SaveLoadSystem.FileName), file.ToString());
