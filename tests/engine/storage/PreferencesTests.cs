@@ -17,6 +17,8 @@ public class PreferencesTests
 
         Assert.Equal((3, -1, -1), (Preferences.GetInt(" padded"), Preferences.GetInt("padded", -1), Preferences.GetInt("bonus", -1)));
         Assert.Equal((0.1f, "2026-01-02T03:04:05.0000000Z"), (Preferences.GetFloat("bonus"), Preferences.GetString("date")));
+        Assert.DoesNotContain(host.Logged, entry => entry.Level >= LogLevel.Warning);
+        Assert.False(File.Exists(host.DataPath(Preferences.FileName) + SafeFile.KeptSuffix));
     }
 
     [Theory]

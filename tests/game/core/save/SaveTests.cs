@@ -1,4 +1,5 @@
 using System.Globalization;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Tests.Game;
@@ -341,6 +342,48 @@ public sealed class SaveTests
         Assert.Equal(1f, SoundManager.Instance.CurrentSFXVolume);
         Assert.True(CampManager.Instance.GetCampState(CampType.Forest));
         Assert.True(File.Exists(host.DataPath(KeptFile)));
+    }
+
+    /// <summary>A save as the game has always written it reads whole, and what the game writes now still reads without it.</summary>
+    [Fact]
+    public void ASaveOfTheStoredFormatOpensWholeAndIsWrittenInIt()
+    {
+        var usual = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        try
+        {
+            using var host = TestHost.WithScene(ChattervaleGame.Definition.Prepare);
+            DataManager.Instance.Init();
+            File.WriteAllText(SaveLoadSystem.PathFile, """
+                {
+                  "AnimalSaveDataDict": {
+                    "10001": { "ID": 10001, "IsCollected": true, "Name": "2026-01-02T03:04:05Z" },
+                    "10002": { "ID": 10002, "IsCollected": false, "Name": "" }
+                  },
+                  "CurrentGold": 999999999999999,
+                  "SettingSaveData": { "BGMVolume": 1.0, "SFXVolume": 0.1, "LanguageCode": null },
+                  "IsTutorialCompleted": true,
+                  "AnimalPosSaveDataDict": { "10001": { "ID": 10001, "X": -3.5, "Y": 2.0, "Z": 0.0, "SortingOrder": 120 } },
+                  "AreaSaveData": { "IsUnlock_WindIsland": false, "IsUnlock_DeepCave": true },
+                  "CampSaveData": { "IsBuy_Forest": true, "IsBuy_Snow": false, "IsBuy_Jungle": false, "IsBuy_Savannah": true },
+                  "CostumeSaveData": { "CostumeBuyStateDict": { "Girl": true, "Boy": false, "TigerBoy": true }, "EquippedCostumeID": 11 }
+                }
+                """);
+
+            var save = SaveLoadSystem.LoadGame(out bool isAllUsed)!;
+
+            Assert.True(isAllUsed);
+            Assert.DoesNotContain(host.Logged, entry => entry.Level >= LogLevel.Warning);
+            Assert.Equal((999_999_999_999_999, 0.1f, "2026-01-02T03:04:05Z"),
+                (save.CurrentGold, save.SettingSaveData!.SFXVolume, save.AnimalSaveDataDict[Pig]!.Name));
+            SaveLoadSystem.SaveGame(save);
+            var plain = JsonConvert.DeserializeObject<GameSaveData>(File.ReadAllText(SaveLoadSystem.PathFile))!;
+            Assert.Equal(JsonConvert.SerializeObject(save), JsonConvert.SerializeObject(plain));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
     }
 
     [Theory]
