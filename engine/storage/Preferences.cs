@@ -19,6 +19,19 @@ public static class Preferences
 
     private static long _writtenChanges;
 
+    private static bool _isUnreadUntold;
+
+    /// <summary>
+    /// Gives true once after a start that could not read all of the file, so that the player is told of it once; the file was
+    /// then copied aside.
+    /// </summary>
+    public static bool TakeWhetherAnyWasUnread()
+    {
+        bool isUnread = _isUnreadUntold;
+        _isUnreadUntold = false;
+        return isUnread;
+    }
+
     /// <summary>A copy of the keys, of every type.</summary>
     public static IReadOnlyList<string> Keys => [.. _entries.Ints.Keys, .. _entries.Floats.Keys, .. _entries.Strings.Keys];
 
@@ -80,13 +93,15 @@ public static class Preferences
         _entries = new Entries();
         (_changes, _writtenChanges) = (0, 0);
         _path = Path.Combine(folder, FileName);
+        _isUnreadUntold = false;
         if (!File.Exists(_path))
         {
             return;
         }
 
         // A file of which anything could not be read is copied aside before it is overwritten, or never overwritten.
-        if (!TryRead(_path, out var entries, out bool isWhole) || !isWhole)
+        _isUnreadUntold = !TryRead(_path, out var entries, out bool isWhole) || !isWhole;
+        if (_isUnreadUntold)
         {
             _path = SafeFile.KeepAside(_path) ? _path : null;
         }

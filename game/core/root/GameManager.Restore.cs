@@ -3,6 +3,7 @@ public sealed partial class GameManager
 {
     private const long StartingGold = 1000;
     private const float VoiceLoadSeconds = 2f;
+    private const string PartKeptAsideKey = "TOAST_SAVE_PART_KEPT";
 
     /// <summary>Whether the avatar could fetch an animal from a point of the world.</summary>
     public required Predicate<Vector2> _isWithinReach;
@@ -23,17 +24,27 @@ public sealed partial class GameManager
     {
         var saved = SaveLoadSystem.LoadGame(out bool isAllUsed);
         bool isRestored = saved is not null && await TryRestore(saved);
-        bool isSafeToOverwrite = (isRestored && isAllUsed && !_isRestoreIncomplete) || SaveLoadSystem.KeepAside();
+        bool isWhole = isRestored && isAllUsed && !_isRestoreIncomplete;
+        bool isSafeToOverwrite = isWhole || SaveLoadSystem.KeepAside();
         bool isPlayable = isRestored || StartNewGame() || StartNewGame();
+        bool isAnyUnread = Preferences.TakeWhetherAnyWasUnread() || (!isWhole && File.Exists(SaveLoadSystem.PathFile));
         if (!isSafeToOverwrite || !isPlayable)
         {
             Log.Error("Saving is off until the game is loaded again.");
+        }
+        else if (isAnyUnread)
+        {
+            OnReady += TellThatSomeProgressIsKeptAside;
         }
 
         return isSafeToOverwrite && isPlayable;
 
         static bool StartNewGame() => Attempt("start a new game", SetInitData);
     }
+
+    /// <summary>Told once the game is open, as the notice that saving is off is.</summary>
+    private void TellThatSomeProgressIsKeptAside() =>
+        _uiManager.NotiUI.ShowAndHold(GetLocaleText(PartKeptAsideKey), SaveNoticeSeconds);
 
     private async Task<bool> TryRestore(GameSaveData saved)
     {

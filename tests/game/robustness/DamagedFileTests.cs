@@ -75,6 +75,11 @@ public sealed class DamagedFileTests
         Assert.Equal(expected, Preferences.GetInt("EggPrice_Normal", -1));
         Assert.True(host.HasLogged("EggPrice_Normal"));
         Assert.Equal(file.ToString(), File.ReadAllText(path + SafeFile.KeptSuffix));
+        host.Run(0.5f);
+        host.Screenshot("notices/part-kept");
+        Assert.Contains("Some of your progress could not be read, so a copy of it is kept safe.", host.VisibleTexts);
+        host.Run(3f);
+        Assert.Contains("Some of your progress could not be read, so a copy of it is kept safe.", host.VisibleTexts);
     }
 
     /// <summary>Gives whether the save could be read.</summary>

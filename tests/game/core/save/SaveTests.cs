@@ -9,6 +9,7 @@ public sealed class SaveTests
     private const string KeptFile = SaveLoadSystem.FileName + SafeFile.KeptSuffix;
     private const string SavingIsOff = "Your old save could not be read, so it is kept safe. Restart the game to try saving again.";
     private const string SaveFailed = "Your progress could not be saved! The game will keep trying.";
+    private const string PartKept = "Some of your progress could not be read, so a copy of it is kept safe.";
 
     /// <summary>A notice about saving stays a few seconds, so that a child can read it.</summary>
     private const float NoticeGoneSeconds = 5f;
@@ -255,6 +256,8 @@ public sealed class SaveTests
         Assert.Equal((true, CostumeID.Boy), (CostumeManager.Instance.IsBuyCostume(CostumeID.Boy), CostumeManager.Instance.EquippedCostumeID));
         Assert.True(host.HasLogged($"\"{SaveLoadSystem.PathFile}\" holds {entry} as"), "No warning names the entry.");
         Assert.True(File.Exists(host.DataPath(KeptFile)));
+        host.Run(0.5f);
+        Assert.Contains(PartKept, host.VisibleTexts);
         host.Quit();
         Assert.Equal(expectedState["gold"], $"{(long)host.SaveFile["CurrentGold"]!}");
     }
@@ -397,8 +400,10 @@ public sealed class SaveTests
         string path = host.DataPath(SaveLoadSystem.FileName);
         File.WriteAllText(path, File.ReadAllText(path).Replace(sound, damaged));
         host.StartGame();
+        host.Run(0.5f);
 
         Assert.Equal(isKept, File.Exists(host.DataPath(KeptFile)));
+        Assert.Equal(isKept, host.VisibleTexts.Contains(PartKept));
     }
 
     [Fact]
