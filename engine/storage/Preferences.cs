@@ -21,6 +21,9 @@ public static class Preferences
 
     private static bool _isUnreadUntold;
 
+    /// <summary>False when the file could be neither read whole nor copied aside, and so is never written in this run.</summary>
+    public static bool IsWritable => _path is not null;
+
     /// <summary>
     /// Gives true once after a start that could not read all of the file, so that the player is told of it once; the file was
     /// then copied aside.
@@ -100,11 +103,13 @@ public static class Preferences
         }
 
         // A file of which anything could not be read is copied aside before it is overwritten, or never overwritten.
-        _isUnreadUntold = !TryRead(_path, out var entries, out bool isWhole) || !isWhole;
-        if (_isUnreadUntold)
+        bool isUnread = !TryRead(_path, out var entries, out bool isWhole) || !isWhole;
+        if (isUnread)
         {
             _path = SafeFile.KeepAside(_path) ? _path : null;
         }
+
+        _isUnreadUntold = isUnread && IsWritable;
 
         _entries = entries ?? new Entries();
     }

@@ -18,14 +18,16 @@ public sealed partial class GameManager
 
     /// <summary>
     /// Gives whether the game may be saved from now on. A file of which anything could not be used is first copied aside, and is
-    /// never overwritten if that fails.
+    /// never overwritten if that fails; nor is the save while the preferences cannot be written.
     /// </summary>
     private async Task<bool> LoadGame()
     {
         var saved = SaveLoadSystem.LoadGame(out bool isAllUsed);
         bool isRestored = saved is not null && await TryRestore(saved);
         bool isWhole = isRestored && isAllUsed && !_isRestoreIncomplete;
-        bool isSafeToOverwrite = isWhole || SaveLoadSystem.KeepAside();
+
+        // Preferences that are never written would leave half of every action that also writes the save.
+        bool isSafeToOverwrite = (isWhole || SaveLoadSystem.KeepAside()) && Preferences.IsWritable;
         bool isPlayable = isRestored || StartNewGame() || StartNewGame();
         bool isAnyUnread = Preferences.TakeWhetherAnyWasUnread() || (!isWhole && File.Exists(SaveLoadSystem.PathFile));
         if (!isSafeToOverwrite || !isPlayable)

@@ -301,6 +301,29 @@ public sealed class SaveTests
         Assert.Equal("{ precious", File.ReadAllText(host.DataPath(SaveLoadSystem.FileName)));
     }
 
+    /// <summary>Preferences that are never written would leave every action that also saves the game half done.</summary>
+    [Fact]
+    public void PreferencesThatCannotBeKeptAsideTurnSavingOff()
+    {
+        using var host = GameHost.Play(5000, Pig);
+        host.Quit();
+        string path = host.DataPath(Preferences.FileName);
+        File.WriteAllText(path, File.ReadAllText(path).Replace("\"Ints\": {", "\"Ints\": { \"EggPrice_Normal\": \"cheap\","));
+        var before = host.ReadFiles();
+        FailWrites(host, Preferences.FileName + SafeFile.KeptSuffix);
+        host.StartGame();
+        host.Run(0.5f);
+
+        Assert.Contains(SavingIsOff, host.VisibleTexts);
+        Assert.DoesNotContain(PartKept, host.VisibleTexts);
+        Wallet.Instance.ReduceGold(1);
+        host.Quit();
+
+        host.ExpectError("Saving is off");
+        host.ExcuseErrors("Could not");
+        Assert.Equal(before, host.ReadFiles());
+    }
+
     [Fact]
     public void AnUnknownCostumeAndEntriesUnderAnotherAnimalsIdAreDroppedAndTheRestIsRestored()
     {
