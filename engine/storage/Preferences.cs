@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Engine;
 
@@ -8,12 +9,6 @@ namespace Engine;
 /// </summary>
 public static class Preferences
 {
-    private static readonly JsonSerializerSettings Strict = new()
-    {
-        DateParseHandling = DateParseHandling.None,
-        MissingMemberHandling = MissingMemberHandling.Error,
-    };
-
     public const string FileName = "preferences.json";
 
     private static Entries _entries = new();
@@ -23,6 +18,22 @@ public static class Preferences
     private static long _changes;
 
     private static long _writtenChanges;
+
+    private static bool _isUnreadUntold;
+
+    /// <summary>False when the file could be neither read whole nor copied aside, and so is never written in this run.</summary>
+    public static bool IsWritable => _path is not null;
+
+    /// <summary>
+    /// Gives true once after a start that could not read all of the file, so that the player is told of it once; the file was
+    /// then copied aside.
+    /// </summary>
+    public static bool TakeWhetherAnyWasUnread()
+    {
+        bool isUnread = _isUnreadUntold;
+        _isUnreadUntold = false;
+        return isUnread;
+    }
 
     /// <summary>A copy of the keys, of every type.</summary>
     public static IReadOnlyList<string> Keys => [.. _entries.Ints.Keys, .. _entries.Floats.Keys, .. _entries.Strings.Keys];
@@ -85,20 +96,37 @@ public static class Preferences
         _entries = new Entries();
         (_changes, _writtenChanges) = (0, 0);
         _path = Path.Combine(folder, FileName);
+        _isUnreadUntold = false;
         if (!File.Exists(_path))
         {
             return;
         }
 
+        // A file of which anything could not be read is copied aside before it is overwritten, or never overwritten.
+        bool isUnread = !TryRead(_path, out var entries, out bool isWhole) || !isWhole;
+        if (isUnread)
+        {
+            _path = SafeFile.KeepAside(_path) ? _path : null;
+        }
+
+        _isUnreadUntold = isUnread && IsWritable;
+
+        _entries = entries ?? new Entries();
+    }
+
+    private static bool TryRead(string path, out Entries? entries, out bool isWhole)
+    {
+        (entries, isWhole) = (null, false);
         try
         {
-            _entries = JsonConvert.DeserializeObject<Entries>(File.ReadAllText(_path), Strict)
-                ?? throw new JsonException("The file is empty.");
+            var root = JsonText.Parse(File.ReadAllText(path)) as JObject ?? throw new JsonException("It holds no record.");
+            entries = StoredRecord.Read<Entries>(root, path, out isWhole) ?? throw new JsonException("It holds no record.");
+            return true;
         }
         catch (Exception exception)
         {
             Log.Error($"Could not read the preferences: {exception.Message}");
-            _path = SafeFile.KeepAside(_path) ? _path : null;
+            return false;
         }
     }
 
@@ -112,10 +140,16 @@ public static class Preferences
         }
     }
 
+    /// <summary>The file's format. A map is filled where it stands, keeping its comparer; one that is no map is left out.</summary>
     private sealed class Entries
     {
-        public SortedDictionary<string, int> Ints { get; } = new(StringComparer.Ordinal);
-        public SortedDictionary<string, float> Floats { get; } = new(StringComparer.Ordinal);
-        public SortedDictionary<string, string> Strings { get; } = new(StringComparer.Ordinal);
+        [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+        public SortedDictionary<string, int> Ints { get; private set; } = new(StringComparer.Ordinal);
+
+        [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+        public SortedDictionary<string, float> Floats { get; private set; } = new(StringComparer.Ordinal);
+
+        [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+        public SortedDictionary<string, string> Strings { get; private set; } = new(StringComparer.Ordinal);
     }
 }

@@ -3,6 +3,7 @@ public sealed partial class GameManager
 {
     private const long StartingGold = 1000;
     private const float VoiceLoadSeconds = 2f;
+    private const string PartKeptAsideKey = "TOAST_SAVE_PART_KEPT";
 
     /// <summary>Whether the avatar could fetch an animal from a point of the world.</summary>
     public required Predicate<Vector2> _isWithinReach;
@@ -17,23 +18,35 @@ public sealed partial class GameManager
 
     /// <summary>
     /// Gives whether the game may be saved from now on. A file of which anything could not be used is first copied aside, and is
-    /// never overwritten if that fails.
+    /// never overwritten if that fails; nor is the save while the preferences cannot be written.
     /// </summary>
     private async Task<bool> LoadGame()
     {
         var saved = SaveLoadSystem.LoadGame(out bool isAllUsed);
         bool isRestored = saved is not null && await TryRestore(saved);
-        bool isSafeToOverwrite = (isRestored && isAllUsed && !_isRestoreIncomplete) || SaveLoadSystem.KeepAside();
+        bool isWhole = isRestored && isAllUsed && !_isRestoreIncomplete;
+
+        // Preferences that are never written would leave half of every action that also writes the save.
+        bool isSafeToOverwrite = (isWhole || SaveLoadSystem.KeepAside()) && Preferences.IsWritable;
         bool isPlayable = isRestored || StartNewGame() || StartNewGame();
+        bool isAnyUnread = Preferences.TakeWhetherAnyWasUnread() || (!isWhole && File.Exists(SaveLoadSystem.PathFile));
         if (!isSafeToOverwrite || !isPlayable)
         {
             Log.Error("Saving is off until the game is loaded again.");
+        }
+        else if (isAnyUnread)
+        {
+            OnReady += TellThatSomeProgressIsKeptAside;
         }
 
         return isSafeToOverwrite && isPlayable;
 
         static bool StartNewGame() => Attempt("start a new game", SetInitData);
     }
+
+    /// <summary>Told once the game is open, as the notice that saving is off is.</summary>
+    private void TellThatSomeProgressIsKeptAside() =>
+        _uiManager.NotiUI.ShowAndHold(GetLocaleText(PartKeptAsideKey), SaveNoticeSeconds);
 
     private async Task<bool> TryRestore(GameSaveData saved)
     {

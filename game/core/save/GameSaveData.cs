@@ -47,8 +47,11 @@ public sealed class AnimalPosSaveData(int id, Vector3 position, int sortingOrder
     public Vector3 GetVector3() => new(X, Y, Z);
 }
 
-public sealed class SettingSaveData(float bgmVolume, float sfxVolume)
+/// <summary>A volume that the file does not hold, or holds as no number, is full.</summary>
+public sealed class SettingSaveData(float bgmVolume = SettingSaveData.FullVolume, float sfxVolume = SettingSaveData.FullVolume)
 {
+    public const float FullVolume = 1f;
+
     public float BGMVolume = bgmVolume;
     public float SFXVolume = sfxVolume;
 

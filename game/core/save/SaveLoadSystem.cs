@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Numerics;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -41,9 +43,11 @@ public static class SaveLoadSystem
             var root = JsonConvert.DeserializeObject<JToken>(File.ReadAllText(PathFile), Reading) as JObject
                 ?? throw new JsonException("It holds no record.");
             bool isEveryCostumeKnown = PatchOldCostumeSave(root);
-            var data = root.ToObject<GameSaveData>()!;
-            SanitizeSaveData(data);
-            isAllUsed = isEveryCostumeKnown && !MemberPaths(root).Except(MemberPaths(JObject.FromObject(data))).Any();
+            var data = StoredRecord.Read<GameSaveData>(root, PathFile, out bool isWhole)
+                ?? throw new JsonException("It holds no record.");
+            bool isSane = SanitizeSaveData(data);
+            isAllUsed = isEveryCostumeKnown && isWhole && isSane
+                && !MemberPaths(root).Except(MemberPaths(JObject.FromObject(data))).Any();
             return data;
         }
         catch (Exception exception)
@@ -166,10 +170,46 @@ public static class SaveLoadSystem
         }
     }
 
-    private static void SanitizeSaveData(GameSaveData data)
+    /// <returns>False when a value was read as the nearest one that the game can hold.</returns>
+    private static bool SanitizeSaveData(GameSaveData data)
     {
         data.AnimalSaveDataDict = OfKnownAnimals(data.AnimalSaveDataDict, "animal", animal => animal.ID);
         data.AnimalPosSaveDataDict = OfKnownAnimals(data.AnimalPosSaveDataDict, "the place of animal", place => place.ID);
+        bool isSane = IsWithin(nameof(GameSaveData.CurrentGold), ref data.CurrentGold, 0, Wallet.GOLD_LIMIT);
+        if (data.SettingSaveData is { } settings)
+        {
+            string path = nameof(GameSaveData.SettingSaveData) + ".";
+            isSane &= IsAudible(path + nameof(SettingSaveData.BGMVolume), ref settings.BGMVolume);
+            isSane &= IsAudible(path + nameof(SettingSaveData.SFXVolume), ref settings.SFXVolume);
+        }
+
+        return isSane;
+    }
+
+    /// <summary>A volume that is no number is heard in full, as in a new game.</summary>
+    private static bool IsAudible(string path, ref float volume)
+    {
+        if (!float.IsNaN(volume))
+        {
+            return IsWithin(path, ref volume, 0f, 1f);
+        }
+
+        volume = SettingSaveData.FullVolume;
+        Log.Warning(string.Create(CultureInfo.InvariantCulture, $"\"{PathFile}\" holds {path} as NaN; it is read as {volume}."));
+        return false;
+    }
+
+    private static bool IsWithin<T>(string path, ref T value, T min, T max) where T : struct, INumber<T>
+    {
+        var sane = T.Clamp(value, min, max);
+        if (sane == value)
+        {
+            return true;
+        }
+
+        Log.Warning(string.Create(CultureInfo.InvariantCulture, $"\"{PathFile}\" holds {path} as {value}; it is read as {sane}."));
+        value = sane;
+        return false;
     }
 
     /// <summary>Keeps the entries of animals that the game has, and drops those that another animal's id would restore.</summary>

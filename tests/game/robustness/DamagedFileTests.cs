@@ -49,6 +49,39 @@ public sealed class DamagedFileTests
         new RandomPlayer(host, seed: 1).ReturnToTheWorld();
     }
 
+    /// <summary>A hand-edited egg price, as a new player might leave it, costs nothing but the price.</summary>
+    [Theory]
+    [InlineData("1.5", -1)]
+    [InlineData("3000000000", int.MaxValue)]
+    [InlineData("null", -1)]
+    [InlineData("\"cheap\"", -1)]
+    [InlineData("[]", -1)]
+    public void AnOddPreferenceCostsOnlyItself(string price, int expected)
+    {
+        using var host = new GameHost();
+        host.SeedProgress(5000, [Pig]);
+        host.SeedPreferences(() => Preferences.SetInt(GAMEKEY.HOUSE_LEVEL, 1));
+        host.StartGame();
+        host.Quit();
+        string path = host.DataPath(Preferences.FileName);
+        var file = JObject.Parse(File.ReadAllText(path));
+        file["Ints"]!["EggPrice_Normal"] = JToken.Parse(price);
+        File.WriteAllText(path, file.ToString());
+        host.StartGame();
+
+        Assert.DoesNotContain("Who are you?", host.VisibleTexts);
+        Assert.Equal(("Robin", 1), (Preferences.GetString(GAMEKEY.PLAYER_NAME_KEY), Preferences.GetInt(GAMEKEY.HOUSE_LEVEL)));
+        Assert.Equal((int)ETutorialStep.DoneTut, Preferences.GetInt(GAMEKEY.TUTORIAL_KEY));
+        Assert.Equal(expected, Preferences.GetInt("EggPrice_Normal", -1));
+        Assert.True(host.HasLogged("EggPrice_Normal"));
+        Assert.Equal(file.ToString(), File.ReadAllText(path + SafeFile.KeptSuffix));
+        host.Run(0.5f);
+        host.Screenshot("notices/part-kept");
+        Assert.Contains("Some of your progress could not be read, so a copy of it is kept safe.", host.VisibleTexts);
+        host.Run(3f);
+        Assert.Contains("Some of your progress could not be read, so a copy of it is kept safe.", host.VisibleTexts);
+    }
+
     /// <summary>Gives whether the save could be read.</summary>
     private static bool StartOn(Dictionary<string, byte[]> files, int seed)
     {
@@ -60,12 +93,16 @@ public sealed class DamagedFileTests
 
         bool isSaveRead = !host.HasLogged($"Could not read \"{SaveLoadSystem.PathFile}\"") && !host.HasLogged("Could not restore");
         bool arePreferencesRead = !host.HasLogged("Could not read the preferences");
+
+        // A file of which an entry was left out or read as another value is kept as it was, too.
+        bool isSaveWhole = isSaveRead && !host.HasLogged($"\"{SaveLoadSystem.PathFile}\"");
+        bool arePreferencesWhole = arePreferencesRead && !host.HasLogged($"\"{host.DataPath(Preferences.FileName)}\"");
         player.Play(seconds: 8);
         host.Quit();
 
         var left = host.ReadFiles();
-        Assert.True(isSaveRead || IsKept(SaveLoadSystem.FileName), "The save is gone.");
-        Assert.True(arePreferencesRead || IsKept(Preferences.FileName), "The preferences are gone.");
+        Assert.True(isSaveWhole || IsKept(SaveLoadSystem.FileName), "The save is gone.");
+        Assert.True(arePreferencesWhole || IsKept(Preferences.FileName), "The preferences are gone.");
         return isSaveRead;
 
         bool IsKept(string name) => left.Values.Any(content => content.SequenceEqual(files[name]));

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Tests.Game;
@@ -7,6 +9,7 @@ public sealed class SaveTests
     private const string KeptFile = SaveLoadSystem.FileName + SafeFile.KeptSuffix;
     private const string SavingIsOff = "Your old save could not be read, so it is kept safe. Restart the game to try saving again.";
     private const string SaveFailed = "Your progress could not be saved! The game will keep trying.";
+    private const string PartKept = "Some of your progress could not be read, so a copy of it is kept safe.";
 
     /// <summary>A notice about saving stays a few seconds, so that a child can read it.</summary>
     private const float NoticeGoneSeconds = 5f;
@@ -146,6 +149,119 @@ public sealed class SaveTests
         Assert.True(File.Exists(host.DataPath(KeptFile)));
     }
 
+    /// <summary>Each entry that a hand damaged reads as its default, or as the nearest value that the game can hold.</summary>
+    [Theory]
+    [InlineData("CurrentGold", "\"lots\"", "gold=0")]
+    [InlineData("CurrentGold", "null", "gold=0")]
+    [InlineData("CurrentGold", "1e30", "gold=999999999999999")]
+    [InlineData("CurrentGold", "-5", "gold=0")]
+    [InlineData("CurrentGold", "99999999999999999999999", "gold=999999999999999")]
+    [InlineData("CurrentGold", "1e400", "gold=999999999999999")]
+    [InlineData("CurrentGold", "\"70.000\"", "gold=0")]
+    [InlineData("AnimalSaveDataDict.10001.IsCollected", "\"yes\"", "pig=False")]
+    [InlineData("AnimalSaveDataDict.10001.Name", "{}", "pig's name=")]
+    [InlineData("AnimalSaveDataDict.10001", "5", "pig=False|pig's name=")]
+    [InlineData("AnimalSaveDataDict", "[]", "pig=False|pig's name=|duck=False")]
+    [InlineData("AnimalSaveDataDict", "5", "pig=False|pig's name=|duck=False")]
+    [InlineData("AnimalPosSaveDataDict", "\"x\"", "")]
+    [InlineData("AnimalPosSaveDataDict.10001.SortingOrder", "3000000000", "")]
+    [InlineData("AnimalPosSaveDataDict.10001.X", "\"far\"", "")]
+    [InlineData("AreaSaveData", "5", "wind island=False")]
+    [InlineData("AreaSaveData.IsUnlock_WindIsland", "[]", "wind island=False")]
+    [InlineData("CampSaveData.IsBuy_Forest", "\"x\"", "forest=False")]
+    [InlineData("CampSaveData.IsBuy_Forest", "{ \"IsBuy_Snow\": true }", "forest=False")]
+    [InlineData("SettingSaveData.BGMVolume", "\"loud\"", "music=1")]
+    [InlineData("SettingSaveData.BGMVolume", "7", "music=1")]
+    [InlineData("SettingSaveData.BGMVolume", "-0.5", "music=0")]
+    [InlineData("SettingSaveData.BGMVolume", "1e39", "music=1")]
+    [InlineData("SettingSaveData", "true", "music=1|sounds=1")]
+    [InlineData("IsTutorialCompleted", "\"no\"", "tutorial=False")]
+    [InlineData("OwedDuplicates", "{}", "")]
+    [InlineData("$ref", "\"1\"", "")]
+    [InlineData("AnimalSaveDataDict.10001.$ref", "\"1\"", "")]
+    [InlineData("AreaSaveData.$type", "\"System.IO.FileInfo\"", "")]
+    public void AnEntryThatCannotBeReadCostsOnlyItself(string entry, string damaged, string changes)
+    {
+        var usual = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        try
+        {
+            ReadWithOneEntryDamaged(entry, damaged, changes);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
+    }
+
+    private static void ReadWithOneEntryDamaged(string entry, string damaged, string changes)
+    {
+        using var host = new GameHost();
+        host.SeedProgress(70_000, [Pig, Duck], save =>
+        {
+            save.AnimalSaveDataDict[Pig]!.Name = "Pinky";
+            save.AnimalPosSaveDataDict[Pig] = new AnimalPosSaveData(Pig, IslandMap.LandTarget(AnimalLandType.Meadow).WithZ(), 200);
+            save.SettingSaveData = new SettingSaveData(0.5f, 0.25f);
+            save.AreaSaveData = new AreaSaveData(true, false);
+            save.CampSaveData = new CampSaveData(true, true, false, false);
+            save.CostumeSaveData = new CostumeSaveData(new() { [CostumeID.Girl] = true, [CostumeID.Boy] = true }, CostumeID.Boy);
+        });
+        var file = host.SaveFile;
+        int last = entry.LastIndexOf('.');
+        var record = last < 0 ? file : (JObject)file.SelectToken(entry[..last])!;
+        if (record.Property(entry[(last + 1)..]) is { } member)
+        {
+            member.Value = JToken.Parse(damaged);
+        }
+        else
+        {
+            // Ahead of the rest, where a reader takes a reference or a type from.
+            record.AddFirst(new JProperty(entry[(last + 1)..], JToken.Parse(damaged)));
+        }
+
+        File.WriteAllText(host.DataPath(SaveLoadSystem.FileName), file.ToString());
+        host.StartGame();
+
+        var expectedState = new Dictionary<string, string>
+        {
+            ["gold"] = "70000",
+            ["pig"] = "True",
+            ["pig's name"] = "Pinky",
+            ["duck"] = "True",
+            ["wind island"] = "True",
+            ["forest"] = "True",
+            ["music"] = "0.5",
+            ["sounds"] = "0.25",
+            ["tutorial"] = "True",
+        };
+        var restored = new Dictionary<string, string>
+        {
+            ["gold"] = $"{host.Gold}",
+            ["pig"] = $"{AnimalManager.Instance.IsAnimalCollected(Pig)}",
+            ["pig's name"] = AnimalManager.Instance.AnimalDict[Pig].Name,
+            ["duck"] = $"{AnimalManager.Instance.IsAnimalCollected(Duck)}",
+            ["wind island"] = $"{GameManager.Instance.AreaManager.IsUnlock_WindIsland}",
+            ["forest"] = $"{CampManager.Instance.GetCampState(CampType.Forest)}",
+            ["music"] = SoundManager.Instance.CurrentBGMVolume.ToString(CultureInfo.InvariantCulture),
+            ["sounds"] = SoundManager.Instance.CurrentSFXVolume.ToString(CultureInfo.InvariantCulture),
+            ["tutorial"] = $"{TutorialManager.Instance.IsTutorialCompleted}",
+        };
+        foreach (string change in changes.Split('|', StringSplitOptions.RemoveEmptyEntries))
+        {
+            expectedState[change.Split('=')[0]] = change.Split('=')[1];
+        }
+
+        Assert.Equal(expectedState, restored);
+        Assert.Equal((false, true), (GameManager.Instance.AreaManager.IsUnlock_DeepCave, CampManager.Instance.GetCampState(CampType.Snow)));
+        Assert.Equal((true, CostumeID.Boy), (CostumeManager.Instance.IsBuyCostume(CostumeID.Boy), CostumeManager.Instance.EquippedCostumeID));
+        Assert.True(host.HasLogged($"\"{SaveLoadSystem.PathFile}\" holds {entry} as"), "No warning names the entry.");
+        Assert.True(File.Exists(host.DataPath(KeptFile)));
+        host.Run(0.5f);
+        Assert.Contains(PartKept, host.VisibleTexts);
+        host.Quit();
+        Assert.Equal(expectedState["gold"], $"{(long)host.SaveFile["CurrentGold"]!}");
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("[1]")]
@@ -183,6 +299,29 @@ public sealed class SaveTests
         host.ExpectError("Saving is off");
         host.ExcuseErrors("Could not");
         Assert.Equal("{ precious", File.ReadAllText(host.DataPath(SaveLoadSystem.FileName)));
+    }
+
+    /// <summary>Preferences that are never written would leave every action that also saves the game half done.</summary>
+    [Fact]
+    public void PreferencesThatCannotBeKeptAsideTurnSavingOff()
+    {
+        using var host = GameHost.Play(5000, Pig);
+        host.Quit();
+        string path = host.DataPath(Preferences.FileName);
+        File.WriteAllText(path, File.ReadAllText(path).Replace("\"Ints\": {", "\"Ints\": { \"EggPrice_Normal\": \"cheap\","));
+        var before = host.ReadFiles();
+        FailWrites(host, Preferences.FileName + SafeFile.KeptSuffix);
+        host.StartGame();
+        host.Run(0.5f);
+
+        Assert.Contains(SavingIsOff, host.VisibleTexts);
+        Assert.DoesNotContain(PartKept, host.VisibleTexts);
+        Wallet.Instance.ReduceGold(1);
+        host.Quit();
+
+        host.ExpectError("Saving is off");
+        host.ExcuseErrors("Could not");
+        Assert.Equal(before, host.ReadFiles());
     }
 
     [Fact]
@@ -231,6 +370,48 @@ public sealed class SaveTests
         Assert.True(File.Exists(host.DataPath(KeptFile)));
     }
 
+    /// <summary>A save as the game has always written it reads whole, and what the game writes now still reads without it.</summary>
+    [Fact]
+    public void ASaveOfTheStoredFormatOpensWholeAndIsWrittenInIt()
+    {
+        var usual = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        try
+        {
+            using var host = TestHost.WithScene(ChattervaleGame.Definition.Prepare);
+            DataManager.Instance.Init();
+            File.WriteAllText(SaveLoadSystem.PathFile, """
+                {
+                  "AnimalSaveDataDict": {
+                    "10001": { "ID": 10001, "IsCollected": true, "Name": "2026-01-02T03:04:05Z" },
+                    "10002": { "ID": 10002, "IsCollected": false, "Name": "" }
+                  },
+                  "CurrentGold": 999999999999999,
+                  "SettingSaveData": { "BGMVolume": 1.0, "SFXVolume": 0.1, "LanguageCode": null },
+                  "IsTutorialCompleted": true,
+                  "AnimalPosSaveDataDict": { "10001": { "ID": 10001, "X": -3.5, "Y": 2.0, "Z": 0.0, "SortingOrder": 120 } },
+                  "AreaSaveData": { "IsUnlock_WindIsland": false, "IsUnlock_DeepCave": true },
+                  "CampSaveData": { "IsBuy_Forest": true, "IsBuy_Snow": false, "IsBuy_Jungle": false, "IsBuy_Savannah": true },
+                  "CostumeSaveData": { "CostumeBuyStateDict": { "Girl": true, "Boy": false, "TigerBoy": true }, "EquippedCostumeID": 11 }
+                }
+                """);
+
+            var save = SaveLoadSystem.LoadGame(out bool isAllUsed)!;
+
+            Assert.True(isAllUsed);
+            Assert.DoesNotContain(host.Logged, entry => entry.Level >= LogLevel.Warning);
+            Assert.Equal((999_999_999_999_999, 0.1f, "2026-01-02T03:04:05Z"),
+                (save.CurrentGold, save.SettingSaveData!.SFXVolume, save.AnimalSaveDataDict[Pig]!.Name));
+            SaveLoadSystem.SaveGame(save);
+            var plain = JsonConvert.DeserializeObject<GameSaveData>(File.ReadAllText(SaveLoadSystem.PathFile))!;
+            Assert.Equal(JsonConvert.SerializeObject(save), JsonConvert.SerializeObject(plain));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
+    }
+
     [Theory]
     [InlineData("AnimalSaveDataDict", "AnimalSaveDatbDict", true)]
     [InlineData("\"10001\"", "\"90001\"", true)]
@@ -242,8 +423,10 @@ public sealed class SaveTests
         string path = host.DataPath(SaveLoadSystem.FileName);
         File.WriteAllText(path, File.ReadAllText(path).Replace(sound, damaged));
         host.StartGame();
+        host.Run(0.5f);
 
         Assert.Equal(isKept, File.Exists(host.DataPath(KeptFile)));
+        Assert.Equal(isKept, host.VisibleTexts.Contains(PartKept));
     }
 
     [Fact]
