@@ -66,6 +66,13 @@ public static class SafeFile
         }
     }
 
+    /// <summary>As <see cref="ReadAllBytes"/>, as text in UTF-8 or in the encoding that its byte-order mark names.</summary>
+    public static string ReadAllText(string path)
+    {
+        using var reader = new StreamReader(new MemoryStream(ReadAllBytes(path)), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+
     /// <summary>Finishes, before anything is read, what a crash left half written in the data folder.</summary>
     public static void Recover(string dataFolder) => Journal.Recover(dataFolder);
 

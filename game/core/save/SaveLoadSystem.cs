@@ -40,7 +40,7 @@ public static class SaveLoadSystem
 
         try
         {
-            var root = JsonConvert.DeserializeObject<JToken>(File.ReadAllText(PathFile), Reading) as JObject
+            var root = JsonConvert.DeserializeObject<JToken>(SafeFile.ReadAllText(PathFile), Reading) as JObject
                 ?? throw new JsonException("It holds no record.");
             bool isEveryCostumeKnown = PatchOldCostumeSave(root);
             var data = StoredRecord.Read<GameSaveData>(root, PathFile, out bool isWhole)

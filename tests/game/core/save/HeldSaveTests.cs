@@ -83,6 +83,40 @@ public sealed class HeldSaveTests
         Assert.DoesNotContain(SaveFailed, host.VisibleTexts);
     }
 
+    /// <summary>A scanner that looks at the save and the preferences while the game starts, and lets go a moment later.</summary>
+    [Theory]
+    [InlineData("save.json")]
+    [InlineData("preferences.json")]
+    public void AFileHeldForAMomentWhileTheGameStartsIsReadAndSavedAgain(string fileName)
+    {
+        using var host = GameHost.Play(1000, Pig);
+        Wallet.Instance.ReduceGold(100);
+        Preferences.SetInt("HELD_FOR_A_MOMENT", 7);
+        Assert.True(GameManager.Instance.SaveGame(lightweight: false));
+        host.Kill();
+
+        // Held by another program until the game's second look at it.
+        var held = new FileStream(host.DataPath(fileName), FileMode.Open, FileAccess.Read, FileShare.None);
+        int looks = 0;
+        host.InterceptReads(path =>
+        {
+            if (Path.GetFileName(path) == fileName && ++looks == 2)
+            {
+                held.Dispose();
+            }
+        });
+        host.StartGame();
+        held.Dispose();
+        Assert.Equal((900, 7), (host.Gold, Preferences.GetInt("HELD_FOR_A_MOMENT")));
+
+        Wallet.Instance.ReduceGold(200);
+        Assert.True(GameManager.Instance.SaveGame(lightweight: false));
+        host.Kill();
+        host.InterceptReads(null);
+        host.StartGame();
+        Assert.Equal(700, host.Gold);
+    }
+
     /// <summary>The first <paramref name="refusedRenames"/> renames of the file are refused.</summary>
     private static void HoldAtRename(GameHost host, string fileName, int refusedRenames = int.MaxValue) => host.InterceptWrites((step, path) =>
     {
