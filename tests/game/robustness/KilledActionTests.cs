@@ -313,19 +313,25 @@ public sealed class KilledActionTests
             return host.ReadFiles();
         }).ToList();
         host.InterceptWrites(null);
-        SortedDictionary<string, byte[]> saved = [];
+        List<SortedDictionary<string, byte[]>> saving = [];
         if (isRoomMadeAtTheEnd)
         {
             LikeSomeone("a friend liked once there is room");
             crashes.Add(host.ReadFiles());
-            LoseFocus(host);
-            saved = host.ReadFiles();
+            saving = host.FilesAtEveryWrite(() => LoseFocus(host))[1..];
         }
 
         var restarted = crashes.Select(files =>
         {
             host.RestartFrom(files);
             return Holdings();
+        }).ToList();
+
+        // The voices may reach the disk on their own, with the next full save.
+        var restartedWhileSaving = saving.Select(files =>
+        {
+            host.RestartFrom(files);
+            return WithoutVoices(Holdings());
         }).ToList();
         host.RestartFrom(before);
         string expected = Holdings();
@@ -339,15 +345,18 @@ public sealed class KilledActionTests
             + Difference(expected, restarted[ahead.FirstOrDefault()], expected));
         if (isRoomMadeAtTheEnd)
         {
-            // The voices may reach the disk on their own, with the next full save.
-            host.RestartFrom(saved);
-            string restartedAfterTheSave = WithoutVoices(Holdings());
+            string unsaved = WithoutVoices(expected), saved = restartedWhileSaving[^1];
             Assert.True(
-                restartedAfterTheSave == after || (!isPlayedThrough && restartedAfterTheSave == WithoutVoices(expected)),
-                $"The save after a refusal of {refused} holds:\n" + Difference(expected, restartedAfterTheSave, after!));
+                saved == after || (!isPlayedThrough && saved == unsaved),
+                $"The save after a refusal of {refused} holds:\n" + Difference(unsaved, saved, after!));
+            var halfDone = restartedWhileSaving.FindIndex(held => held != unsaved && held != saved);
+            Assert.True(
+                halfDone < 0,
+                $"A kill {halfDone} steps into the save after a refusal of {refused} holds:\n"
+                + Difference(unsaved, restartedWhileSaving[Math.Max(halfDone, 0)], saved));
         }
 
-        return restarted.Count + (isRoomMadeAtTheEnd ? 1 : 0);
+        return restarted.Count + restartedWhileSaving.Count;
     }
 
     /// <summary>Every write that the game makes without the player, or with a player who does not buy or win anything.</summary>
