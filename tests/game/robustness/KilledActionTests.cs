@@ -14,6 +14,8 @@ public sealed class KilledActionTests
     private const string OwedEggsKey = "OWED_ANIMALS";
     private const int Fox = 10003;
     private const float AutoSaveSeconds = 181f;
+    private const string SaveFailedKey = "TOAST_SAVE_FAILED";
+    private const string StayHome = "Your island could not be saved, so let's stay home for now.";
 
     /// <summary>The preferences that hold progress; the others only remember when and how the game ran.</summary>
     private static readonly string[] ProgressKeys =
@@ -304,6 +306,7 @@ public sealed class KilledActionTests
 
         bool isPlayedThrough = PlayAsFarAsItGoes(host, action);
         string told = UIManager.Instance.NotiUI._notiText.Text;
+        bool isTold = told == GameManager.Instance.GetLocaleText(SaveFailedKey) || told == StayHome;
 
         // The world stands still, so that only the writes change what the game holds.
         Time.Scale = 0f;
@@ -337,7 +340,7 @@ public sealed class KilledActionTests
         string expected = Holdings();
         host.ExcuseErrors();
 
-        Assert.True(told.Contains("could not be saved", StringComparison.Ordinal), $"Refusing {refused} told the player \"{told}\".");
+        Assert.True(isTold, $"Refusing {refused} told the player \"{told}\".");
         var ahead = Enumerable.Range(0, restarted.Count).Where(kill => restarted[kill] != expected).ToList();
         Assert.True(
             ahead.Count == 0,
