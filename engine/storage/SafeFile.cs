@@ -31,7 +31,8 @@ public static class SafeFile
 
     /// <summary>
     /// Creates the folder when needed. Throws what the file system throws, with the old file untouched. Inside a
-    /// <see cref="StorageAction"/> the file is replaced when the action ends, with the others that it wrote.
+    /// <see cref="StorageAction"/> the file is replaced when the action ends, with the others that it wrote; a file of an action
+    /// that failed only with the other files of that action, and until then it is refused as by a full disk.
     /// </summary>
     /// <param name="onWritten">Runs once the content is in the file, and never when it could not be put there.</param>
     public static void Write(string path, ReadOnlySpan<byte> content, Action? onWritten = null)
@@ -42,6 +43,7 @@ public static class SafeFile
             return;
         }
 
+        StorageAction.RefuseAPartOfATie(path);
         WriteAtOnce(path, content);
         onWritten?.Invoke();
     }

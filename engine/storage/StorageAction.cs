@@ -5,16 +5,24 @@ namespace Engine;
 /// While an action is open, <see cref="SafeFile.Write"/> only writes and flushes each temporary file; the end of the outermost
 /// action writes the changed preferences into it too, then the journal that lists the files, which is the commit point, renames
 /// them into place and deletes the journal. Actions nest: an inner one joins the one around it.
+/// An action that fails ties its files, which its writers keep in memory: from then on a write of some of them, in an action or
+/// alone, is kept in memory too, until one step writes all of them.
 /// </summary>
 public sealed class StorageAction : IDisposable
 {
     private static readonly List<Staged> Writes = [];
     private static readonly List<Action<bool>> Ended = [];
 
+    /// <summary>The files of the actions that failed. A file written at once, on another thread, asks too.</summary>
+    private static readonly HashSet<string> Tied = new(FilePaths.Comparer);
+
+    private static readonly Lock TiedLock = new();
+
     // Only the main thread writes in actions; a file written on another thread is written at once.
     [ThreadStatic]
     private static int s_depth;
     private static bool s_hasFailed;
+    private static bool s_isOnItsOwn;
 
     private bool _isEnded;
 
@@ -29,6 +37,18 @@ public sealed class StorageAction : IDisposable
     public static event Action? Failed;
 
     public static bool IsOpen => s_depth > 0;
+
+    /// <summary>Whether the files of an action that failed wait to be written together, by a step that writes all of them.</summary>
+    public static bool HasTiedFiles
+    {
+        get
+        {
+            lock (TiedLock)
+            {
+                return Tied.Count > 0;
+            }
+        }
+    }
 
     /// <summary>False once the outermost action has ended without reaching the disk; an inner one stays true until then.</summary>
     public bool IsWritten { get; private set; } = true;
@@ -49,6 +69,7 @@ public sealed class StorageAction : IDisposable
     public static void MayFail(Action write)
     {
         bool hadFailed = s_hasFailed;
+        s_isOnItsOwn = true;
         try
         {
             write();
@@ -57,6 +78,10 @@ public sealed class StorageAction : IDisposable
         {
             s_hasFailed = hadFailed;
             throw;
+        }
+        finally
+        {
+            s_isOnItsOwn = false;
         }
     }
 
@@ -109,14 +134,45 @@ public sealed class StorageAction : IDisposable
         return isWritten;
     }
 
-    /// <summary>Writes the temporary file now; the file itself is replaced when the action ends. A failure fails the action.</summary>
+    /// <summary>
+    /// Throws, for a file written outside an action, when it is tied to others that an action could not write: it would take a
+    /// part of that action to the disk. A file tied to none but itself is written, and the tie ends.
+    /// </summary>
+    internal static void RefuseAPartOfATie(string path)
+    {
+        string fullPath = Path.GetFullPath(path);
+        lock (TiedLock)
+        {
+            if (!Tied.Contains(fullPath))
+            {
+                return;
+            }
+
+            if (Tied.Count > 1)
+            {
+                string others = Names(Tied.Where(tied => !FilePaths.Comparer.Equals(tied, fullPath)));
+                throw new IOException($"\"{Path.GetFileName(fullPath)}\" waits for {others}, which a save could not write with it.");
+            }
+
+            Tied.Clear();
+        }
+    }
+
+    /// <summary>
+    /// Writes the temporary file now; the file itself is replaced when the action ends. A failure fails the action; what it writes
+    /// after that is only noted, as a file that it would have changed.
+    /// </summary>
     internal static void Stage(string path, ReadOnlySpan<byte> content, Action? onWritten)
     {
         string fullPath = Path.GetFullPath(path);
+        var staged = new Staged(fullPath, Journal.HashOf(content), onWritten, IsOnDisk: !s_hasFailed, s_isOnItsOwn);
         try
         {
-            Journal.FinishPending();
-            SafeFile.WriteTemporary(fullPath, content);
+            if (staged.IsOnDisk)
+            {
+                Journal.FinishPending();
+                SafeFile.WriteTemporary(fullPath, content);
+            }
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {
@@ -127,15 +183,20 @@ public sealed class StorageAction : IDisposable
             }
 
             s_hasFailed = true;
+            if (!s_isOnItsOwn)
+            {
+                Writes.Add(staged with { IsOnDisk = false });
+            }
+
             throw;
         }
 
         // A file written again moves to the end, so that the writers hear in the order of their last writes.
         int index = Writes.FindIndex(write => FilePaths.Comparer.Equals(write.Path, fullPath));
-        var staged = new Staged(fullPath, Journal.HashOf(content), onWritten);
         if (index >= 0)
         {
-            staged = staged with { OnWritten = Writes[index].OnWritten + onWritten };
+            var earlier = Writes[index];
+            staged = staged with { OnWritten = earlier.OnWritten + onWritten, IsOnDisk = earlier.IsOnDisk || staged.IsOnDisk };
             Writes.RemoveAt(index);
         }
 
@@ -152,23 +213,26 @@ public sealed class StorageAction : IDisposable
             return isWritten;
         }
 
-        if (!s_hasFailed)
-        {
-            Preferences.Flush();
-        }
-
+        // After a failure too, so that the preferences that the action changed are tied to its files.
+        Preferences.Flush();
         Staged[] writes = [.. Writes];
         bool hasFailed = s_hasFailed;
         Writes.Clear();
         s_hasFailed = false;
-        string files = string.Join(", ", writes.Select(write => $"\"{Path.GetFileName(write.Path)}\""));
+        string files = Names(writes.Select(write => write.Path));
         try
         {
             if (hasFailed)
             {
                 // The write that failed has told its caller.
                 Log.Warning($"Kept {files} as they were, since another write of the same action failed.");
-                return Discard(writes);
+                return Fail(writes);
+            }
+
+            if (TiedFilesLeftOut(writes) is { } left)
+            {
+                Log.Warning($"Kept {files} in memory: they wait for {left}, which an earlier save could not write with them.");
+                return Fail(writes);
             }
 
             Journal.Commit([.. writes.Select(write => (write.Path, write.Hash))]);
@@ -176,7 +240,13 @@ public sealed class StorageAction : IDisposable
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {
             Log.Error($"Could not write {files}: {exception.Message}");
-            return Discard(writes);
+            return Fail(writes);
+        }
+
+        lock (TiedLock)
+        {
+            // Each tied file was written, or none.
+            Tied.ExceptWith(writes.Select(write => write.Path));
         }
 
         foreach (var write in writes)
@@ -187,23 +257,49 @@ public sealed class StorageAction : IDisposable
         return true;
     }
 
-    /// <returns>False.</returns>
-    private static bool Discard(Staged[] writes)
+    /// <summary>The names of the tied files that these writes leave out, when they write some of them; otherwise null.</summary>
+    private static string? TiedFilesLeftOut(Staged[] writes)
     {
-        Journal.Discard(writes.Select(write => write.Path));
+        lock (TiedLock)
+        {
+            var left = Tied.Where(tied => !writes.Any(write => FilePaths.Comparer.Equals(write.Path, tied))).ToList();
+            return left.Count < Tied.Count && left.Count > 0 ? Names(left) : null;
+        }
+    }
+
+    /// <summary>Ties the files of an action that failed, but for those that may fail on their own, and tells the player.</summary>
+    /// <returns>False.</returns>
+    private static bool Fail(Staged[] writes)
+    {
+        // Only its own: a temporary file that it did not write may be one that a waiting journal lists.
+        Journal.Discard(writes.Where(write => write.IsOnDisk).Select(write => write.Path));
+        lock (TiedLock)
+        {
+            Tied.UnionWith(writes.Where(write => !write.MayFailAlone).Select(write => write.Path));
+        }
+
         Failed?.Invoke();
         return false;
     }
+
+    private static string Names(IEnumerable<string> paths) =>
+        string.Join(", ", paths.Select(path => $"\"{Path.GetFileName(path)}\""));
 
     private static void Reset()
     {
         Writes.Clear();
         Ended.Clear();
         s_depth = 0;
-        s_hasFailed = false;
+        (s_hasFailed, s_isOnItsOwn) = (false, false);
         Failed = null;
+        lock (TiedLock)
+        {
+            Tied.Clear();
+        }
     }
 
-    /// <summary>A file whose temporary file holds the content with this hash.</summary>
-    private sealed record Staged(string Path, string Hash, Action? OnWritten);
+    /// <summary>A file whose temporary file holds the content with this hash, when it is on the disk.</summary>
+    /// <param name="IsOnDisk">False for a write that failed, or that came after a failure of its action.</param>
+    /// <param name="MayFailAlone">Written by <see cref="MayFail"/>, so never tied to the others.</param>
+    private sealed record Staged(string Path, string Hash, Action? OnWritten, bool IsOnDisk, bool MayFailAlone);
 }

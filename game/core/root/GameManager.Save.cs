@@ -40,6 +40,13 @@ public sealed partial class GameManager
         OwedPrizes.SettleInSave();
         TimePlayGame.NoteInSave();
         bool isSaved = Attempt("save the game", () => SaveLoadSystem.SaveGame(GatherSaveData(), OnSaveWritten));
+
+        // The files of an action that failed reach the disk only all together, the eggs among them.
+        if (StorageAction.HasTiedFiles)
+        {
+            AnimalEgeGenarate.Instance.Save();
+        }
+
         isSaved &= action.End();
         _isSaving = false;
         if (!isSaved || !areVoicesSaved)

@@ -52,6 +52,64 @@ public sealed class StorageActionTests : IDisposable
         Assert.Equal(("new", 3), (Read(Second), Preferences.GetInt("gold")));
     }
 
+    /// <summary>
+    /// What an action that failed changed stays in memory with its writers, and a later write of one of its files, as the
+    /// preferences are written at a focus loss, would take a part of it to the disk: such a write waits until one step writes all.
+    /// </summary>
+    [Theory]
+    [InlineData("the preferences alone")]
+    [InlineData("one file alone")]
+    [InlineData("an action that writes one of them")]
+    public void AFileOfAFailedActionReachesTheDiskOnlyWithTheOthers(string later)
+    {
+        WriteBoth("old");
+        _host.InterceptWrites((step, path) =>
+        {
+            if (step == WriteStep.Write && path == First)
+            {
+                throw new IOException("No space left");
+            }
+        });
+        var failing = StorageAction.Begin();
+        Assert.Throws<IOException>(() => SafeFile.WriteText(First, "new"));
+        SafeFile.WriteText(Second, "new");
+        Preferences.SetInt("gold", 2);
+        Assert.False(failing.End());
+        _host.InterceptWrites(null);
+        bool isFailureTold = false;
+        StorageAction.Failed += () => isFailureTold = true;
+
+        Preferences.SetInt("likes", 1);
+        switch (later)
+        {
+            case "the preferences alone":
+                Preferences.Flush();
+                _host.ExpectError("Could not write the preferences");
+                break;
+            case "one file alone":
+                Assert.Throws<IOException>(() => SafeFile.WriteText(Second, "alone"));
+                break;
+            default:
+                var action = StorageAction.Begin();
+                SafeFile.WriteText(Second, "alone");
+                Assert.False(action.End());
+                Assert.True(isFailureTold);
+                break;
+        }
+
+        Assert.Equal(("old", "old"), (Read(First), Read(Second)));
+        Assert.Contains("\"gold\": 1", Read(_host.DataPath(Preferences.FileName)), StringComparison.Ordinal);
+        Assert.DoesNotContain("likes", Read(_host.DataPath(Preferences.FileName)), StringComparison.Ordinal);
+        _host.ExcuseErrors("No space left");
+
+        WriteBoth("whole");
+        Preferences.SetInt("likes", 2);
+        Preferences.Flush();
+        _host.Kill();
+        _host.StartScene();
+        Assert.Equal(("whole", "whole", 3, 2), (Read(First), Read(Second), Preferences.GetInt("gold"), Preferences.GetInt("likes")));
+    }
+
     [Fact]
     public void AWriteThatMayFailOnItsOwnLeavesTheRestOfTheActionToReachTheDisk()
     {

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 using static AnimalEggConfig;
 
@@ -12,6 +13,9 @@ public sealed class KilledActionTests
     private const string SpinButton = "Side/Spin";
     private const string OwedEggsKey = "OWED_ANIMALS";
     private const int Fox = 10003;
+    private const float AutoSaveSeconds = 181f;
+    private const string SaveFailedKey = "TOAST_SAVE_FAILED";
+    private const string StayHome = "Your island could not be saved, so let's stay home for now.";
 
     /// <summary>Longer than the longest absence that pays, so that a kill's few seconds more change nothing.</summary>
     private const int LongAbsenceHours = 10;
@@ -289,6 +293,172 @@ public sealed class KilledActionTests
             $"Half done at {halfDone.Count} of {held.Count} kills ({string.Join(", ", halfDone)}), for instance:\n"
             + Difference(before, held[halfDone.FirstOrDefault()], after));
     }
+
+    /// <summary>
+    /// Each file that the action writes is refused in turn by a full disk, so that the action fails and the player is told. The
+    /// game then goes on with every write that it makes on its own, and is killed after each: while the disk stays full, and after
+    /// it has room again but before a save, every restart must hold what the game held before the action. The save that follows
+    /// takes the whole of what the game holds to the disk, so that a failed action never keeps the later ones from it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ActionNames))]
+    public void AnActionThatAFullDiskRefusedReachesTheDiskWholeOrNotAtAll(string name)
+    {
+        var action = Actions[name];
+        var (refusable, after) = PlayOnADiskWithRoom(action);
+        int kills = refusable.Sum(file => KillsAfterARefusal(action, file, after: null));
+        kills += refusable.Take(1).Sum(file => KillsAfterARefusal(action, file, after));
+        LongRun.Report($"{name}: {kills} kills after a full disk refused {string.Join(", ", refusable)}");
+    }
+
+    /// <returns>
+    /// The files of the action that a full disk can refuse, but for the voices, which may fail on their own; and what a restart
+    /// after it holds, but for the voices.
+    /// </returns>
+    private static (string[] Refusable, string After) PlayOnADiskWithRoom(PlayedAction action)
+    {
+        using var host = new GameHost();
+        host.SeedProgress();
+        action.Seed(host);
+        host.StartGame();
+        action.Prepare(host);
+        var written = new SortedSet<string>(StringComparer.Ordinal);
+        host.InterceptWrites((_, path) => written.Add(Path.GetRelativePath(host.DataFolder, path)));
+        action.Play(host);
+        host.InterceptWrites(null);
+        host.RestartFrom(host.ReadFiles());
+        written.RemoveWhere(file => file.EndsWith(".wav", StringComparison.Ordinal));
+        return ([.. written.OrderBy(file => file != SaveLoadSystem.FileName)], WithoutVoices(Holdings()));
+    }
+
+    /// <returns>The number of kills.</returns>
+    /// <param name="after">Null for a disk that stays full until the game closes; otherwise, the disk has room again before the
+    /// last writes, and the save among them must bring the game to this.</param>
+    private static int KillsAfterARefusal(PlayedAction action, string refused, string? after)
+    {
+        bool isRoomMadeAtTheEnd = after is not null;
+        using var host = new GameHost();
+        host.SeedProgress();
+        action.Seed(host);
+        host.StartGame();
+        action.Prepare(host);
+        var before = host.ReadFiles();
+        host.InterceptWrites((step, path) =>
+        {
+            if (step == WriteStep.Write && Path.GetRelativePath(host.DataFolder, path) == refused)
+            {
+                throw new IOException("No space left on device");
+            }
+        });
+
+        bool isPlayedThrough = PlayAsFarAsItGoes(host, action);
+        string told = UIManager.Instance.NotiUI._notiText.Text;
+        bool isTold = told == GameManager.Instance.GetLocaleText(SaveFailedKey) || told == StayHome;
+
+        // The world stands still, so that only the writes change what the game holds.
+        Time.Scale = 0f;
+        var crashes = WritesOfTheGameOnItsOwn(isClosedAtTheEnd: !isRoomMadeAtTheEnd).Select(write =>
+        {
+            write(host);
+            return host.ReadFiles();
+        }).ToList();
+        host.InterceptWrites(null);
+        List<SortedDictionary<string, byte[]>> saving = [];
+        if (isRoomMadeAtTheEnd)
+        {
+            LikeSomeone("a friend liked once there is room");
+            crashes.Add(host.ReadFiles());
+            saving = host.FilesAtEveryWrite(() => LoseFocus(host))[1..];
+        }
+
+        var restarted = crashes.Select(files =>
+        {
+            host.RestartFrom(files);
+            return Holdings();
+        }).ToList();
+
+        // The voices may reach the disk on their own, with the next full save.
+        var restartedWhileSaving = saving.Select(files =>
+        {
+            host.RestartFrom(files);
+            return WithoutVoices(Holdings());
+        }).ToList();
+        host.RestartFrom(before);
+        string expected = Holdings();
+        host.ExcuseErrors();
+
+        Assert.True(isTold, $"Refusing {refused} told the player \"{told}\".");
+        var ahead = Enumerable.Range(0, restarted.Count).Where(kill => restarted[kill] != expected).ToList();
+        Assert.True(
+            ahead.Count == 0,
+            $"With {refused} refused, {ahead.Count} of {restarted.Count} kills ({string.Join(", ", ahead)}) hold more than before:\n"
+            + Difference(expected, restarted[ahead.FirstOrDefault()], expected));
+        if (isRoomMadeAtTheEnd)
+        {
+            string unsaved = WithoutVoices(expected), saved = restartedWhileSaving[^1];
+            Assert.True(
+                saved == after || (!isPlayedThrough && saved == unsaved),
+                $"The save after a refusal of {refused} holds:\n" + Difference(unsaved, saved, after!));
+            var halfDone = restartedWhileSaving.FindIndex(held => held != unsaved && held != saved);
+            Assert.True(
+                halfDone < 0,
+                $"A kill {halfDone} steps into the save after a refusal of {refused} holds:\n"
+                + Difference(unsaved, restartedWhileSaving[Math.Max(halfDone, 0)], saved));
+        }
+
+        return restarted.Count + restartedWhileSaving.Count;
+    }
+
+    /// <summary>Every write that the game makes without the player, or with a player who does not buy or win anything.</summary>
+    private static IEnumerable<Action<GameHost>> WritesOfTheGameOnItsOwn(bool isClosedAtTheEnd)
+    {
+        yield return host =>
+        {
+            LoseFocus(host);
+            host.Loop.SetFocused(true);
+            host.Step();
+        };
+        yield return host =>
+        {
+            host.Loop.SetMinimised(true);
+            host.Step();
+            host.Loop.SetMinimised(false);
+            host.Step();
+        };
+        yield return host => host.Run(AutoSaveSeconds, frameSeconds: 1f);
+        yield return _ => LikeSomeone("a friend liked on a full disk");
+        yield return _ =>
+        {
+            if (TutorialGameManager.HasInstance)
+            {
+                TutorialGameManager.Instance.SetTutorial(TutorialGameManager.Instance.CurrentTutorialStep);
+            }
+        };
+        if (isClosedAtTheEnd)
+        {
+            yield return host => host.Quit();
+        }
+    }
+
+    /// <summary>As the ranking's like button stores it, on its own.</summary>
+    private static void LikeSomeone(string name) => SimplePrefsList.AddString(GAMEKEY.TODAY_LIKE_NAME_KEY, name);
+
+    /// <summary>The player goes on as far as a full disk lets the action go: a visit, for one, stays home.</summary>
+    /// <returns>False when the action stopped.</returns>
+    private static bool PlayAsFarAsItGoes(GameHost host, PlayedAction action)
+    {
+        try
+        {
+            action.Play(host);
+            return true;
+        }
+        catch (TimeoutException)
+        {
+            return false;
+        }
+    }
+
+    private static string WithoutVoices(string holdings) => Regex.Replace(holdings, " voice [0-9]+", "");
 
     /// <summary>What the restarted game holds, one line for each thing.</summary>
     private static string Holdings()

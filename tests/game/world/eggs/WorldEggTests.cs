@@ -187,6 +187,7 @@ public sealed class WorldEggTests
         host.InterceptWrites(null);
         Preferences.SetInt("LikedToday", 1);
         Preferences.Flush();
+        host.ExpectError("\"preferences.json\" waits for \"save.json\"");
         host.Kill();
         host.ExcuseErrors("No space left on device");
 
