@@ -326,7 +326,7 @@ public sealed class KilledActionTests
         host.InterceptWrites((_, path) => written.Add(Path.GetRelativePath(host.DataFolder, path)));
         action.Play(host);
         host.InterceptWrites(null);
-        host.RestartFrom(host.ReadFiles());
+        RestartFrom(host, action, host.ReadFiles());
         written.RemoveWhere(file => file.EndsWith(".wav", StringComparison.Ordinal));
         return ([.. written.OrderBy(file => file != SaveLoadSystem.FileName)], WithoutVoices(Holdings()));
     }
@@ -373,17 +373,17 @@ public sealed class KilledActionTests
 
         var restarted = crashes.Select(files =>
         {
-            host.RestartFrom(files);
+            RestartFrom(host, action, files);
             return Holdings();
         }).ToList();
 
         // The voices may reach the disk on their own, with the next full save.
         var restartedWhileSaving = saving.Select(files =>
         {
-            host.RestartFrom(files);
+            RestartFrom(host, action, files);
             return WithoutVoices(Holdings());
         }).ToList();
-        host.RestartFrom(before);
+        RestartFrom(host, action, before);
         string expected = Holdings();
         host.ExcuseErrors();
 
@@ -407,6 +407,13 @@ public sealed class KilledActionTests
         }
 
         return restarted.Count + restartedWhileSaving.Count;
+    }
+
+    /// <summary>Starts the game again from the files, and does what the player does after a restart of this action.</summary>
+    private static void RestartFrom(GameHost host, PlayedAction action, SortedDictionary<string, byte[]> files)
+    {
+        host.RestartFrom(files);
+        action.AfterRestart?.Invoke(host);
     }
 
     /// <summary>Every write that the game makes without the player, or with a player who does not buy or win anything.</summary>
