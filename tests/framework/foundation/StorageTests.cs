@@ -225,7 +225,10 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(Sample, Data.Load<Pet>(type, "pet.bak"));
     }
 
-    /// <summary>The save over the damaged file and the copy before it go with an action whose other file the disk refuses.</summary>
+    /// <summary>
+    /// The save over the damaged file goes with an action whose other file the disk refuses, and the two then reach the disk only
+    /// together: the save that writes them over still finds the copy.
+    /// </summary>
     [Theory]
     [MemberData(nameof(EveryBackEndAndRead))]
     public void ADamagedFileKeptAsideInAnActionThatFailsIsNotOverwrittenLaterWithoutItsCopy(SaveType type, bool isQuery)
@@ -249,7 +252,13 @@ public sealed class StorageTests : IDisposable
 
         _host.InterceptWrites(null);
         Assert.Equal(Damaged, File.ReadAllText(path, Encoding.Latin1));
-        Data.Save(type, "pet.bak", new Pet());
+        using (var action = StorageAction.Begin())
+        {
+            Data.Save(type, "pet.bak", new Pet());
+            Data.Save(SaveType.Json, "other", Sample);
+            Assert.True(action.End());
+        }
+
         Assert.Equal([Damaged], KeptContents());
         Assert.Equal(new Pet(), Data.Load<Pet>(type, "pet.bak"));
         _host.AssertLogged("❌ Save Error: other.json → Disk full");

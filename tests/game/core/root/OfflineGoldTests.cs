@@ -68,6 +68,7 @@ public sealed class OfflineGoldTests
         host.Loop.SetFocused(false);
         host.Step();
         Assert.Equal(144, host.Gold);
+        host.ExpectError("\"preferences.json\" waits for \"save.json\"");
         host.Kill();
 
         host.InterceptWrites(null);
