@@ -18,7 +18,8 @@ public sealed partial class GameManager
 
     /// <summary>
     /// Gives whether the game may be saved from now on. A file of which anything could not be used is first copied aside, and is
-    /// never overwritten if that fails; nor is the save while the preferences cannot be written.
+    /// never overwritten if that fails; nor is the save while the preferences cannot be written, nor are the preferences in a
+    /// run that cannot save.
     /// </summary>
     private async Task<bool> LoadGame()
     {
@@ -33,6 +34,7 @@ public sealed partial class GameManager
         if (!isSafeToOverwrite || !isPlayable)
         {
             Log.Error("Saving is off until the game is loaded again.");
+            Preferences.StopWriting();
         }
         else if (isAnyUnread)
         {

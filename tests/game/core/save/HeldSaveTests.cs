@@ -117,6 +117,37 @@ public sealed class HeldSaveTests
         Assert.Equal(700, host.Gold);
     }
 
+    /// <summary>
+    /// Held through every look of the start, so that the run plays a new game that is never saved: what it keeps in the
+    /// preferences, a house level bought with its gold, must not reach the disk beside the save that it never wrote.
+    /// </summary>
+    [Fact]
+    public void ARunWhoseSaveWasHeldThroughTheStartWritesNoneOfItsPreferences()
+    {
+        using var host = GameHost.Play(gold: 1500);
+        Preferences.SetInt("HELD_THROUGH_THE_START", 1);
+        Assert.True(GameManager.Instance.SaveGame(lightweight: false));
+        host.Kill();
+
+        using (new FileStream(host.DataPath(SaveLoadSystem.FileName), FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            host.StartGame();
+            host.ExpectError("Could not read");
+            host.ExpectError("Saving is off");
+            host.ExcuseErrors("Could not keep a copy");
+            Wallet.Instance.AddGold(500);
+            Preferences.SetInt("HELD_THROUGH_THE_START", 2);
+            Assert.True(HouseManager.Instance.Upgrade());
+            Preferences.Flush();
+        }
+
+        host.Kill();
+        host.StartGame();
+        Assert.Equal(
+            (1500, 0, 1),
+            (host.Gold, HouseManager.Instance.runtime.currentLevel, Preferences.GetInt("HELD_THROUGH_THE_START")));
+    }
+
     /// <summary>The first <paramref name="refusedRenames"/> renames of the file are refused.</summary>
     private static void HoldAtRename(GameHost host, string fileName, int refusedRenames = int.MaxValue) => host.InterceptWrites((step, path) =>
     {
