@@ -128,7 +128,7 @@ public static class Preferences
         (entries, isWhole) = (null, false);
         try
         {
-            var root = JsonText.Parse(SafeFile.ReadAllText(path)) as JObject ?? throw new JsonException("It holds no record.");
+            var root = JsonText.Parse(SafeFile.ReadAllText(path, isAtTheStart: true)) as JObject ?? throw new JsonException("It holds no record.");
             entries = StoredRecord.Read<Entries>(root, path, out isWhole) ?? throw new JsonException("It holds no record.");
             return true;
         }

@@ -23,7 +23,7 @@ public sealed partial class GameManager
     /// </summary>
     private async Task<bool> LoadGame()
     {
-        var saved = SaveLoadSystem.LoadGame(out bool isAllUsed);
+        var saved = SaveLoadSystem.LoadGame(out bool isAllUsed, isAtTheStart: true);
         bool isRestored = saved is not null && await TryRestore(saved);
         bool isWhole = isRestored && isAllUsed && !_isRestoreIncomplete;
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tests.Game;
 
 /// <summary>
@@ -115,6 +117,32 @@ public sealed class HeldSaveTests
         host.InterceptReads(null);
         host.StartGame();
         Assert.Equal(700, host.Gold);
+    }
+
+    /// <summary>Held for half a second while the game starts, as long as a scanner may look at a file on a slow disk.</summary>
+    [Theory]
+    [InlineData("save.json")]
+    [InlineData("preferences.json")]
+    public void AFileHeldForHalfASecondWhileTheGameStartsCostsNothingOfTheRun(string fileName)
+    {
+        using var host = GameHost.Play(1000, Pig);
+        Wallet.Instance.ReduceGold(100);
+        Preferences.SetInt("HELD_FOR_A_MOMENT", 7);
+        Assert.True(GameManager.Instance.SaveGame(lightweight: false));
+        host.Kill();
+
+        var held = new FileStream(host.DataPath(fileName), FileMode.Open, FileAccess.Read, FileShare.None);
+        var firstLook = Stopwatch.StartNew();
+        host.InterceptReads(path =>
+        {
+            if (Path.GetFileName(path) == fileName && firstLook.Elapsed > TimeSpan.FromSeconds(0.5))
+            {
+                held.Dispose();
+            }
+        });
+        host.StartGame();
+        held.Dispose();
+        Assert.Equal((900, 7), (host.Gold, Preferences.GetInt("HELD_FOR_A_MOMENT")));
     }
 
     /// <summary>
