@@ -18,7 +18,7 @@ internal static class Journal
     private static readonly TimeSpan[] WaitsWhilePlaying = [TimeSpan.FromMilliseconds(50), TimeSpan.FromMilliseconds(50)];
 
     /// <summary>The waits between the attempts at the journal at the start, some three seconds in all.</summary>
-    private static readonly TimeSpan[] WaitsAtTheStart = [.. new[] { 50, 100, 200, 400, 800, 1600 }.Select(ms => TimeSpan.FromMilliseconds(ms))];
+    internal static readonly TimeSpan[] WaitsAtTheStart = [.. new[] { 50, 100, 200, 400, 800, 1600 }.Select(ms => TimeSpan.FromMilliseconds(ms))];
 
     private static string? s_folder;
 

@@ -21,8 +21,17 @@ public static class Preferences
 
     private static bool _isUnreadUntold;
 
-    /// <summary>False when the file could be neither read whole nor copied aside, and so is never written in this run.</summary>
+    /// <summary>
+    /// False when the file could be neither read whole nor copied aside, or once <see cref="StopWriting"/> was called: it is then
+    /// never written in this run.
+    /// </summary>
     public static bool IsWritable => _path is not null;
+
+    /// <summary>
+    /// Keeps every later change in memory only, until the game starts again: for a run that cannot save the rest of its
+    /// progress, since the preferences alone would take a part of each action to the disk.
+    /// </summary>
+    public static void StopWriting() => _path = null;
 
     /// <summary>
     /// Gives true once after a start that could not read all of the file, so that the player is told of it once; the file was
@@ -119,7 +128,7 @@ public static class Preferences
         (entries, isWhole) = (null, false);
         try
         {
-            var root = JsonText.Parse(SafeFile.ReadAllText(path)) as JObject ?? throw new JsonException("It holds no record.");
+            var root = JsonText.Parse(SafeFile.ReadAllText(path, isAtTheStart: true)) as JObject ?? throw new JsonException("It holds no record.");
             entries = StoredRecord.Read<Entries>(root, path, out isWhole) ?? throw new JsonException("It holds no record.");
             return true;
         }

@@ -17,8 +17,8 @@ public static class SafeFile
     public const string TemporarySuffix = ".tmp";
     public const string KeptSuffix = ".unreadable";
 
-    private const int ReadAttempts = 4;
-    private static readonly TimeSpan ReadRetryDelay = TimeSpan.FromMilliseconds(100);
+    /// <summary>The waits between the reads of a held file while the game plays, short since the frame waits too.</summary>
+    private static readonly TimeSpan[] ReadWaitsWhilePlaying = [.. Enumerable.Repeat(TimeSpan.FromMilliseconds(100), 3)];
 
     /// <summary>Called before each step with the path of the final file; a test throws here to fail the disk at that step.</summary>
     internal static Action<WriteStep, string>? BeforeStep { get; set; }
@@ -52,26 +52,31 @@ public static class SafeFile
     /// Reads the whole file. One that another program holds for a moment, as a virus scanner does, is tried again a few times
     /// before the error goes to the caller; a missing one is not.
     /// </summary>
-    public static byte[] ReadAllBytes(string path)
+    /// <param name="isAtTheStart">
+    /// Nothing is played yet, and a file given up on would cost the whole run: it is waited for as long as a held journal is.
+    /// </param>
+    public static byte[] ReadAllBytes(string path, bool isAtTheStart = false)
     {
-        for (int attempt = 1; ; attempt++)
+        var waits = isAtTheStart ? Journal.WaitsAtTheStart : ReadWaitsWhilePlaying;
+        for (int attempt = 0; ; attempt++)
         {
             try
             {
                 BeforeRead?.Invoke(path);
                 return File.ReadAllBytes(path);
             }
-            catch (IOException) when (attempt < ReadAttempts && File.Exists(path))
+            catch (IOException) when (attempt < waits.Length && File.Exists(path))
             {
-                Thread.Sleep(ReadRetryDelay);
+                Thread.Sleep(waits[attempt]);
             }
         }
     }
 
     /// <summary>As <see cref="ReadAllBytes"/>, as text in UTF-8 or in the encoding that its byte-order mark names.</summary>
-    public static string ReadAllText(string path)
+    public static string ReadAllText(string path, bool isAtTheStart = false)
     {
-        using var reader = new StreamReader(new MemoryStream(ReadAllBytes(path)), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        using var reader = new StreamReader(
+            new MemoryStream(ReadAllBytes(path, isAtTheStart)), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
         return reader.ReadToEnd();
     }
 

@@ -18,11 +18,12 @@ public sealed partial class GameManager
 
     /// <summary>
     /// Gives whether the game may be saved from now on. A file of which anything could not be used is first copied aside, and is
-    /// never overwritten if that fails; nor is the save while the preferences cannot be written.
+    /// never overwritten if that fails; nor is the save while the preferences cannot be written, nor are the preferences in a
+    /// run that cannot save.
     /// </summary>
     private async Task<bool> LoadGame()
     {
-        var saved = SaveLoadSystem.LoadGame(out bool isAllUsed);
+        var saved = SaveLoadSystem.LoadGame(out bool isAllUsed, isAtTheStart: true);
         bool isRestored = saved is not null && await TryRestore(saved);
         bool isWhole = isRestored && isAllUsed && !_isRestoreIncomplete;
 
@@ -33,6 +34,7 @@ public sealed partial class GameManager
         if (!isSafeToOverwrite || !isPlayable)
         {
             Log.Error("Saving is off until the game is loaded again.");
+            Preferences.StopWriting();
         }
         else if (isAnyUnread)
         {

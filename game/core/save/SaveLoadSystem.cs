@@ -30,7 +30,8 @@ public static class SaveLoadSystem
 
     /// <inheritdoc cref="LoadGame()"/>
     /// <param name="isAllUsed">False when the file holds something that the record has no place for, such as a damaged name.</param>
-    public static GameSaveData? LoadGame(out bool isAllUsed)
+    /// <param name="isAtTheStart">The game opens on what is read, so a file held by another program is waited for longer.</param>
+    public static GameSaveData? LoadGame(out bool isAllUsed, bool isAtTheStart = false)
     {
         isAllUsed = false;
         if (!File.Exists(PathFile))
@@ -40,7 +41,7 @@ public static class SaveLoadSystem
 
         try
         {
-            var root = JsonConvert.DeserializeObject<JToken>(SafeFile.ReadAllText(PathFile), Reading) as JObject
+            var root = JsonConvert.DeserializeObject<JToken>(SafeFile.ReadAllText(PathFile, isAtTheStart), Reading) as JObject
                 ?? throw new JsonException("It holds no record.");
             bool isEveryCostumeKnown = PatchOldCostumeSave(root);
             var data = StoredRecord.Read<GameSaveData>(root, PathFile, out bool isWhole)

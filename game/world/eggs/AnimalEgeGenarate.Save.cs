@@ -8,7 +8,8 @@ public sealed partial class AnimalEgeGenarate
     /// </summary>
     public void Save()
     {
-        if (!initDone)
+        // The eggs go to the disk with the preferences, which a run that cannot save keeps from it.
+        if (!initDone || !Preferences.IsWritable)
         {
             return;
         }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tests.Game;
 
 /// <summary>
@@ -115,6 +117,63 @@ public sealed class HeldSaveTests
         host.InterceptReads(null);
         host.StartGame();
         Assert.Equal(700, host.Gold);
+    }
+
+    /// <summary>Held for half a second while the game starts, as long as a scanner may look at a file on a slow disk.</summary>
+    [Theory]
+    [InlineData("save.json")]
+    [InlineData("preferences.json")]
+    public void AFileHeldForHalfASecondWhileTheGameStartsCostsNothingOfTheRun(string fileName)
+    {
+        using var host = GameHost.Play(1000, Pig);
+        Wallet.Instance.ReduceGold(100);
+        Preferences.SetInt("HELD_FOR_A_MOMENT", 7);
+        Assert.True(GameManager.Instance.SaveGame(lightweight: false));
+        host.Kill();
+
+        var held = new FileStream(host.DataPath(fileName), FileMode.Open, FileAccess.Read, FileShare.None);
+        var firstLook = Stopwatch.StartNew();
+        host.InterceptReads(path =>
+        {
+            if (Path.GetFileName(path) == fileName && firstLook.Elapsed > TimeSpan.FromSeconds(0.5))
+            {
+                held.Dispose();
+            }
+        });
+        host.StartGame();
+        held.Dispose();
+        Assert.Equal((900, 7), (host.Gold, Preferences.GetInt("HELD_FOR_A_MOMENT")));
+    }
+
+    /// <summary>
+    /// Held through every look of the start, so that the run plays a new game that is never saved: what it keeps in the
+    /// preferences, a house level bought with its gold, must not reach the disk beside the save that it never wrote.
+    /// </summary>
+    [Fact]
+    public void ARunWhoseSaveWasHeldThroughTheStartWritesNoneOfItsPreferences()
+    {
+        using var host = GameHost.Play(gold: 1500);
+        Preferences.SetInt("HELD_THROUGH_THE_START", 1);
+        Assert.True(GameManager.Instance.SaveGame(lightweight: false));
+        host.Kill();
+
+        using (new FileStream(host.DataPath(SaveLoadSystem.FileName), FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            host.StartGame();
+            host.ExpectError("Could not read");
+            host.ExpectError("Saving is off");
+            host.ExcuseErrors("Could not keep a copy");
+            Wallet.Instance.AddGold(500);
+            Preferences.SetInt("HELD_THROUGH_THE_START", 2);
+            Assert.True(HouseManager.Instance.Upgrade());
+            Preferences.Flush();
+        }
+
+        host.Kill();
+        host.StartGame();
+        Assert.Equal(
+            (1500, 0, 1),
+            (host.Gold, HouseManager.Instance.runtime.currentLevel, Preferences.GetInt("HELD_THROUGH_THE_START")));
     }
 
     /// <summary>The first <paramref name="refusedRenames"/> renames of the file are refused.</summary>

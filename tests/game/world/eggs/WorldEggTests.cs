@@ -288,6 +288,28 @@ public sealed class WorldEggTests
         Assert.False(host.IsShown("EggOpening"));
     }
 
+    /// <summary>A run whose save was held through the start cannot save, so the egg that it opened stands again after it.</summary>
+    [Fact]
+    public void AnEggBoughtInARunThatCannotSaveStandsAgainAtTheNextStart()
+    {
+        using var host = Start(Saved(Animal()));
+        host.Kill();
+        using (new FileStream(host.DataPath(SaveLoadSystem.FileName), FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            host.StartGame();
+            host.ExpectError("Saving is off");
+            host.ExcuseErrors("save.json");
+            Assert.Single(Spawner.AliveEggs).Buy();
+            host.Run(1f);
+            Assert.Empty(Spawner.AliveEggs);
+            host.Quit();
+        }
+
+        host.StartGame();
+        Assert.Single(Spawner.AliveEggs);
+        Assert.False(AnimalManager.Instance.IsAnimalCollected(Duck));
+    }
+
     private static EggRewardData Animal(
         int id = Duck, EggType type = EggType.Normal, EggSpawnSourceType source = EggSpawnSourceType.Coin, float lifetime = 60) =>
         new() { AnimalId = id, EggType = type, SpawnSourceType = source, TimeDisappear = lifetime };
