@@ -217,6 +217,11 @@ internal sealed class VectorSprite : Sprite
 
     public override bool IsOpaqueAt(Vector2 point)
     {
+        if (IsSoft)
+        {
+            return false;
+        }
+
         if (MeasuredInk() is not { } ink)
         {
             return Bounds.Contains(point);

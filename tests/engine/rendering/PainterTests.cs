@@ -225,6 +225,14 @@ public sealed class PainterTests : IDisposable
         Assert.False(bar.IsOpaqueAt(new(0.1f, 0.25f)));
         Assert.False(bar.IsOpaqueAt(new(1, -0.1f)));
         Assert.True(Sprite.FromTexture(Texture.Create(2, 2, (_, _) => Color.Red)).IsOpaqueAt(Vector2.Zero));
+
+        // A glow is bright at its heart, yet what lies behind it shows through.
+        var glow = Parse("""
+            <svg xmlns="http://www.w3.org/2000/svg" width="120" height="120" viewBox="0 0 120 120" data-soft="true">
+              <circle cx="60" cy="60" r="60" fill="#fff"/>
+            </svg>
+            """)!;
+        Assert.False(glow.IsOpaqueAt(Vector2.Zero));
     }
 
     [Fact]
