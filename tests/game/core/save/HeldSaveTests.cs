@@ -85,11 +85,16 @@ public sealed class HeldSaveTests
         Assert.DoesNotContain(SaveFailed, host.VisibleTexts);
     }
 
-    /// <summary>A scanner that looks at the save and the preferences while the game starts, and lets go a moment later.</summary>
+    /// <summary>
+    /// A scanner that looks at the save or the preferences while the game starts, and lets go at its next look, or only after half
+    /// a second, as on a slow disk: the run opens with what they hold, and saves.
+    /// </summary>
     [Theory]
-    [InlineData("save.json")]
-    [InlineData("preferences.json")]
-    public void AFileHeldForAMomentWhileTheGameStartsIsReadAndSavedAgain(string fileName)
+    [InlineData("save.json", 0.0)]
+    [InlineData("preferences.json", 0.0)]
+    [InlineData("save.json", 0.5)]
+    [InlineData("preferences.json", 0.5)]
+    public void AFileHeldForAMomentWhileTheGameStartsCostsNothingOfTheRun(string fileName, double heldSeconds)
     {
         using var host = GameHost.Play(1000, Pig);
         Wallet.Instance.ReduceGold(100);
@@ -97,15 +102,21 @@ public sealed class HeldSaveTests
         Assert.True(GameManager.Instance.SaveGame(lightweight: false));
         host.Kill();
 
-        // Held by another program until the game's second look at it.
         var held = new FileStream(host.DataPath(fileName), FileMode.Open, FileAccess.Read, FileShare.None);
-        int looks = 0;
+        var sinceFirstLook = new Stopwatch();
         host.InterceptReads(path =>
         {
-            if (Path.GetFileName(path) == fileName && ++looks == 2)
+            if (Path.GetFileName(path) != fileName)
+            {
+                return;
+            }
+
+            if (sinceFirstLook.IsRunning && sinceFirstLook.Elapsed.TotalSeconds >= heldSeconds)
             {
                 held.Dispose();
             }
+
+            sinceFirstLook.Start();
         });
         host.StartGame();
         held.Dispose();
@@ -117,32 +128,6 @@ public sealed class HeldSaveTests
         host.InterceptReads(null);
         host.StartGame();
         Assert.Equal(700, host.Gold);
-    }
-
-    /// <summary>Held for half a second while the game starts, as long as a scanner may look at a file on a slow disk.</summary>
-    [Theory]
-    [InlineData("save.json")]
-    [InlineData("preferences.json")]
-    public void AFileHeldForHalfASecondWhileTheGameStartsCostsNothingOfTheRun(string fileName)
-    {
-        using var host = GameHost.Play(1000, Pig);
-        Wallet.Instance.ReduceGold(100);
-        Preferences.SetInt("HELD_FOR_A_MOMENT", 7);
-        Assert.True(GameManager.Instance.SaveGame(lightweight: false));
-        host.Kill();
-
-        var held = new FileStream(host.DataPath(fileName), FileMode.Open, FileAccess.Read, FileShare.None);
-        var firstLook = Stopwatch.StartNew();
-        host.InterceptReads(path =>
-        {
-            if (Path.GetFileName(path) == fileName && firstLook.Elapsed > TimeSpan.FromSeconds(0.5))
-            {
-                held.Dispose();
-            }
-        });
-        host.StartGame();
-        held.Dispose();
-        Assert.Equal((900, 7), (host.Gold, Preferences.GetInt("HELD_FOR_A_MOMENT")));
     }
 
     /// <summary>
