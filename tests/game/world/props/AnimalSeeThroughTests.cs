@@ -202,23 +202,9 @@ public sealed class AnimalSeeThroughTests
         var covering = Scenes.FindAll<AnimalPrefab>()
             .Where(animal => !animal.Transform.IsChildOf(Avatar.Transform) && (only.Length == 0 || only.Contains(animal.Animal!.AnimalData.ID)))
             .SelectMany(animal => animal.Object.GetAllInChildren<SpriteRenderer>())
-            .Where(picture => picture is { Sprite: not null, Color.A: > 0 } && picture.Color.A >= leastAlpha && OrderAmongAll(picture) >= Avatar.PlayerSoft)
+            .Where(picture => picture is { Sprite: not null, Color.A: > 0 } && picture.Color.A >= leastAlpha && SeeThroughTests.OrderAmongAll(picture) >= Avatar.PlayerSoft)
             .ToArray();
         return (float)figure.Count(point => !Array.Exists(covering, picture => IsOpaqueAt(picture, point))) / figure.Length;
-    }
-
-    private static int OrderAmongAll(SpriteRenderer picture)
-    {
-        Sortable outermost = picture;
-        for (var holder = picture.Object; holder is not null; holder = holder.Parent)
-        {
-            if (holder.Get<SortingGroup>() is { Enabled: true } group)
-            {
-                outermost = group;
-            }
-        }
-
-        return outermost.SortingOrder;
     }
 
     private static IEnumerable<Vector2> GridOver(Rect area)

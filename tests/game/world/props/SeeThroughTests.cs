@@ -146,7 +146,8 @@ public sealed class SeeThroughTests
             _ => null,
         };
 
-    private static int OrderAmongAll(SpriteRenderer picture)
+    /// <summary>The order by which a picture is sorted among all that stands: that of its outermost group.</summary>
+    internal static int OrderAmongAll(SpriteRenderer picture)
     {
         Sortable outermost = picture;
         for (var holder = picture.Object; holder is not null; holder = holder.Parent)
