@@ -127,53 +127,9 @@ public static partial class ObjectArrayExtensions
     private static bool IsIntegerInterface(Type face) =>
         face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IBinaryInteger<>);
 
-    // The general conversion knows no enumerations, although they count as simple. Text is read as it is stored, the same on
-    // every machine.
-    private static object ChangeType(object value, Type type) => type.IsEnum
-        ? Enum.Parse(type, Convert.ToString(value, CultureInfo.InvariantCulture)!)
-        : value is IConvertible && type.IsAssignableTo(typeof(IConvertible))
-            ? Convert.ChangeType(value, type, CultureInfo.InvariantCulture)
-            : ChangeNumber(value, type);
-
-    /// <summary>
-    /// Between number types that the general conversion does not know (a half, a 128-bit or native integer, a big integer), by
-    /// its rules: a fraction rounds to the nearest integer, a tie to the even one, and a value out of range does not convert.
-    /// A flag or a character is taken as the general conversion takes it.
-    /// </summary>
-    private static object ChangeNumber(object value, Type type)
-    {
-        bool isInteger = type.GetInterfaces().Any(IsIntegerInterface);
-        if (!IsNumber(value.GetType()))
-        {
-            value = Convert.ChangeType(value, isInteger ? typeof(long) : typeof(double), CultureInfo.InvariantCulture);
-        }
-
-        var source = value.GetType();
-        if (isInteger && source.GetInterfaces().Any(face => IsInterfaceOf(face, typeof(IFloatingPoint<>), source)))
-        {
-            value = Invoke(nameof(RoundedToEven), [source], value);
-        }
-
-        return Invoke(nameof(NumberAs), [source, type], value);
-
-        static object Invoke(string name, Type[] types, object value) =>
-            typeof(ObjectArrayExtensions).GetMethod(name, BindingFlags.NonPublic | BindingFlags.Static)!
-                .MakeGenericMethod(types).Invoke(null, [value])!;
-    }
-
-    private static T RoundedToEven<T>(T value) where T : IFloatingPoint<T> => T.Round(value, MidpointRounding.ToEven);
-
-    private static TTarget NumberAs<TSource, TTarget>(TSource value)
-        where TSource : INumberBase<TSource> where TTarget : INumberBase<TTarget> => TTarget.CreateChecked(value);
-
-    // The general conversion takes a character for no number, but for an integer's code.
-    private static bool IsNumber(Type type) =>
-        type != typeof(char) && type.GetInterfaces().Any(face => IsInterfaceOf(face, typeof(INumberBase<>), type));
-
-    private static bool IsInterfaceOf(Type face, Type definition, Type type) =>
-        face.IsGenericType && face.GetGenericTypeDefinition() == definition && face.GenericTypeArguments[0] == type;
-
-    private static object? ThroughJson(object value, Type type) => RecordJson.Read(RecordJson.Compact(value), type);
+    // A number travels as its counterpart, which JSON writes as a number: a half or a 128-bit integer would go as a text, which
+    // a time span reads as days, and a native integer as a record.
+    private static object? ThroughJson(object value, Type type) => RecordJson.Read(RecordJson.Compact(Counterpart(value)), type);
 
     private static object? OrNull(Func<object?> convert)
     {

@@ -47,7 +47,7 @@ public static partial class PrefData
 
     /// <summary>Strings, ints, floats, flags and enumerations as invariant text; anything else as JSON in a wrapper.</summary>
     public static string Serialize<T>(T value) => IsPlainText(typeof(T))
-        ? Convert.ToString(value, CultureInfo.InvariantCulture) ?? ""
+        ? value is Enum member ? EnumUtils.InvariantText(member) : Convert.ToString(value, CultureInfo.InvariantCulture) ?? ""
         : RecordJson.StateOf(new Wrapper<T> { data = value });
 
     /// <summary>Undoes <see cref="Serialize"/>. A text that does not read is a warning and gives the default.</summary>

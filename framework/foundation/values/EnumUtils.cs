@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velk;
 
 /// <summary>Listing, parsing and drawing the members of an enumeration.</summary>
@@ -24,6 +26,19 @@ public static class EnumUtils
 
     /// <summary>Ignores case, and is true for any numeric text.</summary>
     public static bool IsEnum<T>(string? value) where T : struct, Enum => TryParse<T>(value, out _);
+
+    /// <summary>
+    /// The value's name, or its flags' names; a value that has none as its number in the invariant form, where the platform
+    /// writes it in the current culture ("−2" in Swedish), which no parse reads back.
+    /// </summary>
+    internal static string InvariantText(Enum value)
+    {
+        string text = value.ToString();
+        object number = Convert.ChangeType(value, value.GetTypeCode(), CultureInfo.InvariantCulture);
+        return text == Convert.ToString(number, CultureInfo.CurrentCulture)
+            ? Convert.ToString(number, CultureInfo.InvariantCulture)!
+            : text;
+    }
 
     public static T Random<T>() where T : struct, Enum => RandomAt(GetValues<T>());
 

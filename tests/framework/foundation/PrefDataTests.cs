@@ -1,3 +1,4 @@
+using System.Globalization;
 using Velk;
 
 namespace Tests.Framework;
@@ -39,6 +40,19 @@ public sealed class PrefDataTests : IDisposable
             string stored = Preferences.GetString("key", "missing");
             Assert.Equal(text, isEncrypt ? PrefData.Decrypt(stored) : stored);
             Assert.Equal(value, get("key"));
+        }
+    }
+
+    [Fact]
+    public void AnEnumerationValueWithoutANameIsStoredAsAnInvariantNumber()
+    {
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NegativeSign = "\u2212" } };
+        PrefData.IsEncrypt = false;
+
+        foreach (var (value, text) in new[] { ((SaveType)(-2), "-2"), ((SaveType)7, "7"), (SaveType.Xml, "Xml") })
+        {
+            PrefData.Set("key", value);
+            Assert.Equal((text, value), (Preferences.GetString("key", "missing"), PrefData.Load("key", SaveType.Json)));
         }
     }
 
