@@ -56,7 +56,7 @@ public sealed partial class GameDataBase
             return;
         }
 
-        TimePlayGame.NoteQuitElsewhere();
+        TimePlayGame.NoteTimeElsewhere();
         if (SaveLoadSystem.LoadGame() is { } saved)
         {
             saved.CurrentGold = Wallet.Instance.CurrentGold;

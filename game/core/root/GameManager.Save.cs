@@ -1,7 +1,7 @@
 // Writing the save and the voices.
 public sealed partial class GameManager
 {
-    private const float AutoSaveSeconds = 180f;
+    public const float AutoSaveSeconds = 180f;
     private const string SaveFailedKey = "TOAST_SAVE_FAILED";
     private const string SaveWaitsKey = "TOAST_SAVE_WAITS";
     private const string SavingOffKey = "TOAST_SAVE_OFF";

@@ -58,8 +58,11 @@ public sealed class TimePlayGame : MonoSingleton<TimePlayGame>
         }
     }
 
-    /// <summary>The game closes in another scene, once this run's absence has been paid: from now on the player is away.</summary>
-    public static void NoteQuitElsewhere()
+    /// <summary>
+    /// Time passes in another scene, where this one is not: once this run's absence has been paid, all of it up to now is time
+    /// played, and from now on the player may be away.
+    /// </summary>
+    public static void NoteTimeElsewhere()
     {
         if (_isAbsencePaid)
         {

@@ -16,6 +16,7 @@ public static class FriendScene
             _animalDataSO = data._animalDataSO,
             _fakeFriendDatabase = data._fakeFriendDatabaseSO,
         });
+        new SceneObject(nameof(VisitClock)).Add(new VisitClock());
         FriendHud.Build(world, data.CurrentHost);
     }
 

@@ -2,6 +2,61 @@ namespace Tests.Game;
 
 public sealed class OfflineGoldTests
 {
+    /// <summary>Longer than an autosave's interval, which is all that a kill may count of the time played as time away.</summary>
+    private const int MostSecondsOfPlayLost = 200;
+
+    private static readonly Dictionary<string, (Action<GameHost> Play, int MinutesAway, int Gold)> VisitEndings = new()
+    {
+        ["killed after 40 minutes there"] = (host => Visit(host, 40).Kill(), 0, 0),
+        ["killed after 8 hours there"] = (host => Visit(host, 8 * 60).Kill(), 0, 0),
+        ["killed while the world is laid out"] = (host =>
+        {
+            GameDataBase.Instance.SetWold(3);
+            host.Run(0.5f);
+            host.Kill();
+        }, 0, 0),
+        ["killed 2 hours minimised there"] = (host =>
+        {
+            Minimise(Visit(host, 40), 120);
+            host.Kill();
+        }, 120, 144),
+        ["killed after 40 minutes played on after 2 hours minimised there"] = (host =>
+        {
+            Minimise(Visit(host, 0), 120).Loop.SetMinimised(false);
+            host.Run(40 * 60, frameSeconds: 2f);
+            host.Kill();
+        }, 0, 0),
+        ["killed at once back home"] = (host =>
+        {
+            Visit(host, 40).GoHome();
+            host.Kill();
+        }, 0, 0),
+        ["killed 2 minutes back home"] = (host =>
+        {
+            Visit(host, 40).GoHome();
+            host.Run(120, frameSeconds: 2f);
+            host.Kill();
+        }, 2, 0),
+        ["killed 40 minutes into a second visit"] = (host =>
+        {
+            Visit(host, 40).GoHome();
+            Visit(host, 40).Kill();
+        }, 0, 0),
+        ["closed there"] = (host => Visit(host, 40).Quit(), 0, 0),
+        ["closed there, then 2 hours away"] = (host =>
+        {
+            Visit(host, 40).Quit();
+            host.UtcNow += TimeSpan.FromHours(2);
+        }, 120, 144),
+        ["killed there, then 10 hours away"] = (host =>
+        {
+            Visit(host, 40).Kill();
+            host.UtcNow += TimeSpan.FromHours(10);
+        }, 600, 576),
+    };
+
+    public static TheoryData<string> Visits => [.. VisitEndings.Keys];
+
     private static int PaidOut => TimePlayGame.Instance.CoinPlayerNoneCollect;
 
     /// <summary>The pig earns 16 every 8 seconds in its own land, which is 72 for each hour away.</summary>
@@ -91,6 +146,43 @@ public sealed class OfflineGoldTests
         host.Kill();
         host.StartGame();
         Assert.Equal((144, 0), (host.Gold, GoldController.Instance.ActiveGoldCount));
+    }
+
+    /// <summary>
+    /// Time in a friend's world is time played, as at home: a kill there, while the world is still being laid out, or soon after
+    /// coming home counts no more of it as time away than a kill at home would, and a close counts none. Time minimised there is
+    /// away until it is played on, as at home; and an absence that follows the visit is paid once.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Visits))]
+    public void TimeOnAVisitIsTimePlayed(string ending)
+    {
+        var (play, minutesAway, gold) = VisitEndings[ending];
+        using var host = AwayFor(0);
+        host.StartGame();
+        play(host);
+
+        host.StartGame();
+        Assert.Equal(gold, PaidOut);
+        Assert.InRange(TimePlayGame.Instance.OfflineSeconds, minutesAway * 60, (minutesAway * 60) + MostSecondsOfPlayLost);
+        long held = host.Gold;
+        GoldController.Instance.CollectCoinPlayer();
+        host.Run(3f);
+        Assert.Equal(gold, host.Gold - held);
+    }
+
+    private static GameHost Visit(GameHost host, int minutes)
+    {
+        host.Visit(3);
+        host.Run(minutes * 60, frameSeconds: 2f);
+        return host;
+    }
+
+    private static GameHost Minimise(GameHost host, int minutes)
+    {
+        host.Loop.SetMinimised(true);
+        host.Run(minutes * 60, frameSeconds: 2f);
+        return host;
     }
 
     [Fact]
