@@ -13,6 +13,7 @@ internal sealed class TextBlock
     private readonly List<Letter> _letters = [];
     private readonly List<Line> _lines = [];
     private readonly List<Run> _runs = [];
+    private readonly List<Rect> _ink = [];
     private float _plainSize;
     private int _textLength;
 
@@ -40,6 +41,20 @@ internal sealed class TextBlock
         }
     }
 
+    /// <summary>The box round each letter's ink, outline aside, made with the runs.</summary>
+    public ReadOnlySpan<Rect> Ink
+    {
+        get
+        {
+            if (_runs.Count == 0)
+            {
+                BuildRuns();
+            }
+
+            return CollectionsMarshal.AsSpan(_ink);
+        }
+    }
+
     public void SetText(string text, TextStyle plain, bool rich)
     {
         _letters.Clear();
@@ -61,6 +76,7 @@ internal sealed class TextBlock
     {
         _runs.ForEach(run => run.Blob.Dispose());
         _runs.Clear();
+        _ink.Clear();
         _lines.Clear();
         (Scale, Size, SplitsWord) = (scale, Vector2.Zero, false);
         var (start, top) = (0, 0f);
@@ -209,7 +225,18 @@ internal sealed class TextBlock
         var style = _letters[start].Style;
         using var font = Fonts.Create(_letters[start].Glyph.Face, style.Size * Scale, style.Italic);
         using var builder = new SKTextBlobBuilder();
-        builder.AddPositionedRun(glyphs, font, font.GetGlyphPositions(glyphs, origin));
+        var positions = font.GetGlyphPositions(glyphs, origin);
+        builder.AddPositionedRun(glyphs, font, positions);
+        font.GetGlyphWidths(glyphs, out SKRect[] inks);
+        for (var i = 0; i < glyphs.Length; i++)
+        {
+            var (at, ink) = (positions[i], inks[i]);
+            if (ink.Width > 0 && ink.Height > 0)
+            {
+                _ink.Add(Rect.FromCorners(new(at.X + ink.Left, at.Y + ink.Top), new(at.X + ink.Right, at.Y + ink.Bottom)));
+            }
+        }
+
         if (builder.Build() is { } blob)
         {
             _runs.Add(new Run(blob, style.Color));

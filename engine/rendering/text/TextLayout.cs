@@ -66,6 +66,20 @@ public sealed class TextLayout
         return new Rect(left, TopIn(box) - size.Y, size.X, size.Y).Grown(OutlineWidth);
     }
 
+    /// <summary>
+    /// Adds the box round each letter's ink, outline included, when the text is drawn in a box: what the letters hide of what
+    /// lies behind them, more closely than <see cref="BoundsIn"/>, which holds the whole lines.
+    /// </summary>
+    public void AddLetterInkIn(Rect box, List<Rect> letters)
+    {
+        var block = BlockIn(box);
+        var (top, outline) = (TopIn(box), OutlineWidth * block.Scale);
+        foreach (var ink in block.Ink)
+        {
+            letters.Add(Rect.FromCorners(new(box.X + ink.Left, top - ink.Top), new(box.X + ink.Right, top - ink.Bottom)).Grown(outline));
+        }
+    }
+
     /// <summary>The font size after shrinking to fit a box.</summary>
     public float SizeIn(Rect box) => Size * BlockIn(box).Scale;
 

@@ -26,5 +26,16 @@ public sealed class WorldText : WorldRenderer, ITinted
 
     private Matrix3x2 ToWorld => Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit) * Transform.LocalToWorld2D;
 
+    /// <summary>Adds where each letter's ink lies in the world: what it hides of what lies behind it.</summary>
+    public void AddLetterInk(List<Rect> letters)
+    {
+        int first = letters.Count;
+        Layout.AddLetterInkIn(Box, letters);
+        for (int i = first; i < letters.Count; i++)
+        {
+            letters[i] = letters[i].Transformed(ToWorld);
+        }
+    }
+
     protected internal override void Draw(Painter painter) => painter.DrawText(Layout, Box, ToWorld);
 }

@@ -33,10 +33,12 @@ public static class AnimalTemplate
             infor = AnimalLabels.AddBubble(figure, top),
         });
 
-        // The adopt screen shows it through the preview camera, where the avatar may well stand behind it.
+        // The adopt screen shows it through the preview camera, where the avatar may well stand behind it. The income that rises
+        // over its name is gone within a tick, too soon to settle over the avatar.
         root.Add(new GivesWayToAvatar
         {
             Pictures = [.. root.GetAllInChildren<SpriteRenderer>()],
+            Words = [root.GetAllInChildren<AnimalCanvas>().Single()._nameText],
             IsLookedAt = () => animal.IsAdoptProcessing,
         });
         return animal;

@@ -1,11 +1,15 @@
-/// <summary>Where one picture hides what lies behind it, as it stands now.</summary>
-public readonly record struct PictureInk(Sprite Sprite, Matrix3x2 ToPicture, bool IsMirrored, Rect Bounds)
+/// <summary>
+/// Where one picture hides what lies behind it, as it stands now. Without a sprite, as for a letter, all of its bounds do.
+/// </summary>
+public readonly record struct PictureInk(Sprite? Sprite, Matrix3x2 ToPicture, bool IsMirrored, Rect Bounds)
 {
     public static PictureInk Of(SpriteRenderer picture)
     {
         Matrix3x2.Invert(picture.Transform.LocalToWorld2D, out var toPicture);
         return new(picture.Sprite!, toPicture, picture.FlipX, Drawn(picture, picture.Sprite!.InkBounds));
     }
+
+    public static PictureInk Of(Rect letter) => new(null, Matrix3x2.Identity, false, letter);
 
     /// <summary>A rectangle of a picture, about its pivot, where it is drawn in the world.</summary>
     public static Rect Drawn(SpriteRenderer picture, Rect rect)
@@ -21,6 +25,11 @@ public readonly record struct PictureInk(Sprite Sprite, Matrix3x2 ToPicture, boo
         if (!Bounds.Contains(point))
         {
             return false;
+        }
+
+        if (Sprite is null)
+        {
+            return true;
         }
 
         var local = Vector2.Transform(point, ToPicture);

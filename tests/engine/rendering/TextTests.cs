@@ -4,6 +4,12 @@ namespace Tests.Engine;
 
 public class TextTests
 {
+    /// <summary>
+    /// How far, in units, a pixel drawn for a letter may lie outside its box: the edge's smoothing, and the scale at which the
+    /// stage draws text rounded to a step, as any text is drawn.
+    /// </summary>
+    private const float DrawnSlack = 2f / 40;
+
     private static readonly Rect Box = new(0, 0, 300, 200);
     private static readonly string[] Scraps = ["<", ">", "b", "/", "lt", "<lt>", "<size=99>", "</color>", " "];
 
@@ -72,5 +78,45 @@ public class TextTests
         stage.Host.Screenshot("rendering/letters");
         stage.Expect(
             (-1, 3, Color.White), (1, 3, Color.Red), (-1, -3, Stage.Backdrop), (2.9f, -3, Color.Red), (2.9f, -3.8f, Color.Black));
+    }
+
+    /// <summary>
+    /// Every pixel that the letters and their outline draw lies in one of their boxes; the spaces and the room between the lines
+    /// lie in none, so that the boxes take less than three quarters of the lines' bounds.
+    /// </summary>
+    [Theory]
+    [InlineData("Pet 1", 0f)]
+    [InlineData("Pet 1", 8f)]
+    [InlineData("Bé heo\nsings", 4f)]
+    public void ALettersInkHoldsAllThatItDrawsAndNoMore(string text, float outline)
+    {
+        using var stage = new Stage();
+        var label = new SceneObject("Label").Add(new WorldText { Text = text });
+        (label.Layout.Size, label.Layout.OutlineWidth) = (200, outline);
+        var letters = new List<Rect>();
+        label.AddLetterInk(letters);
+        Assert.Equal(label.Text.Count(letter => !char.IsWhiteSpace(letter)), letters.Count);
+
+        using var frame = Renderer.Capture();
+        var (inside, drawn) = (0, 0);
+        var (low, high) = (stage.Camera.WorldToScreen(label.Bounds.Min), stage.Camera.WorldToScreen(label.Bounds.Max));
+        for (int y = (int)low.Y - 2; y <= high.Y + 2; y++)
+        {
+            for (int x = (int)low.X - 2; x <= high.X + 2; x++)
+            {
+                var seen = frame.GetPixel(x, y);
+                if (new Vector3(seen.R - Stage.Backdrop.R, seen.G - Stage.Backdrop.G, seen.B - Stage.Backdrop.B).Length() > 0.1f)
+                {
+                    var point = stage.Camera.ScreenToWorld(new Vector2(x + 0.5f, y + 0.5f));
+                    drawn++;
+                    inside += letters.Exists(letter => letter.Grown(DrawnSlack).Contains(point)) ? 1 : 0;
+                }
+            }
+        }
+
+        Assert.True(drawn > 0);
+        Assert.Equal(drawn, inside);
+        float lettersArea = letters.Sum(letter => letter.Width * letter.Height);
+        Assert.InRange(lettersArea, 0f, 0.75f * label.Bounds.Width * label.Bounds.Height);
     }
 }

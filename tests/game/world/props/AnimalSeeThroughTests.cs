@@ -35,7 +35,27 @@ public sealed class AnimalSeeThroughTests
     /// <summary>Long enough for an animal to settle over the avatar or off it, and fade.</summary>
     private const float SettledAfter = 1f;
 
+    /// <summary>How often the share is read in the second half of the time in which an animal settles.</summary>
+    private const int SettleSamples = 5;
+
+    /// <summary>A step of the avatar, in units, as a player taps a key to walk one.</summary>
+    private const float Step = 0.5f;
+
+    /// <summary>Longer than the slowest breath of an animal, with its hop.</summary>
+    private const float BreathAndHop = 7.5f;
+
     private static Player Avatar => Player.Instance;
+
+    /// <summary>Where a player may put an animal down about the avatar: a half step and a step, every way round.</summary>
+    private static readonly Vector2[] AboutTheAvatar =
+    [
+        .. new[] { 0.5f, 1f }.SelectMany(steps => new Vector2[]
+        {
+            new(0, -1), new(0, 1), new(-1, 0), new(1, 0), new(-1, -1), new(1, -1), new(-1, 1), new(1, 1),
+        }.Select(way => way * steps * Step)),
+    ];
+
+    public static TheoryData<CostumeID> EveryCostume => [.. Enum.GetValues<CostumeID>()];
 
     [Fact]
     public void AnAnimalSetDownForTheOneAdoptedFromTheAlbumLetsTheAvatarBeSeen()
@@ -84,9 +104,60 @@ public sealed class AnimalSeeThroughTests
     }
 
     /// <summary>
-    /// The animal stands about the avatar on a grid. At each place the share of the figure that shows past its ink is measured
-    /// here, apart from the game: where much less than half shows, the animal must fade; where much more shows, or where it stands
-    /// behind, it must stay whole. Its name is never faded.
+    /// An animal put down about the avatar, wherever that is, and left there, while the player stands still through its breaths and
+    /// hops: in the frame as it is drawn, the avatar's body shows, and so does most of its figure.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryCostume))]
+    public void AnAnimalPutDownAboutTheAvatarNeverHidesItsBodyWhileThePlayerStandsStill(CostumeID look)
+    {
+        using var host = GameHost.Play(0, Pig);
+        CostumeManager.Instance.EquipCostume(look);
+        host.Run(SettledAfter);
+        var feet = Avatar.Transform.Position;
+        var hidden = new List<string>();
+        foreach (var spot in AboutTheAvatar)
+        {
+            Slot(Pig).Transform.Position = feet + new Vector3(spot, 0f);
+            host.Run(SettledAfter);
+            var settled = AvatarInSight.Measure();
+            host.Run(BreathAndHop);
+            var later = AvatarInSight.Measure();
+            if (Math.Min(settled.BodyShare, later.BodyShare) < PlainlyHidden || Math.Min(settled.Share, later.Share) < PlainlyHidden)
+            {
+                hidden.Add($"With the pig at {spot}: {settled} once it settles, and {later} a breath later.");
+            }
+        }
+
+        Assert.True(hidden.Count == 0, string.Join(Environment.NewLine, hidden));
+    }
+
+    /// <summary>The avatar stands at the start, and the animal where the player put it down before closing the game.</summary>
+    [Theory]
+    [InlineData(CostumeID.Boy, 0f, -Step)]
+    [InlineData(CostumeID.Girl, 0f, -Step)]
+    [InlineData(CostumeID.Boy, Step / 2, -Step / 2)]
+    [InlineData(CostumeID.Girl, Step / 2, 0f)]
+    public void AnAnimalPutDownNearTheStartNeverHidesTheAvatarsBodyAtALaunchOrOnTheWayHomeFromAVisit(CostumeID look, float x, float y)
+    {
+        using var host = new GameHost();
+        host.SeedProgress(animals: [Pig], change: save =>
+        {
+            save.AnimalPosSaveDataDict[Pig] = new(Pig, (IslandMap.Start + new Vector2(x, y)).WithZ(), 0);
+            save.CostumeSaveData = new CostumeSaveData(new() { [CostumeID.Girl] = true, [look] = true }, look);
+        });
+        host.StartGame();
+        AssertBodyShows(host, "launch", $"see-through/near-the-start/{look}-{x}-{y}-launch");
+
+        host.Visit(GameDataBase.AnyNormalWorld);
+        host.GoHome();
+        AssertBodyShows(host, "return from a visit", $"see-through/near-the-start/{look}-{x}-{y}-home");
+    }
+
+    /// <summary>
+    /// The animal stands about the avatar on a grid. At each place the shares of the figure and of its body that show past its ink
+    /// and the letters of its name are measured here, apart from the game: where much less than half of either shows, the animal
+    /// must fade; where much more of both shows, or where it stands behind, it must stay whole. Its name is never faded.
     /// </summary>
     [Theory]
     [InlineData(Pig)]
@@ -102,12 +173,11 @@ public sealed class AnimalSeeThroughTests
             for (float x = -2f; x <= 2f; x += 0.5f)
             {
                 Slot(animal).Transform.Position = feet + new Vector3(x, y, 0f);
-                host.Run(SettledAfter);
-                float showing = ShareShowing(leastAlpha: 0f);
+                var (least, most) = SharesWhileItSettles(host);
                 float alpha = PictureOf(animal).Color.A;
-                if ((showing < PlainlyHidden && alpha > Opaque) || (showing > PlainlySeen && alpha < 1f))
+                if ((most < PlainlyHidden && alpha > Opaque) || (least > PlainlySeen && alpha < 1f))
                 {
-                    wrong.Add($"At ({x}, {y}) {showing:P0} of the avatar shows, and the animal is drawn at an alpha of {alpha}.");
+                    wrong.Add($"At ({x}, {y}) {least:P0} to {most:P0} of the avatar or its body shows, and the animal is drawn at an alpha of {alpha}.");
                 }
             }
         }
@@ -118,7 +188,7 @@ public sealed class AnimalSeeThroughTests
 
     /// <summary>At these places the animal hides about half of the avatar, a little more as it hops and sings: it must not flicker.</summary>
     [Theory]
-    [InlineData(0.45f, -0.1f)]
+    [InlineData(-0.6f, -0.1f)]
     [InlineData(0.6f, -0.1f)]
     [InlineData(0.5f, -0.2f)]
     [InlineData(0.75f, 0f)]
@@ -127,7 +197,7 @@ public sealed class AnimalSeeThroughTests
         using var host = GameHost.Play(0, Pig);
         Slot(Pig).Transform.Position = Avatar.Transform.Position + new Vector3(x, y, 0f);
         host.Run(SettledAfter);
-        Assert.InRange(ShareShowing(0f), PlainlyHidden, PlainlySeen);
+        Assert.InRange(Shares(0f, withNames: true).Figure, PlainlyHidden, PlainlySeen);
 
         int changes = 0;
         bool isFaded = PictureOf(Pig).Color.A < 1f;
@@ -151,8 +221,8 @@ public sealed class AnimalSeeThroughTests
         Slot(Lion).Transform.Position = feet + new Vector3(1.2f, -0.1f, 0f);
         host.Run(SettledAfter);
         host.Screenshot("see-through/between-two");
-        Assert.All([Whale, Lion], animal => Assert.InRange(ShareShowing(0f, animal), GivesWayToAvatar.LeastShowing, 1f));
-        Assert.InRange(ShareShowing(0f), 0f, PlainlyHidden);
+        Assert.All([Whale, Lion], animal => Assert.InRange(Shares(0f, only: animal).Figure, GivesWayToAvatar.LeastShowing, 1f));
+        Assert.InRange(Shares(0f).Figure, 0f, PlainlyHidden);
 
         Assert.Equal((SeeThrough.FadedAlpha, SeeThrough.FadedAlpha), (PictureOf(Whale).Color.A, PictureOf(Lion).Color.A));
         AssertSeen();
@@ -184,27 +254,74 @@ public sealed class AnimalSeeThroughTests
     private static SpriteRenderer PictureOf(int animal) =>
         Spawned(animal).Object.GetAllInChildren<SpriteRenderer>().Single(picture => picture.Object.Name == "Picture");
 
+    /// <summary>
+    /// Runs until the animals have settled, and tells the least and the most that shows of the figure or of its body, whichever is
+    /// less, as the game counts it, over the last half of that time: breaths and hops move it to and fro.
+    /// </summary>
+    private static (float Least, float Most) SharesWhileItSettles(GameHost host)
+    {
+        host.Run(SettledAfter / 2);
+        var (least, most) = (1f, 0f);
+        for (int sample = 0; sample < SettleSamples; sample++)
+        {
+            host.Run(SettledAfter / 2 / SettleSamples);
+            var (figure, body) = Shares(leastAlpha: 0f, withNames: true);
+            float showing = MathF.Min(figure, body);
+            (least, most) = (MathF.Min(least, showing), MathF.Max(most, showing));
+        }
+
+        return (least, most);
+    }
+
     private static void AssertSeen()
     {
-        float showing = ShareShowing(leastAlpha: Opaque);
+        float showing = Shares(leastAlpha: Opaque).Figure;
         Assert.True(showing >= LeastShowing, $"Only {showing:P0} of the avatar's figure shows past the animals in front of it.");
     }
 
-    /// <summary>The share of the costume's ink, as it is drawn now, that no animal drawn in front of the avatar covers.</summary>
-    /// <param name="leastAlpha">How opaque an animal must be drawn to count.</param>
-    /// <param name="only">The animals that count, when not all of them do.</param>
-    private static float ShareShowing(float leastAlpha, params int[] only)
+    /// <summary>Stands still long after the animals have settled, and reads the drawn frame for the avatar's body.</summary>
+    private static void AssertBodyShows(GameHost host, string when, string picture)
     {
-        var parts = Avatar._visualRoot.Object.GetAllInChildren<SpriteResolver>().Select(part => part.Get<SpriteRenderer>())
-            .OfType<SpriteRenderer>().Where(part => part is { Sprite: not null, Color.A: > 0 }).ToArray();
+        host.Run(SettledAfter);
+        var settled = AvatarInSight.Measure(picture);
+        host.Run(BreathAndHop);
+        var later = AvatarInSight.Measure();
+        Assert.True(
+            Math.Min(settled.BodyShare, later.BodyShare) >= PlainlyHidden && Math.Min(settled.Share, later.Share) >= PlainlyHidden,
+            $"At the {when}, {settled} once the animals settle, and {later} a breath later.");
+    }
+
+    /// <summary>
+    /// The shares of the costume's ink, as it is drawn now, and of that of its body below the head, that no animal drawn in front
+    /// of the avatar covers.
+    /// </summary>
+    /// <param name="leastAlpha">How opaque an animal must be drawn to count.</param>
+    /// <param name="withNames">Whether the letters of the animals' names count, as they do for whether an animal fades.</param>
+    /// <param name="only">The animals that count, when not all of them do.</param>
+    private static (float Figure, float Body) Shares(float leastAlpha, bool withNames = false, params int[] only)
+    {
+        var resolved = Avatar._visualRoot.Object.GetAllInChildren<SpriteResolver>()
+            .Where(part => part.Get<SpriteRenderer>() is { Sprite: not null, Color.A: > 0 }).ToArray();
+        var parts = Array.ConvertAll(resolved, part => part.Get<SpriteRenderer>()!);
+        var heads = Array.ConvertAll(Array.FindAll(resolved, part => part.Part == "head"), part => part.Get<SpriteRenderer>()!);
         var ink = parts.Select(InkBounds).Aggregate(Union);
         var figure = GridOver(ink).Where(point => Array.Exists(parts, part => IsOpaqueAt(part, point))).ToArray();
-        var covering = Scenes.FindAll<AnimalPrefab>()
+        var body = Array.FindAll(figure, point => !Array.Exists(heads, head => IsOpaqueAt(head, point)));
+        var inFront = Scenes.FindAll<AnimalPrefab>()
             .Where(animal => !animal.Transform.IsChildOf(Avatar.Transform) && (only.Length == 0 || only.Contains(animal.Animal!.AnimalData.ID)))
-            .SelectMany(animal => animal.Object.GetAllInChildren<SpriteRenderer>())
-            .Where(picture => picture is { Sprite: not null, Color.A: > 0 } && picture.Color.A >= leastAlpha && SeeThroughTests.OrderAmongAll(picture) >= Avatar.PlayerSoft)
+            .Where(animal => SeeThroughTests.OrderAmongAll(animal.Object.GetAllInChildren<SpriteRenderer>()[0]) >= Avatar.PlayerSoft)
             .ToArray();
-        return (float)figure.Count(point => !Array.Exists(covering, picture => IsOpaqueAt(picture, point))) / figure.Length;
+        var covering = inFront.SelectMany(animal => animal.Object.GetAllInChildren<SpriteRenderer>())
+            .Where(picture => picture is { Sprite: not null, Color.A: > 0 } && picture.Color.A >= leastAlpha).ToArray();
+        var letters = new List<Rect>();
+        foreach (var animal in withNames ? inFront : [])
+        {
+            animal.Object.GetInChildren<AnimalCanvas>()!._nameText.AddLetterInk(letters);
+        }
+
+        float ShareShowing(Vector2[] points) => (float)points.Count(point =>
+            !Array.Exists(covering, picture => IsOpaqueAt(picture, point)) && !letters.Exists(letter => letter.Contains(point))) / points.Length;
+        return (ShareShowing(figure), ShareShowing(body));
     }
 
     private static IEnumerable<Vector2> GridOver(Rect area)
