@@ -28,6 +28,13 @@ internal static class TintedCopies
     private static long _pixels;
     private static long _frameOfLastPurge = -1;
 
+    /// <summary>A game that starts again starts its clock again, under which the last game's copies would seem drawn of late.</summary>
+    static TintedCopies() => ProcessState.OnReset(() =>
+    {
+        LetGoOfAll();
+        _frameOfLastPurge = -1;
+    });
+
     public static long Bytes => Copies.Values.Sum(entry => entry.Copy?.Bytes ?? 0);
 
     /// <summary>
@@ -87,14 +94,20 @@ internal static class TintedCopies
     {
         if (_pixels > PixelBudget && _frameOfLastPurge < Renderer.FramesDrawn - 1)
         {
-            foreach (var (copy, _) in Copies.Values)
-            {
-                copy?.Sheet.Dispose();
-            }
-
-            Copies.Clear();
-            (_pixels, _frameOfLastPurge) = (0, Renderer.FramesDrawn);
+            LetGoOfAll();
+            _frameOfLastPurge = Renderer.FramesDrawn;
         }
+    }
+
+    private static void LetGoOfAll()
+    {
+        foreach (var (copy, _) in Copies.Values)
+        {
+            copy?.Sheet.Dispose();
+        }
+
+        Copies.Clear();
+        _pixels = 0;
     }
 
     private static SKImage Multiply(ImageRegion region, SKColor tint)

@@ -2,6 +2,8 @@ namespace Tests.Engine;
 
 public sealed class TriggerTests : IDisposable
 {
+    private const int WarmUpFrames = 2;
+
     private readonly TestHost _host = TestHost.WithScene();
     private readonly List<string> _events = [];
 
@@ -102,9 +104,15 @@ public sealed class TriggerTests : IDisposable
         var listener = avatar.Add(new Listener(events: null));
         _host.Run(2);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        // Counting starts once a coin has been taken out and put back: the first of each in a process makes what is kept for good.
+        var before = 0L;
         for (var frame = 0; frame < 600; frame++)
         {
+            if (frame == WarmUpFrames)
+            {
+                before = GC.GetAllocatedBytesForCurrentThread();
+            }
+
             coins[frame / 2].Enabled = frame % 2 == 1;
             _host.Step();
         }

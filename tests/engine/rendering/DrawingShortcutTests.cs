@@ -95,7 +95,7 @@ public sealed class DrawingShortcutTests : IDisposable
     public void ATintedCopyNotDrawnForAWhileGoesAndComesBackTheSame()
     {
         var still = new SceneObject("Still").Place(2, 1).Add(new SpriteRenderer { Sprite = Stage.Quarters, Color = new Color(1, 0.5f, 1) });
-        DrawLive();
+        DrawTwice();
         Assert.True(TintedCopies.Bytes > 0);
 
         still.Object.SetActive(false);
@@ -109,6 +109,18 @@ public sealed class DrawingShortcutTests : IDisposable
         still.Object.SetActive(true);
         DrawLive();
         AssertLiveFrameIsExact();
+    }
+
+    [Fact]
+    public void ATintedCopyGoesWithTheGameThatDrewIt()
+    {
+        new SceneObject("Still").Add(new SpriteRenderer { Sprite = Stage.Quarters, Color = new Color(0.5f, 1, 1) });
+        DrawTwice();
+        Assert.True(TintedCopies.Bytes > 0);
+
+        _stage.Host.Quit();
+        _stage.Host.StartScene();
+        Assert.Equal(0, TintedCopies.Bytes);
     }
 
     [Fact]
@@ -154,6 +166,13 @@ public sealed class DrawingShortcutTests : IDisposable
         Renderer.DrawLive(bands.BeginFrame());
         bands.EndFrame();
         return pixels.Bytes;
+    }
+
+    /// <summary>A tint is multiplied in as it is drawn in the first frame that asks for it, and copied in the second.</summary>
+    private static void DrawTwice()
+    {
+        DrawLive();
+        DrawLive();
     }
 
     private static void AssertLiveFrameIsExact()

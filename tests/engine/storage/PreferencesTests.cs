@@ -61,7 +61,7 @@ public class PreferencesTests
     public void AnEntryThatCannotBeReadCostsOnlyItself(string entry, string damaged, string changes)
     {
         var usual = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        CultureInfo.CurrentCulture = Cultures.Like("de-DE");
         try
         {
             using var host = new TestHost();

@@ -14,19 +14,26 @@ public sealed class FormattingTests : IDisposable
     [InlineData(3725f, "62:05.00", "1h 2m", "1h 2m 5s", "01:02:05")]
     [InlineData(363661f, "6061:01.00", "4d 5h", "4d 5h 1m 1s", "101:01:01")]
     [InlineData(-3725f, "-62:-05.00", "-2m -5s", "-1h -2m -5s", "00:00:00")]
-    public void SecondsAsClockTexts(float seconds, string stopwatch, string twoUnits, string allUnits, string digits) => Assert.Equal(
-        (stopwatch, twoUnits, allUnits, digits),
-        (TimeUtils.FormatSeconds(seconds), TimeUtils.MinutesToHours(seconds), TimeUtils.SecondsToHours(seconds),
-            TimeUtils.ConvertIntToTimeHH_MM_SS((int)seconds)));
+    public void SecondsAsClockTexts(float seconds, string stopwatch, string twoUnits, string allUnits, string digits)
+    {
+        _host.UseInvariantCulture();
+        Assert.Equal(
+            (stopwatch, twoUnits, allUnits, digits),
+            (TimeUtils.FormatSeconds(seconds), TimeUtils.MinutesToHours(seconds), TimeUtils.SecondsToHours(seconds),
+                TimeUtils.ConvertIntToTimeHH_MM_SS((int)seconds)));
+    }
 
     [Theory]
     [InlineData(93605, "1 day, 2 hours, 5 seconds", "1d, 2h, 5s")]
     [InlineData(3600, "1 hour", "1h")]
     [InlineData(0.5, "0 seconds", "0s")]
     [InlineData(-90, "-1 minutes, -30 seconds", "-1m, -30s")]
-    public void SpansInWords(double seconds, string words, string letters) =>
+    public void SpansInWords(double seconds, string words, string letters)
+    {
+        _host.UseInvariantCulture();
         Assert.Equal((words, letters),
             (TimeSpan.FromSeconds(seconds).ToReadableString(), TimeSpan.FromSeconds(seconds).ToReadableStringShortForm()));
+    }
 
     [Theory]
     [InlineData(-5000, "-5000", "-5000", "-5000")]
@@ -37,10 +44,14 @@ public sealed class FormattingTests : IDisposable
     [InlineData(999999, "1000K", "999.999K", "1000.00K")]
     [InlineData(2500000, "2.5M", "2.5M", "2.50M")]
     [InlineData(2000000000, "2B", "2B", "2.00B")]
-    public void TheThreeCurrencyFormatters(int amount, string asInt, string asFloat, string asAny) => Assert.Equal(
-        (asInt, asFloat, asAny),
-        (CurrencyUtils.FormatCurrency(amount), CurrencyUtils.FormatCurrency((float)amount),
-            CurrencyUtils.FormatCurrency((long)amount)));
+    public void TheThreeCurrencyFormatters(int amount, string asInt, string asFloat, string asAny)
+    {
+        _host.UseInvariantCulture();
+        Assert.Equal(
+            (asInt, asFloat, asAny),
+            (CurrencyUtils.FormatCurrency(amount), CurrencyUtils.FormatCurrency((float)amount),
+                CurrencyUtils.FormatCurrency((long)amount)));
+    }
 
     [Theory]
     [InlineData(999.5, "999.5")]
@@ -64,6 +75,7 @@ public sealed class FormattingTests : IDisposable
     [Fact]
     public void ACountEndsOnItsTargetUnlessItsLabelGoes()
     {
+        _host.UseInvariantCulture();
         var canvas = Canvas.CreateOnScreen("Canvas");
         var (label, lost) = (canvas.AddChild<Label>(), canvas.AddChild<Label>());
         var completed = new List<string>();

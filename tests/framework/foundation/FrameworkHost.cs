@@ -16,7 +16,6 @@ public sealed class FrameworkHost : TestHost
     public static FrameworkHost With(ModuleType modules, Action? build = null, ConfigInit? config = null)
     {
         var host = new FrameworkHost();
-        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         host.StartScene(() =>
         {
             AddRoot(modules, config);
@@ -28,9 +27,11 @@ public sealed class FrameworkHost : TestHost
     public static Main AddRoot(ModuleType modules, ConfigInit? config = null) =>
         new SceneObject("Root").Add(new Main { mainModules = new MainModules(modules), configInit = config ?? new ConfigInit() });
 
+    /// <summary>Until the host is disposed, texts for the player are shown as the invariant culture shows them.</summary>
+    public void UseInvariantCulture() => CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+
     /// <summary>Until the host is disposed, numbers are written "1.234,5".</summary>
-    public void UseDecimalComma() => CultureInfo.CurrentCulture =
-        new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+    public void UseDecimalComma() => CultureInfo.CurrentCulture = Cultures.Like("de-DE");
 
     /// <summary>Fails unless lines containing the texts were logged, in this order.</summary>
     public void AssertLogged(params string[] texts)

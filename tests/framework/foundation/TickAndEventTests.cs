@@ -1,3 +1,4 @@
+using System.Globalization;
 using Velk;
 
 namespace Tests.Framework;
@@ -184,13 +185,13 @@ public sealed class TickAndEventTests : IDisposable
 
         public void Tick(float deltaTime)
         {
-            calls.Add($"tick {deltaTime:F2}");
+            calls.Add(string.Create(CultureInfo.InvariantCulture, $"tick {deltaTime:F2}"));
             AfterTick?.Invoke();
         }
 
-        public void FixedTick(float fixedDeltaTime) => calls.Add($"fixed {fixedDeltaTime:F2}");
+        public void FixedTick(float fixedDeltaTime) => calls.Add(string.Create(CultureInfo.InvariantCulture, $"fixed {fixedDeltaTime:F2}"));
 
-        public void LateTick(float deltaTime) => calls.Add($"late {deltaTime:F2}");
+        public void LateTick(float deltaTime) => calls.Add(string.Create(CultureInfo.InvariantCulture, $"late {deltaTime:F2}"));
     }
 
     [AutoRegisterUpdate]

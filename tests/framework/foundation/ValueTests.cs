@@ -125,7 +125,7 @@ public sealed class ValueTests : IDisposable
     [Fact]
     public void StoredTextReadsTheSameUnderADecimalComma()
     {
-        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        CultureInfo.CurrentCulture = Cultures.Like("de-DE");
         var written = new Vector3(1, 2.5f, -3);
 
         Assert.Equal(1.5f, new object[] { "1.5" }.Get<float>(0));
@@ -146,7 +146,7 @@ public sealed class ValueTests : IDisposable
     [InlineData("fa-IR")]
     public void NumbersReadTheSameInEveryCultureAndVectorsReadAsTheyWereWritten(string culture)
     {
-        CultureInfo.CurrentCulture = new CultureInfo(culture);
+        CultureInfo.CurrentCulture = Cultures.Like(culture);
         var (flat, deep, turn) = (new Vector2(1.5f, -2), new Vector3(1.5f, -2e-7f, 1234.5f), new Quaternion(0, 0.5f, -1, 1));
 
         Converts("1.5", (Half)1.5);

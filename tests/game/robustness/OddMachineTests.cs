@@ -45,7 +45,18 @@ public sealed class OddMachineTests
     [InlineData("tr-TR")]
     [InlineData("fa-IR")]
     public void TheSamePlayShowsAndStoresTheSameInAnyCulture(string culture) =>
-        Assert.Equal(PlayIn(CultureInfo.InvariantCulture), PlayIn(new CultureInfo(culture)));
+        Assert.Equal(PlayIn(CultureInfo.InvariantCulture), PlayIn(Cultures.Like(culture)));
+
+    /// <summary>Turkish casing and the Persian calendar come only with the machine's culture data.</summary>
+    [Theory]
+    [InlineData("tr-TR")]
+    [InlineData("fa-IR")]
+    public void TheSamePlayShowsAndStoresTheSameInTheMachinesOwnCulture(string name)
+    {
+        var culture = Cultures.OfMachine(name);
+        Assert.SkipWhen(culture is null, $"This machine has no culture data for {name}.");
+        Assert.Equal(PlayIn(CultureInfo.InvariantCulture), PlayIn(culture));
+    }
 
     private static List<string> PlayIn(CultureInfo culture)
     {

@@ -183,7 +183,7 @@ public sealed class SaveTests
     public void AnEntryThatCannotBeReadCostsOnlyItself(string entry, string damaged, string changes)
     {
         var usual = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        CultureInfo.CurrentCulture = Cultures.Like("de-DE");
         try
         {
             ReadWithOneEntryDamaged(entry, damaged, changes);
@@ -375,7 +375,7 @@ public sealed class SaveTests
     public void ASaveOfTheStoredFormatOpensWholeAndIsWrittenInIt()
     {
         var usual = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        CultureInfo.CurrentCulture = Cultures.Like("de-DE");
         try
         {
             using var host = TestHost.WithScene(ChattervaleGame.Definition.Prepare);
