@@ -20,6 +20,17 @@ public static class SafeFile
     /// <summary>The waits between the reads of a held file while the game plays, short since the frame waits too.</summary>
     private static readonly TimeSpan[] ReadWaitsWhilePlaying = [.. Enumerable.Repeat(TimeSpan.FromMilliseconds(100), 3)];
 
+    // The files that another program held through every attempt of their last read, until one of them is read again.
+    private static readonly HashSet<string> s_held = new(FilePaths.SameFile);
+
+    static SafeFile() => ProcessState.OnReset(() =>
+    {
+        lock (s_held)
+        {
+            s_held.Clear();
+        }
+    });
+
     /// <summary>Called before each step with the path of the final file; a test throws here to fail the disk at that step.</summary>
     internal static Action<WriteStep, string>? BeforeStep { get; set; }
 
@@ -50,25 +61,58 @@ public static class SafeFile
 
     /// <summary>
     /// Reads the whole file. One that another program holds for a moment, as a virus scanner does, is tried again a few times
-    /// before the error goes to the caller; a missing one is not.
+    /// before the error goes to the caller; a missing one is not. One that stayed held through all the attempts of its last
+    /// read is tried only once, without waiting, until it is read: a caller that asks for it again and again waits once.
     /// </summary>
     /// <param name="isAtTheStart">
     /// Nothing is played yet, and a file given up on would cost the whole run: it is waited for as long as a held journal is.
     /// </param>
-    public static byte[] ReadAllBytes(string path, bool isAtTheStart = false)
+    public static byte[] ReadAllBytes(string path, bool isAtTheStart = false) =>
+        ReadHeld(path, () => File.ReadAllBytes(path), isAtTheStart);
+
+    /// <summary>Runs <paramref name="read"/> of the file at <paramref name="path"/> as <see cref="ReadAllBytes"/> reads it.</summary>
+    internal static T ReadHeld<T>(string path, Func<T> read, bool isAtTheStart = false)
     {
-        var waits = isAtTheStart ? Journal.WaitsAtTheStart : ReadWaitsWhilePlaying;
+        var waits = IsHeld(path) ? [] : isAtTheStart ? Journal.WaitsAtTheStart : ReadWaitsWhilePlaying;
         for (int attempt = 0; ; attempt++)
         {
             try
             {
                 BeforeRead?.Invoke(path);
-                return File.ReadAllBytes(path);
+                var content = read();
+                Remember(path, isHeld: false);
+                return content;
             }
-            catch (IOException) when (attempt < waits.Length && File.Exists(path))
+            catch (IOException) when (File.Exists(path))
             {
+                if (attempt >= waits.Length)
+                {
+                    Remember(path, isHeld: true);
+                    throw;
+                }
+
                 Thread.Sleep(waits[attempt]);
             }
+        }
+    }
+
+    /// <summary>
+    /// Whether another program held the file through every attempt of its last read. Such a file is not damaged, and its caller
+    /// has not seen it: rather than copy it aside and write over it, leave it for a read that can see it.
+    /// </summary>
+    public static bool IsHeld(string path)
+    {
+        lock (s_held)
+        {
+            return s_held.Contains(path);
+        }
+    }
+
+    private static void Remember(string path, bool isHeld)
+    {
+        lock (s_held)
+        {
+            _ = isHeld ? s_held.Add(path) : s_held.Remove(path);
         }
     }
 
