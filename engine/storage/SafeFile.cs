@@ -25,11 +25,18 @@ public static class SafeFile
 
     static SafeFile() => ProcessState.OnReset(() =>
     {
+        IsStarting = false;
         lock (s_held)
         {
             s_held.Clear();
         }
     });
+
+    /// <summary>
+    /// Set while a game reads what it opens on and nothing is played yet: every read then waits for a held file as long as one
+    /// made with <c>isAtTheStart</c>, since a file given up on then is missing for the whole run.
+    /// </summary>
+    public static bool IsStarting { get; set; }
 
     /// <summary>Called before each step with the path of the final file; a test throws here to fail the disk at that step.</summary>
     internal static Action<WriteStep, string>? BeforeStep { get; set; }
@@ -73,7 +80,7 @@ public static class SafeFile
     /// <summary>Runs <paramref name="read"/> of the file at <paramref name="path"/> as <see cref="ReadAllBytes"/> reads it.</summary>
     internal static T ReadHeld<T>(string path, Func<T> read, bool isAtTheStart = false)
     {
-        var waits = IsHeld(path) ? [] : isAtTheStart ? Journal.WaitsAtTheStart : ReadWaitsWhilePlaying;
+        var waits = IsHeld(path) ? [] : isAtTheStart || IsStarting ? Journal.WaitsAtTheStart : ReadWaitsWhilePlaying;
         for (int attempt = 0; ; attempt++)
         {
             try
