@@ -11,6 +11,7 @@ namespace Tests.Game;
 public sealed class HeldAtTheStartTests
 {
     private const string PreferenceKey = "HELD_AT_THE_START";
+    private const string RemoteKey = "held_at_the_start";
     private const string VoiceFile = "voice_pig.wav";
     private const int AnimalEggs = 2;
     private const int GoldEggs = 1;
@@ -23,6 +24,7 @@ public sealed class HeldAtTheStartTests
         GAMEKEY.ANIMAL_EGG_SPAWN_SAVE + ".json",
         GAMEKEY.COIN_EGG_SPAWN_SAVE + ".json",
         VoiceFile,
+        LocalRemoteConfig.FileName,
     ];
 
     [Theory]
@@ -87,7 +89,7 @@ public sealed class HeldAtTheStartTests
         AssertAllIsBack(host);
     }
 
-    /// <summary>A player with 900 gold, a preference, a pig with a voice, and three eggs in the world.</summary>
+    /// <summary>A player with 900 gold, a preference, a pig with a voice, three eggs in the world, and a remote setting.</summary>
     private static GameHost Seed()
     {
         var host = GameHost.Play(1000, Pig);
@@ -105,14 +107,16 @@ public sealed class HeldAtTheStartTests
             host.DataPath(GAMEKEY.ANIMAL_EGG_SPAWN_SAVE + ".json"), JsonConvert.SerializeObject(new { AnimalEggRewardData = animalEggs }));
         File.WriteAllText(
             host.DataPath(GAMEKEY.COIN_EGG_SPAWN_SAVE + ".json"), JsonConvert.SerializeObject(new { CoinEggRewardData = goldEggs }));
+        File.WriteAllText(host.DataPath(LocalRemoteConfig.FileName), $$"""{ "{{RemoteKey}}": "seen" }""");
         return host;
 
         static object Egg(RewardData reward, int point) => new { rewardData = reward, posSpawn = point, initTime = "some day" };
     }
 
     private static void AssertAllIsBack(GameHost host) => Assert.Equal(
-        (900L, 7, true, AnimalEggs, GoldEggs),
+        (900L, 7, true, AnimalEggs, GoldEggs, "seen"),
         (host.Gold, Preferences.GetInt(PreferenceKey), Record(Pig).Voice is not null,
             AnimalEgeGenarate.Instance.AliveEggs.Count(egg => egg.rewardData is EggRewardData),
-            AnimalEgeGenarate.Instance.AliveEggs.Count(egg => egg.rewardData is CoinRewardData)));
+            AnimalEgeGenarate.Instance.AliveEggs.Count(egg => egg.rewardData is CoinRewardData),
+            RemoteConfigManager.GetString(RemoteKey, "")));
 }
