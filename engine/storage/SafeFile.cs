@@ -20,8 +20,9 @@ public static class SafeFile
     /// <summary>The waits between the reads of a held file while the game plays, short since the frame waits too.</summary>
     private static readonly TimeSpan[] ReadWaitsWhilePlaying = [.. Enumerable.Repeat(TimeSpan.FromMilliseconds(100), 3)];
 
-    // The files that another program held through every attempt of their last read, until one of them is read again.
-    private static readonly HashSet<string> s_held = new(FilePaths.SameFile);
+    // The files that another program held through every attempt of their last read, each with the time it was last written
+    // then, until one of them is read again.
+    private static readonly Dictionary<string, DateTime> s_held = new(FilePaths.SameFile);
 
     static SafeFile() => ProcessState.OnReset(() =>
     {
@@ -69,7 +70,7 @@ public static class SafeFile
     /// <summary>
     /// Reads the whole file. One that another program holds for a moment, as a virus scanner does, is tried again a few times
     /// before the error goes to the caller; a missing one is not. One that stayed held through all the attempts of its last
-    /// read is tried only once, without waiting, until it is read: a caller that asks for it again and again waits once.
+    /// read is tried only once, without waiting, until it is read or written: a caller that asks for it again and again waits once.
     /// </summary>
     /// <param name="isAtTheStart">
     /// Nothing is played yet, and a file given up on would cost the whole run: it is waited for as long as a held journal is.
@@ -104,14 +105,15 @@ public static class SafeFile
     }
 
     /// <summary>
-    /// Whether another program held the file through every attempt of its last read. Such a file is not damaged, and its caller
-    /// has not seen it: rather than copy it aside and write over it, leave it for a read that can see it.
+    /// Whether another program held the file through every attempt of its last read, and nothing has written it since. Such a
+    /// file is not damaged, and its caller has not seen it: rather than copy it aside and write over it, leave it for a read that
+    /// can see it.
     /// </summary>
     public static bool IsHeld(string path)
     {
         lock (s_held)
         {
-            return s_held.Contains(path);
+            return s_held.TryGetValue(path, out var written) && File.GetLastWriteTimeUtc(path) == written;
         }
     }
 
@@ -119,7 +121,14 @@ public static class SafeFile
     {
         lock (s_held)
         {
-            _ = isHeld ? s_held.Add(path) : s_held.Remove(path);
+            if (isHeld)
+            {
+                s_held[path] = File.GetLastWriteTimeUtc(path);
+            }
+            else
+            {
+                s_held.Remove(path);
+            }
         }
     }
 

@@ -302,11 +302,11 @@ public sealed class StorageTests : IDisposable
 
     /// <summary>
     /// A caller that loads in every frame a file that another program holds throughout waits for it once, and hears of it once;
-    /// once the file has been read, a new hold is waited for again.
+    /// once the file has been read, or written, a new hold is waited for again.
     /// </summary>
     [Theory]
     [MemberData(nameof(EveryBackEndAndRead))]
-    public void AFileHeldThroughoutIsWaitedForOnceUntilItIsRead(SaveType type, bool isQuery)
+    public void AFileHeldThroughoutIsWaitedForOnceUntilItIsReadOrWritten(SaveType type, bool isQuery)
     {
         Data.Save(type, "pet.bak", Sample);
         var attempts = new List<int>();
@@ -321,8 +321,18 @@ public sealed class StorageTests : IDisposable
         });
 
         var reads = new List<Pet?>();
-        foreach (bool holds in new[] { true, true, true, true, true, false, true, true })
+        const bool Held = true, Free = false, Written = true, Unwritten = false;
+        foreach (var (holds, isWritten) in new[]
         {
+            (Held, Unwritten), (Held, Unwritten), (Held, Unwritten), (Held, Unwritten), (Held, Unwritten), (Free, Unwritten),
+            (Held, Unwritten), (Held, Unwritten), (Held, Written), (Held, Unwritten),
+        })
+        {
+            if (isWritten)
+            {
+                File.SetLastWriteTimeUtc(_host.DataPath("pet.bak"), DateTime.UtcNow.AddMinutes(1));
+            }
+
             isHeld = holds;
             attempts.Add(0);
             reads.Add(Read(type, isQuery));
@@ -330,9 +340,9 @@ public sealed class StorageTests : IDisposable
 
         int waited = attempts[0];
         Assert.True(waited > 1, "A held file was not tried again.");
-        Assert.Equal([waited, 1, 1, 1, 1, 1, waited, 1], attempts);
-        Assert.Equal([null, null, null, null, null, Sample, null, null], reads);
-        Assert.Equal(2, _host.CountLogged("being used by another process"));
+        Assert.Equal([waited, 1, 1, 1, 1, 1, waited, 1, waited, 1], attempts);
+        Assert.Equal([null, null, null, null, null, Sample, null, null, null, null], reads);
+        Assert.Equal(3, _host.CountLogged("being used by another process"));
     }
 
     /// <summary>
