@@ -17,41 +17,48 @@ public sealed class HeldAtTheStartTests
     private const int GoldEggs = 1;
     private const float ReleasedAfterSeconds = 0.5f;
 
-    public static TheoryData<string> EveryFileThatTheStartReads =>
-    [
-        SaveLoadSystem.FileName,
-        "preferences.json",
-        GAMEKEY.ANIMAL_EGG_SPAWN_SAVE + ".json",
-        GAMEKEY.COIN_EGG_SPAWN_SAVE + ".json",
-        VoiceFile,
-        LocalRemoteConfig.FileName,
-    ];
+    private static readonly string[] LiveEggFiles = [GAMEKEY.ANIMAL_EGG_SPAWN_SAVE + ".json", GAMEKEY.COIN_EGG_SPAWN_SAVE + ".json"];
+
+    /// <summary>Each file that the start reads, and some held together; a voice is read only for an animal that the save holds.</summary>
+    public static TheoryData<string[]> FilesThatTheStartReads => new(new string[][]
+    {
+        [SaveLoadSystem.FileName],
+        ["preferences.json"],
+        [LiveEggFiles[0]],
+        [LiveEggFiles[1]],
+        [VoiceFile],
+        [LocalRemoteConfig.FileName],
+        LiveEggFiles,
+        [SaveLoadSystem.FileName, "preferences.json"],
+        ["preferences.json", .. LiveEggFiles, VoiceFile],
+    });
 
     [Theory]
-    [MemberData(nameof(EveryFileThatTheStartReads))]
-    public void AFileHeldForHalfASecondWhileTheGameStartsIsRead(string fileName)
+    [MemberData(nameof(FilesThatTheStartReads))]
+    public void FilesHeldForHalfASecondWhileTheGameStartsAreRead(string[] fileNames)
     {
         using var host = Seed();
-        var held = new FileStream(host.DataPath(fileName), FileMode.Open, FileAccess.Read, FileShare.None);
-        var sinceFirstLook = new Stopwatch();
+        var held = fileNames.ToDictionary(
+            name => name, name => new FileStream(host.DataPath(name), FileMode.Open, FileAccess.Read, FileShare.None));
+        var sinceFirstLook = fileNames.ToDictionary(name => name, _ => new Stopwatch());
         host.InterceptReads(path =>
         {
-            if (Path.GetFileName(path) != fileName)
+            if (!sinceFirstLook.TryGetValue(Path.GetFileName(path), out var watch))
             {
                 return;
             }
 
-            if (sinceFirstLook.IsRunning && sinceFirstLook.Elapsed.TotalSeconds >= ReleasedAfterSeconds)
+            if (watch.IsRunning && watch.Elapsed.TotalSeconds >= ReleasedAfterSeconds)
             {
-                held.Dispose();
+                held[Path.GetFileName(path)].Dispose();
             }
 
-            sinceFirstLook.Start();
+            watch.Start();
         });
 
         host.StartGame();
-        held.Dispose();
-        Assert.True(sinceFirstLook.IsRunning, $"\"{fileName}\" was never read.");
+        Array.ForEach([.. held.Values], file => file.Dispose());
+        Assert.All(sinceFirstLook, look => Assert.True(look.Value.IsRunning, $"\"{look.Key}\" was never read."));
         AssertAllIsBack(host);
 
         host.Quit();
@@ -60,30 +67,30 @@ public sealed class HeldAtTheStartTests
         AssertAllIsBack(host);
     }
 
-    /// <summary>Refused at every look of the start and free right after, when nothing would stop this run writing over it.</summary>
+    /// <summary>Refused at every look of the start and free right after, when nothing would stop this run writing over them.</summary>
     [Theory]
-    [MemberData(nameof(EveryFileThatTheStartReads))]
-    public void AFileHeldThroughTheStartIsLeftForTheNextStart(string fileName)
+    [MemberData(nameof(FilesThatTheStartReads))]
+    public void FilesHeldThroughTheStartAreLeftForTheNextStart(string[] fileNames)
     {
         using var host = Seed();
-        byte[] content = File.ReadAllBytes(host.DataPath(fileName));
-        int refusals = 0;
+        var contents = fileNames.ToDictionary(name => name, name => File.ReadAllBytes(host.DataPath(name)));
+        var refusals = fileNames.ToDictionary(name => name, _ => 0);
         host.InterceptReads(path =>
         {
-            if (Path.GetFileName(path) == fileName)
+            if (refusals.ContainsKey(Path.GetFileName(path)))
             {
-                refusals++;
+                refusals[Path.GetFileName(path)]++;
                 throw new IOException("The process cannot access the file because it is being used by another process.");
             }
         });
 
         host.StartGame();
         host.InterceptReads(null);
-        Assert.True(refusals > 1, $"\"{fileName}\" was not tried again.");
+        Assert.All(refusals, refused => Assert.True(refused.Value > 1, $"\"{refused.Key}\" was not tried again."));
         host.Run(1f);
         host.Quit();
         host.ExcuseErrors();
-        Assert.Equal(content, File.ReadAllBytes(host.DataPath(fileName)));
+        Assert.All(contents, file => Assert.Equal(file.Value, File.ReadAllBytes(host.DataPath(file.Key))));
 
         host.StartGame();
         AssertAllIsBack(host);
@@ -103,10 +110,8 @@ public sealed class HeldAtTheStartTests
             .Select(point => Egg(new EggRewardData { AnimalId = Duck, TimeDisappear = 600 }, point));
         var goldEggs = Enumerable.Range(AnimalEggs, GoldEggs)
             .Select(point => Egg(new CoinRewardData { CoinAmount = 120, TimeDisappear = 600 }, point));
-        File.WriteAllText(
-            host.DataPath(GAMEKEY.ANIMAL_EGG_SPAWN_SAVE + ".json"), JsonConvert.SerializeObject(new { AnimalEggRewardData = animalEggs }));
-        File.WriteAllText(
-            host.DataPath(GAMEKEY.COIN_EGG_SPAWN_SAVE + ".json"), JsonConvert.SerializeObject(new { CoinEggRewardData = goldEggs }));
+        File.WriteAllText(host.DataPath(LiveEggFiles[0]), JsonConvert.SerializeObject(new { AnimalEggRewardData = animalEggs }));
+        File.WriteAllText(host.DataPath(LiveEggFiles[1]), JsonConvert.SerializeObject(new { CoinEggRewardData = goldEggs }));
         File.WriteAllText(host.DataPath(LocalRemoteConfig.FileName), $$"""{ "{{RemoteKey}}": "seen" }""");
         return host;
 
