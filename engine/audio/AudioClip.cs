@@ -138,7 +138,10 @@ public sealed class AudioClip
     /// <summary>Whether a sound is shipped at the path, for one that is optional.</summary>
     public static bool Exists(string path) => File.Exists(FileOf(path));
 
-    /// <summary>Reads a WAV file. One that is missing, unreadable or damaged gives none and a warning.</summary>
+    /// <summary>
+    /// Reads a WAV file. One that is missing, unreadable or damaged gives none and a warning; one held by another program is
+    /// waited for as <see cref="SafeFile.ReadAllBytes"/> waits.
+    /// </summary>
     public static AudioClip? FromFile(string filePath)
     {
         try
@@ -152,7 +155,7 @@ public sealed class AudioClip
             // Taken before the read, so that a file written meanwhile is seen as changed.
             var stamp = FileStamp.Of(file);
             var name = Path.GetFileNameWithoutExtension(filePath);
-            var bytes = ReadLent(filePath, out var length);
+            var (bytes, length) = SafeFile.ReadHeld(filePath, () => (ReadLent(filePath, out int read), read));
             try
             {
                 if (WavFile.Measure(bytes.AsSpan(0, length)) is not { IsNarrow: true } narrow)

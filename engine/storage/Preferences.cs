@@ -111,11 +111,12 @@ public static class Preferences
             return;
         }
 
-        // A file of which anything could not be read is copied aside before it is overwritten, or never overwritten.
+        // A file of which anything could not be read is copied aside before it is overwritten, or never overwritten; a held one
+        // is whole, and is left for the next start to read.
         bool isUnread = !TryRead(_path, out var entries, out bool isWhole) || !isWhole;
         if (isUnread)
         {
-            _path = SafeFile.KeepAside(_path) ? _path : null;
+            _path = !SafeFile.IsHeld(_path) && SafeFile.KeepAside(_path) ? _path : null;
         }
 
         _isUnreadUntold = isUnread && IsWritable;

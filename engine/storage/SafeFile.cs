@@ -20,6 +20,25 @@ public static class SafeFile
     /// <summary>The waits between the reads of a held file while the game plays, short since the frame waits too.</summary>
     private static readonly TimeSpan[] ReadWaitsWhilePlaying = [.. Enumerable.Repeat(TimeSpan.FromMilliseconds(100), 3)];
 
+    // The files that another program held through every attempt of their last read, each with the time it was last written
+    // then, until one of them is read again.
+    private static readonly Dictionary<string, DateTime> s_held = new(FilePaths.SameFile);
+
+    static SafeFile() => ProcessState.OnReset(() =>
+    {
+        IsStarting = false;
+        lock (s_held)
+        {
+            s_held.Clear();
+        }
+    });
+
+    /// <summary>
+    /// Set while a game reads what it opens on and nothing is played yet: every read then waits for a held file as long as one
+    /// made with <c>isAtTheStart</c>, since a file given up on then is missing for the whole run.
+    /// </summary>
+    public static bool IsStarting { get; set; }
+
     /// <summary>Called before each step with the path of the final file; a test throws here to fail the disk at that step.</summary>
     internal static Action<WriteStep, string>? BeforeStep { get; set; }
 
@@ -50,24 +69,65 @@ public static class SafeFile
 
     /// <summary>
     /// Reads the whole file. One that another program holds for a moment, as a virus scanner does, is tried again a few times
-    /// before the error goes to the caller; a missing one is not.
+    /// before the error goes to the caller; a missing one is not. One that stayed held through all the attempts of its last
+    /// read is tried only once, without waiting, until it is read or written: a caller that asks for it again and again waits once.
     /// </summary>
     /// <param name="isAtTheStart">
     /// Nothing is played yet, and a file given up on would cost the whole run: it is waited for as long as a held journal is.
     /// </param>
-    public static byte[] ReadAllBytes(string path, bool isAtTheStart = false)
+    public static byte[] ReadAllBytes(string path, bool isAtTheStart = false) =>
+        ReadHeld(path, () => File.ReadAllBytes(path), isAtTheStart);
+
+    /// <summary>Runs <paramref name="read"/> of the file at <paramref name="path"/> as <see cref="ReadAllBytes"/> reads it.</summary>
+    internal static T ReadHeld<T>(string path, Func<T> read, bool isAtTheStart = false)
     {
-        var waits = isAtTheStart ? Journal.WaitsAtTheStart : ReadWaitsWhilePlaying;
+        var waits = IsHeld(path) ? [] : isAtTheStart || IsStarting ? Journal.WaitsAtTheStart : ReadWaitsWhilePlaying;
         for (int attempt = 0; ; attempt++)
         {
             try
             {
                 BeforeRead?.Invoke(path);
-                return File.ReadAllBytes(path);
+                var content = read();
+                Remember(path, isHeld: false);
+                return content;
             }
-            catch (IOException) when (attempt < waits.Length && File.Exists(path))
+            catch (IOException) when (File.Exists(path))
             {
+                if (attempt >= waits.Length)
+                {
+                    Remember(path, isHeld: true);
+                    throw;
+                }
+
                 Thread.Sleep(waits[attempt]);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether another program held the file through every attempt of its last read, and nothing has written it since. Such a
+    /// file is not damaged, and its caller has not seen it: rather than copy it aside and write over it, leave it for a read that
+    /// can see it.
+    /// </summary>
+    public static bool IsHeld(string path)
+    {
+        lock (s_held)
+        {
+            return s_held.TryGetValue(path, out var written) && File.GetLastWriteTimeUtc(path) == written;
+        }
+    }
+
+    private static void Remember(string path, bool isHeld)
+    {
+        lock (s_held)
+        {
+            if (isHeld)
+            {
+                s_held[path] = File.GetLastWriteTimeUtc(path);
+            }
+            else
+            {
+                s_held.Remove(path);
             }
         }
     }

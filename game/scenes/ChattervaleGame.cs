@@ -18,6 +18,8 @@ public static class ChattervaleGame
 
     private static void PrepareRun()
     {
+        // Until the game opens, in the main scene.
+        SafeFile.IsStarting = true;
         Velk.SingletonManager.InitializeManager();
         RegisterResources();
     }

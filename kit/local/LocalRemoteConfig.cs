@@ -28,7 +28,7 @@ public sealed class LocalRemoteConfig(string path) : IRemoteConfigService
         await Async.NextFrame();
         try
         {
-            _fetched = File.Exists(path) ? Parse(File.ReadAllText(path)) : [];
+            _fetched = File.Exists(path) ? Parse(SafeFile.ReadAllText(path)) : [];
             LastFetchStatus = FetchStatus.Success;
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsFileError(exception))

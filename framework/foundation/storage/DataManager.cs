@@ -37,7 +37,11 @@ public class DataManager : GameFrameworkComponent
         Run(nameof(Save), type, fileName, backEnd => backEnd.Save(fileName, data, isEncrypt));
     }
 
-    /// <summary>The default of <typeparamref name="T"/> for a file that is missing (silently) or unreadable (logged).</summary>
+    /// <summary>
+    /// The default of <typeparamref name="T"/> for a file that is missing (silently) or unreadable (logged). A file held by another
+    /// program is waited for on the calling thread, a few tenths of a second, or some seconds while <see cref="SafeFile.IsStarting"/>;
+    /// one that stays held is waited for once, and after that tried once at each load, until it is read or written.
+    /// </summary>
     public T? Load<T>(SaveType type, string fileName)
     {
         T? record = default;

@@ -4,7 +4,7 @@ namespace Velk;
 /// A back end that keeps one file per record. A save replaces the file whole or not at all; a file that cannot be loaded stays
 /// where it is, and nothing overwrites it before a copy of it is kept beside it. A query only asks, so it makes no copy itself;
 /// the next save over the file makes it. A file held by another program for a moment is read again; one held through every
-/// attempt counts as one that could not be read.
+/// attempt is not damaged, so it is not copied but left as it is, and no save writes over it until a load or a query has read it.
 /// </summary>
 public abstract class FileBackEnd(string extension) : IFile
 {
@@ -17,10 +17,17 @@ public abstract class FileBackEnd(string extension) : IFile
     private static readonly Dictionary<string, Dictionary<Type, Func<bool, bool>>> s_uncopied = new(FilePaths.SameFile);
 
     // What a read that the file system refused, as when another program held the file, leaves for the save: its caller went on
-    // without the content, so the file is copied aside before it is overwritten, however well it reads by then.
+    // without the content, so no save writes over the file, however well it reads by then, until a read has seen it.
     private static readonly Func<bool, bool> Unseen = _ => false;
 
-    static FileBackEnd() => ProcessState.OnReset(s_uncopied.Clear);
+    // The held files of which a refused save has been told, so that a caller that saves again and again is told once.
+    private static readonly HashSet<string> s_toldHeld = new(FilePaths.SameFile);
+
+    static FileBackEnd() => ProcessState.OnReset(() =>
+    {
+        s_uncopied.Clear();
+        s_toldHeld.Clear();
+    });
 
     /// <summary>A name that has an extension of its own is kept as it is.</summary>
     public static string EnsureExtension(string fileName, string ext) => Path.HasExtension(fileName) ? fileName : fileName + ext;
@@ -34,7 +41,7 @@ public abstract class FileBackEnd(string extension) : IFile
 
     public void Delete(string fileName)
     {
-        s_uncopied.Remove(ResolvePath(fileName));
+        Forget(ResolvePath(fileName));
         IOUtility.DeleteFile(EnsureExtension(fileName, extension));
     }
 
@@ -62,11 +69,12 @@ public abstract class FileBackEnd(string extension) : IFile
 
     /// <summary>
     /// Copies a file that a load could not read as a <typeparamref name="T"/>, once for each content that it has had. After a
-    /// query, or when the copy fails, the file and the type are noted, so that the next save over the file tries again.
+    /// query, or when the copy fails, the file and the type are noted, so that the next save over the file tries again. A file
+    /// that the file system refused is noted and never copied: it is whole, and will be read once it is free.
     /// </summary>
     private protected void KeepAsideUnlessOnlyAsking<T>(string fileName, string path, Exception error)
     {
-        if (t_isOnlyAsking || !SafeFile.KeepAside(path))
+        if (t_isOnlyAsking || SafeFile.IsFileError(error) || !SafeFile.KeepAside(path))
         {
             var failed = s_uncopied.TryGetValue(path, out var types) ? types : s_uncopied[path] = [];
             failed[typeof(T)] = SafeFile.IsFileError(error) || failed.GetValueOrDefault(typeof(T)) == Unseen
@@ -78,8 +86,8 @@ public abstract class FileBackEnd(string extension) : IFile
     /// <summary>
     /// Called before a save writes over <paramref name="path"/>; false, logged, when the file must not be overwritten. A query
     /// reads without decrypting, so its failure may only mean that the file is encrypted: the file is read again, as each type
-    /// that it failed as and in this save's mode, and copied aside when any of those reads fails, or when a read was refused
-    /// outright. A file that cannot be copied stays, and every later save over it tries the copy again.
+    /// that it failed as and in this save's mode, and copied aside when any of those reads fails. A file that cannot be copied stays,
+    /// and every later save over it tries the copy again; so does one that a read was refused outright, until a read sees it.
     /// </summary>
     private protected bool KeepAsideWhatCouldNotBeRead(string path, bool isEncrypted)
     {
@@ -88,14 +96,45 @@ public abstract class FileBackEnd(string extension) : IFile
             return true;
         }
 
-        if (failed.Values.All(reads => reads(isEncrypted)) || SafeFile.KeepAside(path))
+        bool isUnseen = failed.ContainsValue(Unseen);
+        if (!isUnseen && (failed.Values.All(reads => reads(isEncrypted)) || !SafeFile.IsHeld(path) && SafeFile.KeepAside(path)))
         {
             return true;
         }
 
         s_uncopied[path] = failed;
-        MyLogger.LogError($"❌ Save Error: {Path.GetFileName(path)} → the unreadable file could not be copied aside, so it stays");
+        if (!isUnseen)
+        {
+            MyLogger.LogError($"❌ Save Error: {Path.GetFileName(path)} → the unreadable file could not be copied aside, so it stays");
+        }
+        else if (s_toldHeld.Add(path))
+        {
+            MyLogger.LogError($"❌ Save Error: {Path.GetFileName(path)} → it could not be read, as when another program holds it, " +
+                "so it stays as it is until it is read");
+        }
+
         return false;
+    }
+
+    /// <summary>A read of the file as a <typeparamref name="T"/> has seen it whole: nothing of it is left to copy or to read.</summary>
+    private protected static void Forget<T>(string path)
+    {
+        if (s_uncopied.TryGetValue(path, out var failed) && failed.Remove(typeof(T)) && failed.Count == 0)
+        {
+            Forget(path);
+        }
+    }
+
+    /// <summary>
+    /// Whether a failed read of the file should be logged: a file that stays held is told at the first read that it refused,
+    /// not at each.
+    /// </summary>
+    private protected static bool IsNews(Exception error, bool wasHeld) => !(wasHeld && SafeFile.IsFileError(error));
+
+    private static void Forget(string path)
+    {
+        s_uncopied.Remove(path);
+        s_toldHeld.Remove(path);
     }
 
     private bool Reads<T>(string fileName, string path, bool isEncrypted)
@@ -137,13 +176,20 @@ public abstract class FileBackEnd(string extension) : IFile
             return default;
         }
 
+        bool wasHeld = SafeFile.IsHeld(path);
         try
         {
-            return readPath(path);
+            var record = readPath(path);
+            Forget<T>(path);
+            return record;
         }
         catch (Exception error)
         {
-            MyLogger.LogError(DescribeFailure("Load", path, error));
+            if (IsNews(error, wasHeld))
+            {
+                MyLogger.LogError(DescribeFailure("Load", path, error));
+            }
+
             KeepAsideUnlessOnlyAsking<T>(fileName, path, error);
             return default;
         }

@@ -33,13 +33,20 @@ public sealed class XMLSystem() : FileBackEnd(".xml")
             return default;
         }
 
+        bool wasHeld = SafeFile.IsHeld(path);
         try
         {
-            return RecordJson.Read<T>(Encoding.UTF8.GetString(FileSecurity.ReadFile(path, isEncrypted)));
+            var record = RecordJson.Read<T>(Encoding.UTF8.GetString(FileSecurity.ReadFile(path, isEncrypted)));
+            Forget<T>(path);
+            return record;
         }
         catch (Exception error)
         {
-            MyLogger.LogError($"❌ Load JSON Error: {path}\n{error.Message}");
+            if (IsNews(error, wasHeld))
+            {
+                MyLogger.LogError($"❌ Load JSON Error: {path}\n{error.Message}");
+            }
+
             KeepAsideUnlessOnlyAsking<T>(fileName, path, error);
             return default;
         }

@@ -120,6 +120,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
 
     protected override void OnDestroyed()
     {
+        SafeFile.IsStarting = false;
         StopAutoSave();
         UnsubscribeEvents();
         StorageAction.Failed -= OnStorageFailed;
@@ -133,6 +134,8 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
 
     private async Task StartUp()
     {
+        // Back from another scene too, the scene opens on what its components read.
+        SafeFile.IsStarting = true;
         bool hasSplash = SplashCtrl.HasInstance;
         Application.TargetFrameRate = FrameRate;
         InitComponents();
@@ -194,6 +197,7 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         if (_hasLoadEnded && _isHandedOver && !IsReady)
         {
             IsReady = true;
+            SafeFile.IsStarting = false;
             Log.Guard(OnReady);
         }
     }

@@ -58,8 +58,11 @@ public static class SaveLoadSystem
         }
     }
 
-    /// <summary>Copies the file aside, if there is one. False means that it must not be overwritten.</summary>
-    public static bool KeepAside() => !File.Exists(PathFile) || SafeFile.KeepAside(PathFile);
+    /// <summary>
+    /// Copies the file aside, if there is one. False means that it must not be overwritten, as when it was held by another program
+    /// through its read: it is whole, and left for the next start to read.
+    /// </summary>
+    public static bool KeepAside() => !File.Exists(PathFile) || !SafeFile.IsHeld(PathFile) && SafeFile.KeepAside(PathFile);
 
     public static void AddInt(int value) => SimplePrefsList.AddInt(SAVE_KEY, value);
 

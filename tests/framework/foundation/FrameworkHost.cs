@@ -44,6 +44,8 @@ public sealed class FrameworkHost : TestHost
         }
     }
 
+    public int CountLogged(string text) => Logged.Count(entry => entry.Message.Contains(text, StringComparison.Ordinal));
+
     public override void Dispose()
     {
         CultureInfo.CurrentCulture = _outerCulture;

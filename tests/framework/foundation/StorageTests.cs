@@ -267,7 +267,7 @@ public sealed class StorageTests : IDisposable
     /// <summary>As a virus scanner does on Windows, which holds a file open while it looks at it.</summary>
     [Theory]
     [MemberData(nameof(EveryBackEndAndRead))]
-    public void AFileHeldForAMomentIsReadAndOneHeldThroughItsReadIsCopiedAsideBeforeItIsWrittenOver(SaveType type, bool isQuery)
+    public void AFileHeldForAMomentIsReadAndOneHeldThroughItsReadIsNotWrittenOverUntilItIsRead(SaveType type, bool isQuery)
     {
         string path = _host.DataPath("pet.bak");
         Data.Save(type, "pet.bak", Sample);
@@ -289,12 +289,60 @@ public sealed class StorageTests : IDisposable
         }
 
         Data.Save(type, "pet.bak", new Pet());
-        Assert.Equal([saved], Kept().Select(File.ReadAllBytes));
-        Assert.Equal(new Pet(), Data.Load<Pet>(type, "pet.bak"));
-        if (!isQuery)
+        Data.Save(type, "pet.bak", new Pet());
+        Data.WriteAllLines(type, "pet.bak", ["lines"]);
+        Assert.Equal(saved, File.ReadAllBytes(path));
+        Assert.Empty(Kept());
+        Assert.Equal(1, _host.CountLogged("so it stays as it is until it is read"));
+
+        Assert.Equal(Sample, Read(type, isQuery));
+        Data.Save(type, "pet.bak", new Pet());
+        Assert.Equal((new Pet(), 0), (Data.Load<Pet>(type, "pet.bak"), Kept().Length));
+    }
+
+    /// <summary>
+    /// A caller that loads in every frame a file that another program holds throughout waits for it once, and hears of it once;
+    /// once the file has been read, or written, a new hold is waited for again.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryBackEndAndRead))]
+    public void AFileHeldThroughoutIsWaitedForOnceUntilItIsReadOrWritten(SaveType type, bool isQuery)
+    {
+        Data.Save(type, "pet.bak", Sample);
+        var attempts = new List<int>();
+        bool isHeld = true;
+        _host.InterceptReads(_ =>
         {
-            _host.ExpectError("Could not keep a copy");
+            attempts[^1]++;
+            if (isHeld)
+            {
+                throw new IOException("The file is being used by another process.");
+            }
+        });
+
+        var reads = new List<Pet?>();
+        const bool Held = true, Free = false, Written = true, Unwritten = false;
+        foreach (var (holds, isWritten) in new[]
+        {
+            (Held, Unwritten), (Held, Unwritten), (Held, Unwritten), (Held, Unwritten), (Held, Unwritten), (Free, Unwritten),
+            (Held, Unwritten), (Held, Unwritten), (Held, Written), (Held, Unwritten),
+        })
+        {
+            if (isWritten)
+            {
+                File.SetLastWriteTimeUtc(_host.DataPath("pet.bak"), DateTime.UtcNow.AddMinutes(1));
+            }
+
+            isHeld = holds;
+            attempts.Add(0);
+            reads.Add(Read(type, isQuery));
         }
+
+        int waited = attempts[0];
+        Assert.True(waited > 1, "A held file was not tried again.");
+        Assert.Equal([waited, 1, 1, 1, 1, 1, waited, 1, waited, 1], attempts);
+        Assert.Equal([null, null, null, null, null, Sample, null, null, null, null], reads);
+        Assert.Equal(3, _host.CountLogged("being used by another process"));
     }
 
     /// <summary>

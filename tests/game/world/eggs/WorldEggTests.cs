@@ -69,9 +69,10 @@ public sealed class WorldEggTests
         Assert.Empty(Spawner.AliveEggs);
         host.Run(60f, 0.1f);
         host.Quit();
-        host.ExpectError("Could not keep a copy");
-        Assert.All(saved, file => Assert.Contains(Directory.GetFiles(host.DataFolder, file.Key + SafeFile.KeptSuffix + "*"),
-            kept => File.ReadAllBytes(kept).SequenceEqual(file.Value)));
+        Assert.All(saved, file => Assert.Equal(file.Value, File.ReadAllBytes(host.DataPath(file.Key))));
+        Assert.Empty(Directory.GetFiles(host.DataFolder, "*" + SafeFile.KeptSuffix + "*"));
+        host.StartGame();
+        Assert.Equal(5, Spawner.AliveEggs.Count);
 
         FileStream Hold(string name) => new(host.DataPath(name), FileMode.Open, FileAccess.Read, FileShare.None);
     }
