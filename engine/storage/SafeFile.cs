@@ -32,7 +32,8 @@ public static class SafeFile
     /// <summary>
     /// Creates the folder when needed. Throws what the file system throws, with the old file untouched. Inside a
     /// <see cref="StorageAction"/> the file is replaced when the action ends, with the others that it wrote; a file of an action
-    /// that failed only with the other files of that action, and until then it is refused as by a full disk.
+    /// that failed only with the other files of the failed actions that it shares a file with, and until then it is refused as by a
+    /// full disk.
     /// </summary>
     /// <param name="onWritten">Runs once the content is in the file, and never when it could not be put there.</param>
     public static void Write(string path, ReadOnlySpan<byte> content, Action? onWritten = null)
