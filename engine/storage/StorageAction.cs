@@ -169,22 +169,22 @@ public sealed class StorageAction : IDisposable
     internal static void Stage(string path, ReadOnlySpan<byte> content, Action? onWritten)
     {
         string fullPath = Path.GetFullPath(path);
-        var staged = new Staged(fullPath, Journal.HashOf(content), onWritten, IsOnDisk: !s_hasFailed, s_isOnItsOwn);
+        var staged = new Staged(
+            fullPath, Journal.HashOf(content), SafeFile.UsualTemporaryOf(fullPath), onWritten, IsOnDisk: !s_hasFailed, s_isOnItsOwn);
         try
         {
             if (staged.IsOnDisk)
             {
                 Journal.FinishPending();
-                SafeFile.WriteTemporary(fullPath, content);
+                staged = staged with { Temporary = SafeFile.WriteTemporary(fullPath, content, IsTakenByAnotherFile) };
             }
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {
             // The temporary file of an earlier write of the same file may be gone with it: neither is written.
-            if (Writes.RemoveAll(write => FilePaths.Comparer.Equals(write.Path, fullPath)) > 0)
-            {
-                Journal.Discard([fullPath]);
-            }
+            var earlier = Writes.FindAll(write => FilePaths.Comparer.Equals(write.Path, fullPath));
+            Writes.RemoveAll(earlier.Contains);
+            Journal.Discard(earlier.Where(write => write.IsOnDisk).Select(write => write.Temporary));
 
             s_hasFailed = true;
             if (!s_isOnItsOwn)
@@ -200,11 +200,24 @@ public sealed class StorageAction : IDisposable
         if (index >= 0)
         {
             var earlier = Writes[index];
-            staged = staged with { OnWritten = earlier.OnWritten + onWritten, IsOnDisk = earlier.IsOnDisk || staged.IsOnDisk };
+            if (earlier.IsOnDisk && staged.IsOnDisk && !FilePaths.Comparer.Equals(earlier.Temporary, staged.Temporary))
+            {
+                Journal.Discard([earlier.Temporary]);
+            }
+
+            staged = staged with
+            {
+                OnWritten = earlier.OnWritten + onWritten,
+                IsOnDisk = earlier.IsOnDisk || staged.IsOnDisk,
+                Temporary = staged.IsOnDisk ? staged.Temporary : earlier.Temporary,
+            };
             Writes.RemoveAt(index);
         }
 
         Writes.Add(staged);
+
+        bool IsTakenByAnotherFile(string temporary) => Writes.Exists(write =>
+            write.IsOnDisk && FilePaths.Comparer.Equals(write.Temporary, temporary) && !FilePaths.Comparer.Equals(write.Path, fullPath));
     }
 
     /// <returns>Whether what was staged reached the disk; true when nothing was.</returns>
@@ -239,7 +252,7 @@ public sealed class StorageAction : IDisposable
                 return Fail(writes);
             }
 
-            Journal.Commit([.. writes.Select(write => (write.Path, write.Hash))]);
+            Journal.Commit([.. writes.Select(write => new Journal.Entry(write.Path, write.Hash, write.Temporary))]);
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {
@@ -280,7 +293,7 @@ public sealed class StorageAction : IDisposable
     private static bool Fail(Staged[] writes)
     {
         // Only its own: a temporary file that it did not write may be one that a waiting journal lists.
-        Journal.Discard(writes.Where(write => write.IsOnDisk).Select(write => write.Path));
+        Journal.Discard(writes.Where(write => write.IsOnDisk).Select(write => write.Temporary));
         var tied = new HashSet<string>(writes.Where(write => !write.MayFailAlone).Select(write => write.Path), FilePaths.Comparer);
         lock (TiedLock)
         {
@@ -320,5 +333,5 @@ public sealed class StorageAction : IDisposable
     /// <summary>A file whose temporary file holds the content with this hash, when it is on the disk.</summary>
     /// <param name="IsOnDisk">False for a write that failed, or that came after a failure of its action.</param>
     /// <param name="MayFailAlone">Written by <see cref="MayFail"/>, so never tied to the others.</param>
-    private sealed record Staged(string Path, string Hash, Action? OnWritten, bool IsOnDisk, bool MayFailAlone);
+    private sealed record Staged(string Path, string Hash, string Temporary, Action? OnWritten, bool IsOnDisk, bool MayFailAlone);
 }

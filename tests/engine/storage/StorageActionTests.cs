@@ -394,6 +394,10 @@ public sealed class StorageActionTests : IDisposable
     [InlineData("{beside}/victim.json\t00")]
     [InlineData("first.json")]
     [InlineData("first.json\t{new}\nfirst.json\t{new}")]
+    [InlineData("first.json\t{hash}\t../beside/victim.json.tmp")]
+    [InlineData("first.json\t{hash}\t{beside}/victim.json.tmp")]
+    [InlineData("first.json\t{new}\tfirst.json.tmp\nsecond.json\t{new}\tfirst.json.tmp")]
+    [InlineData("second.json\t{old}\tfirst.json")]
     public void AHandEditedJournalTouchesNothingOutsideTheDataFolder(string line)
     {
         WriteBoth("old");
@@ -404,7 +408,8 @@ public sealed class StorageActionTests : IDisposable
         File.WriteAllText(victim, "the player's own");
         File.WriteAllText(victim + SafeFile.TemporarySuffix, "another program's");
         File.WriteAllText(First + SafeFile.TemporarySuffix, "new");
-        string lines = line.Replace("{beside}", beside).Replace("{hash}", Hash("another program's")).Replace("{new}", Hash("new")) + "\n";
+        string lines = line.Replace("{beside}", beside).Replace("{hash}", Hash("another program's")).Replace("{new}", Hash("new"))
+            .Replace("{old}", Hash("old")) + "\n";
         File.WriteAllText(_host.DataPath("storage.journal"), $"{lines}end\t{Hash(lines)}\n");
 
         _host.StartScene();
