@@ -23,6 +23,9 @@ internal static class Journal
 
     private static string? s_folder;
 
+    /// <summary>The journal on the disk, or the one written last; null for the usual name.</summary>
+    private static string? s_journal;
+
     /// <summary>
     /// The temporary files of the journal on the disk, which nothing may delete while it waits; null while it could not be read,
     /// since it may list any.
@@ -35,7 +38,8 @@ internal static class Journal
     /// <summary>The start could not finish a journal: the files that were read are older than it, so nothing may be written.</summary>
     private static bool s_isBlocked;
 
-    static Journal() => ProcessState.OnReset(() => (s_folder, s_isPending, s_isBlocked, s_listed) = (null, false, false, []));
+    static Journal() =>
+        ProcessState.OnReset(() => (s_folder, s_journal, s_isPending, s_isBlocked, s_listed) = (null, null, false, false, []));
 
     /// <summary>Renames that a held file stopped wait for the next write or start: until then the files are older than the game.</summary>
     public static bool IsWaiting => s_isPending || s_isBlocked;
@@ -44,7 +48,7 @@ internal static class Journal
     public static bool IsOffUntilRestart => s_isBlocked;
 
     private static string Folder => s_folder ?? Application.DataFolder;
-    private static string PathOfJournal => Path.Combine(Folder, FileName);
+    private static string PathOfJournal => s_journal ?? NameOfJournal(1);
 
     public static string HashOf(ReadOnlySpan<byte> content) => Convert.ToHexString(SHA256.HashData(content));
 
@@ -54,15 +58,26 @@ internal static class Journal
     /// </summary>
     public static void Recover(string folder)
     {
-        (s_folder, s_isPending, s_isBlocked, s_listed) = (folder, false, false, null);
-        if (File.Exists(PathOfJournal) && !ReplayAtTheStart())
+        (s_folder, s_journal, s_isPending, s_isBlocked, s_listed) = (folder, null, false, false, null);
+
+        // A run leaves at most one; one at another name than the usual is there because something stood in the usual one.
+        foreach (string journal in Enumerable.Range(1, SafeFile.FreeNamesTried).Select(NameOfJournal).Where(File.Exists))
         {
-            s_isBlocked = true;
-            Log.Error($"An earlier save could not be finished, so nothing is saved until the game starts again: {FileName} waits.");
+            s_journal = journal;
+            if (!ReplayAtTheStart())
+            {
+                s_isBlocked = true;
+                Log.Error($"An earlier save could not be finished, so nothing is saved until the game starts again: {FileName} waits.");
+                break;
+            }
         }
 
         DiscardStrayTemporaries();
     }
+
+    /// <summary>The names that the journal tries in turn, the first the usual one, until one is free.</summary>
+    private static string NameOfJournal(int number) =>
+        Path.Combine(Folder, number == 1 ? FileName : $"{Path.GetFileNameWithoutExtension(FileName)}-{number}{Path.GetExtension(FileName)}");
 
     /// <summary>Whether a waiting journal lists <paramref name="temporary"/>, so that it must stay until the journal is finished.</summary>
     public static bool Lists(string temporary) => IsWaiting && (s_listed?.Contains(Path.GetFullPath(temporary)) ?? true);
@@ -133,15 +148,18 @@ internal static class Journal
 
         string lines = text.ToString();
         byte[] content = Encoding.UTF8.GetBytes($"{lines}{EndMark}\t{HashOf(Encoding.UTF8.GetBytes(lines))}\n");
-        string path = PathOfJournal;
+        SafeFile.BeforeStep?.Invoke(WriteStep.Create, NameOfJournal(1));
+        var (journal, path) = SafeFile.CreateAtAFreeName("the journal of a save", NameOfJournal);
+        s_journal = path;
         try
         {
-            SafeFile.BeforeStep?.Invoke(WriteStep.Create, path);
-            using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
-            SafeFile.BeforeStep?.Invoke(WriteStep.Write, path);
-            file.Write(content);
-            SafeFile.BeforeStep?.Invoke(WriteStep.Flush, path);
-            file.Flush(flushToDisk: true);
+            using (journal)
+            {
+                SafeFile.BeforeStep?.Invoke(WriteStep.Write, path);
+                journal.Write(content);
+                SafeFile.BeforeStep?.Invoke(WriteStep.Flush, path);
+                journal.Flush(flushToDisk: true);
+            }
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {

@@ -17,8 +17,8 @@ public static class SafeFile
     public const string TemporarySuffix = ".tmp";
     public const string KeptSuffix = ".unreadable";
 
-    /// <summary>The names that a temporary file tries in turn, the first of them the usual one, until one is free.</summary>
-    private const int TemporaryNames = 8;
+    /// <summary>The names that a temporary file or a journal tries in turn, the first of them the usual one, until one is free.</summary>
+    internal const int FreeNamesTried = 8;
 
     /// <summary>The waits between the reads of a held file while the game plays, short since the frame waits too.</summary>
     private static readonly TimeSpan[] ReadWaitsWhilePlaying = [.. Enumerable.Repeat(TimeSpan.FromMilliseconds(100), 3)];
@@ -126,28 +126,39 @@ public static class SafeFile
         return temporary;
     }
 
-    private static (FileStream File, string Temporary) CreateTemporary(string path, Func<string, bool>? isTaken)
+    private static (FileStream File, string Temporary) CreateTemporary(string path, Func<string, bool>? isTaken) => CreateAtAFreeName(
+        $"the temporary file of \"{Path.GetFileName(path)}\"",
+        number => number == 1 ? UsualTemporaryOf(path) : FilePaths.Beside(path, $"-{number}{TemporarySuffix}"),
+        isTaken);
+
+    /// <summary>
+    /// Creates the file at the first of its names, from <paramref name="nameAt"/> 1 on, that nothing stands in: a folder, a file
+    /// that cannot be written over, or one that <paramref name="isTaken"/> holds for another file. Throws what the file system
+    /// throws where nothing stood, and once every name is taken.
+    /// </summary>
+    internal static (FileStream File, string Path) CreateAtAFreeName(
+        string what, Func<int, string> nameAt, Func<string, bool>? isTaken = null)
     {
         for (int number = 1; ; number++)
         {
-            string temporary = number == 1 ? UsualTemporaryOf(path) : FilePaths.Beside(path, $"-{number}{TemporarySuffix}");
-            if (!Directory.Exists(temporary) && isTaken?.Invoke(temporary) != true)
+            string path = nameAt(number);
+            if (!Directory.Exists(path) && isTaken?.Invoke(path) != true)
             {
                 try
                 {
-                    return (new FileStream(temporary, FileMode.Create, FileAccess.Write), temporary);
+                    return (new FileStream(path, FileMode.Create, FileAccess.Write), path);
                 }
-                catch (Exception exception) when (IsFileError(exception) && Path.Exists(temporary) && number < TemporaryNames)
+                catch (Exception exception) when (IsFileError(exception) && Path.Exists(path) && number < FreeNamesTried)
                 {
                     // A file that cannot be written over, as one that another program holds: the next name is tried.
                 }
             }
-            else if (number == TemporaryNames)
+            else if (number == FreeNamesTried)
             {
-                throw new IOException($"Every name for the temporary file of \"{Path.GetFileName(path)}\" is taken.");
+                throw new IOException($"Every name for {what} is taken.");
             }
 
-            Log.Warning($"\"{Path.GetFileName(temporary)}\" stands in the way of a save, which takes another name.");
+            Log.Warning($"\"{Path.GetFileName(path)}\" stands in the way of {what}, which takes another name.");
         }
     }
 

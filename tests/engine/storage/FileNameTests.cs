@@ -15,19 +15,23 @@ public sealed class FileNameTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     /// <summary>
-    /// Something stands at the usual name of the temporary file, through a write alone, an action and the start after a kill
-    /// that left its journal waiting: the file is written all the same, and what stood there stays as it was.
+    /// Something stands at the usual name of a file's temporary file, or of the journal, through a write alone, an action and
+    /// the start after a kill that left its journal waiting: the file is written all the same, and what stood there stays as it
+    /// was but for a file at a temporary name, which the start's clean-up deletes whoever left it.
     /// </summary>
     [Theory]
-    [InlineData("a folder", "alone")]
-    [InlineData("a folder", "in an action")]
-    [InlineData("a folder", "in an action cut by a kill")]
-    [InlineData("a file held by another program", "alone")]
-    [InlineData("a file held by another program", "in an action")]
-    [InlineData("a file held by another program", "in an action cut by a kill")]
-    public void AWriteGoesOnWhateverStandsAtTheUsualNameOfItsTemporaryFile(string standing, string write)
+    [InlineData("first.json.tmp", "a folder", "alone")]
+    [InlineData("first.json.tmp", "a folder", "in an action")]
+    [InlineData("first.json.tmp", "a folder", "in an action cut by a kill")]
+    [InlineData("first.json.tmp", "a file held by another program", "alone")]
+    [InlineData("first.json.tmp", "a file held by another program", "in an action")]
+    [InlineData("first.json.tmp", "a file held by another program", "in an action cut by a kill")]
+    [InlineData(Journal.FileName, "a folder", "in an action")]
+    [InlineData(Journal.FileName, "a folder", "in an action cut by a kill")]
+    [InlineData(Journal.FileName, "a file held by another program", "in an action")]
+    public void AWriteGoesOnWhateverStandsAtTheUsualNameOfItsTemporaryFileOrOfTheJournal(string name, string standing, string write)
     {
-        string inTheWay = First + SafeFile.TemporarySuffix;
+        string inTheWay = _host.DataPath(name);
         bool isFolder = standing == "a folder";
         if (isFolder)
         {
@@ -70,10 +74,11 @@ public sealed class FileNameTests : IDisposable
             Assert.Equal("new", File.ReadAllText(Second));
         }
 
-        // The start's clean-up deletes a file at a temporary name that no journal lists, whoever left it.
         bool isLeft = isFolder || !isKilled;
         Assert.Equal("new", File.ReadAllText(First));
-        Assert.Equal(isLeft ? 1 : 0, Directory.GetFileSystemEntries(_host.DataFolder, "*" + SafeFile.TemporarySuffix).Length);
+        Assert.Equal(
+            isLeft ? [name] : [],
+            Directory.GetFileSystemEntries(_host.DataFolder).Select(Path.GetFileName).Where(entry => entry!.Contains(".tmp") || entry.Contains(".journal")));
         if (isLeft)
         {
             Assert.Equal(isFolder ? "kept" : "another program's", File.ReadAllText(isFolder ? Path.Combine(inTheWay, "inside") : inTheWay));
