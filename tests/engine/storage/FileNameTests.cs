@@ -107,8 +107,9 @@ public sealed class FileNameTests : IDisposable
     }
 
     /// <summary>
-    /// A file whose name is as long as the system allows, or nearly: its writes, alone and in an action, and its copies aside
-    /// take shortened names, each of its own, and the start's clean-up knows its temporary files.
+    /// A file whose name is as long as the system allows, or nearly: its writes, alone and in an action with a file whose name
+    /// differs only at the end, and its copies aside take shortened names, each of its own, and the start's clean-up knows its
+    /// temporary files.
     /// </summary>
     [Theory]
     [InlineData("a", MaxNameBytes)]
@@ -125,6 +126,7 @@ public sealed class FileNameTests : IDisposable
         {
             Assert.True(SafeFile.KeepAside(path));
             SafeFile.WriteText(path, "second damage");
+            SafeFile.WriteText(path[..^1] + "x", "its twin");
             SafeFile.WriteText(First, "new");
         }
 
@@ -134,7 +136,7 @@ public sealed class FileNameTests : IDisposable
         var entries = Directory.GetFileSystemEntries(_host.DataFolder).Select(Path.GetFileName).ToList();
         Assert.All(entries, entry => Assert.InRange(Encoding.UTF8.GetByteCount(entry!), 1, MaxNameBytes));
         Assert.Equal(
-            ["damaged", "second damage", "third"],
+            ["damaged", "its twin", "second damage", "third"],
             entries.Where(entry => entry != "first.json" && entry != Preferences.FileName)
                 .Select(entry => File.ReadAllText(_host.DataPath(entry!))).Order());
 
