@@ -17,15 +17,17 @@ public static class FilePaths
     private const int HashLength = 8;
 
     private static readonly bool IsCaseIgnoredHere = OperatingSystem.IsWindows() || OperatingSystem.IsMacOS();
+    private static readonly bool IsFormIgnoredHere = OperatingSystem.IsMacOS();
 
-    static FilePaths() => ProcessState.OnReset(() => (IgnoresCase, IgnoresForm) = (IsCaseIgnoredHere, OperatingSystem.IsMacOS()));
+    static FilePaths() => ProcessState.OnReset(() => (IgnoresCase, IgnoresForm) = (IsCaseIgnoredHere, IsFormIgnoredHere));
 
     /// <summary>Compares full paths, spelt alike but perhaps for case, and for the form of their letters on macOS.</summary>
     public static StringComparer Comparer => (IgnoresCase, IgnoresForm) switch
     {
         (false, false) => StringComparer.Ordinal,
         (true, false) => StringComparer.OrdinalIgnoreCase,
-        (var ignoresCase, true) => ignoresCase ? FormAndCaseIgnored.Instance : FormIgnored.Instance,
+        (false, true) => FormIgnored.Instance,
+        (true, true) => FormAndCaseIgnored.Instance,
     };
 
     /// <summary>
@@ -37,7 +39,7 @@ public static class FilePaths
     internal static bool IgnoresCase { get; set; } = IsCaseIgnoredHere;
 
     /// <summary>A test sets it to play macOS.</summary>
-    internal static bool IgnoresForm { get; set; } = OperatingSystem.IsMacOS();
+    internal static bool IgnoresForm { get; set; } = IsFormIgnoredHere;
 
     /// <summary>
     /// The path beside <paramref name="path"/> whose name is its name and the suffix. A name that would be too long for the file
