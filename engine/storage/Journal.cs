@@ -6,7 +6,8 @@ namespace Engine;
 /// <summary>
 /// The list of renames that ends a <see cref="StorageAction"/>. Once it is whole on the disk the action counts as done: a crash
 /// after that is finished at the next start, before anything is read. Each line holds a file, relative to the data folder, and the
-/// hash of its temporary file; the last holds the hash of the lines before it, so that a journal cut short counts for nothing.
+/// hash of its temporary file, then that file when it has another name than the usual one; the last holds the hash of the lines
+/// before it, so that a journal cut short counts for nothing.
 /// </summary>
 internal static class Journal
 {
@@ -22,6 +23,9 @@ internal static class Journal
 
     private static string? s_folder;
 
+    /// <summary>The journal on the disk, or the one written last; null for the usual name.</summary>
+    private static string? s_journal;
+
     /// <summary>
     /// The temporary files of the journal on the disk, which nothing may delete while it waits; null while it could not be read,
     /// since it may list any.
@@ -34,7 +38,8 @@ internal static class Journal
     /// <summary>The start could not finish a journal: the files that were read are older than it, so nothing may be written.</summary>
     private static bool s_isBlocked;
 
-    static Journal() => ProcessState.OnReset(() => (s_folder, s_isPending, s_isBlocked, s_listed) = (null, false, false, []));
+    static Journal() =>
+        ProcessState.OnReset(() => (s_folder, s_journal, s_isPending, s_isBlocked, s_listed) = (null, null, false, false, []));
 
     /// <summary>Renames that a held file stopped wait for the next write or start: until then the files are older than the game.</summary>
     public static bool IsWaiting => s_isPending || s_isBlocked;
@@ -43,7 +48,7 @@ internal static class Journal
     public static bool IsOffUntilRestart => s_isBlocked;
 
     private static string Folder => s_folder ?? Application.DataFolder;
-    private static string PathOfJournal => Path.Combine(Folder, FileName);
+    private static string PathOfJournal => s_journal ?? NameOfJournal(1);
 
     public static string HashOf(ReadOnlySpan<byte> content) => Convert.ToHexString(SHA256.HashData(content));
 
@@ -53,15 +58,26 @@ internal static class Journal
     /// </summary>
     public static void Recover(string folder)
     {
-        (s_folder, s_isPending, s_isBlocked, s_listed) = (folder, false, false, null);
-        if (File.Exists(PathOfJournal) && !ReplayAtTheStart())
+        (s_folder, s_journal, s_isPending, s_isBlocked, s_listed) = (folder, null, false, false, null);
+
+        // A run leaves at most one; one at another name than the usual is there because something stood in the usual one.
+        foreach (string journal in Enumerable.Range(1, SafeFile.FreeNamesTried).Select(NameOfJournal).Where(File.Exists))
         {
-            s_isBlocked = true;
-            Log.Error($"An earlier save could not be finished, so nothing is saved until the game starts again: {FileName} waits.");
+            s_journal = journal;
+            if (!ReplayAtTheStart())
+            {
+                s_isBlocked = true;
+                Log.Error($"An earlier save could not be finished, so nothing is saved until the game starts again: {FileName} waits.");
+                break;
+            }
         }
 
         DiscardStrayTemporaries();
     }
+
+    /// <summary>The names that the journal tries in turn, the first the usual one, until one is free.</summary>
+    private static string NameOfJournal(int number) =>
+        Path.Combine(Folder, number == 1 ? FileName : $"{Path.GetFileNameWithoutExtension(FileName)}-{number}{Path.GetExtension(FileName)}");
 
     /// <summary>Whether a waiting journal lists <paramref name="temporary"/>, so that it must stay until the journal is finished.</summary>
     public static bool Lists(string temporary) => IsWaiting && (s_listed?.Contains(Path.GetFullPath(temporary)) ?? true);
@@ -87,11 +103,11 @@ internal static class Journal
 
     /// <summary>Renames the temporary files of <paramref name="writes"/> into place, as one step.</summary>
     /// <exception cref="IOException">The journal could not be written: nothing is done, and the caller discards the temporary files.</exception>
-    public static void Commit(IReadOnlyList<(string Path, string Hash)> writes)
+    public static void Commit(IReadOnlyList<Entry> writes)
     {
         if (writes.Count == 1)
         {
-            SafeFile.RenameIntoPlace(writes[0].Path);
+            SafeFile.RenameIntoPlace(writes[0].Path, writes[0].Temporary);
             return;
         }
 
@@ -107,33 +123,43 @@ internal static class Journal
     /// Deletes the temporary files of an action that failed before its journal was whole. A journal that is there belongs to an
     /// earlier action that waits to be finished, and stays with its own.
     /// </summary>
-    public static void Discard(IEnumerable<string> paths)
+    public static void Discard(IEnumerable<string> temporaries)
     {
-        foreach (string path in paths)
+        foreach (string temporary in temporaries)
         {
-            DeleteUnlisted(path + SafeFile.TemporarySuffix);
+            DeleteUnlisted(temporary);
         }
     }
 
-    private static void Write(IReadOnlyList<(string Path, string Hash)> writes)
+    /// <summary>A temporary file at its usual name is not written, so that the journal reads as those of earlier versions.</summary>
+    private static void Write(IReadOnlyList<Entry> writes)
     {
         var text = new StringBuilder();
-        foreach (var (file, hash) in writes)
+        foreach (var (file, hash, temporary) in writes)
         {
-            text.Append(Path.GetRelativePath(Folder, file).Replace('\\', '/')).Append('\t').Append(hash).Append('\n');
+            text.Append(Relative(file)).Append('\t').Append(hash);
+            if (!FilePaths.Comparer.Equals(temporary, SafeFile.UsualTemporaryOf(file)))
+            {
+                text.Append('\t').Append(Relative(temporary));
+            }
+
+            text.Append('\n');
         }
 
         string lines = text.ToString();
         byte[] content = Encoding.UTF8.GetBytes($"{lines}{EndMark}\t{HashOf(Encoding.UTF8.GetBytes(lines))}\n");
-        string path = PathOfJournal;
+        SafeFile.BeforeStep?.Invoke(WriteStep.Create, NameOfJournal(1));
+        var (journal, path) = SafeFile.CreateAtAFreeName("the journal of a save", NameOfJournal);
+        s_journal = path;
         try
         {
-            SafeFile.BeforeStep?.Invoke(WriteStep.Create, path);
-            using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
-            SafeFile.BeforeStep?.Invoke(WriteStep.Write, path);
-            file.Write(content);
-            SafeFile.BeforeStep?.Invoke(WriteStep.Flush, path);
-            file.Flush(flushToDisk: true);
+            using (journal)
+            {
+                SafeFile.BeforeStep?.Invoke(WriteStep.Write, path);
+                journal.Write(content);
+                SafeFile.BeforeStep?.Invoke(WriteStep.Flush, path);
+                journal.Flush(flushToDisk: true);
+            }
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {
@@ -142,11 +168,14 @@ internal static class Journal
         }
     }
 
+    private static string Relative(string path) => Path.GetRelativePath(Folder, path).Replace('\\', '/');
+
     /// <summary>
     /// Null for a journal that is not whole, which counts as none, and for one that names a file outside the data folder or twice,
-    /// or lacks a hash, which the game never writes: renaming a part of an action would leave it half done.
+    /// lacks a hash, or names a temporary file that is no such, which the game never writes: renaming a part of an action would
+    /// leave it half done.
     /// </summary>
-    private static List<(string Path, string Hash)>? Read()
+    private static List<Entry>? Read()
     {
         string[] lines = File.ReadAllText(PathOfJournal).Split('\n', StringSplitOptions.RemoveEmptyEntries);
         if (lines is not [.., var last] || last.Split('\t') is not [EndMark, var hash])
@@ -160,16 +189,34 @@ internal static class Journal
             return null;
         }
 
-        var entries = lines[..^1].Select(line => line.Split('\t') is [var file, var fileHash] && InFolder(file) is { } path
-            ? (path, fileHash)
-            : ((string Path, string Hash)?)null).ToList();
-        if (entries.Contains(null) || entries.DistinctBy(entry => entry!.Value.Path, FilePaths.Comparer).Count() < entries.Count)
+        var entries = lines[..^1].Select(EntryOf).ToList();
+        var named = entries.OfType<Entry>().SelectMany(entry => new[] { entry.Path, entry.Temporary }).ToList();
+        if (entries.Contains(null) || named.Distinct(FilePaths.Comparer).Count() < named.Count)
         {
             Log.Warning($"{FileName} names a file outside the data folder, a file twice or no hash, so it counts for nothing.");
             return null;
         }
 
-        return [.. entries.OfType<(string Path, string Hash)>()];
+        return [.. entries.OfType<Entry>()];
+    }
+
+    /// <summary>Null for a line that the game does not write.</summary>
+    private static Entry? EntryOf(string line)
+    {
+        string[] fields = line.Split('\t');
+        if (fields is not ([_, _] or [_, _, _]) || InFolder(fields[0]) is not { } path)
+        {
+            return null;
+        }
+
+        if (fields is not [_, _, var named])
+        {
+            return new Entry(path, fields[1], SafeFile.UsualTemporaryOf(path));
+        }
+
+        return InFolder(named) is { } temporary && temporary.EndsWith(SafeFile.TemporarySuffix, StringComparison.Ordinal)
+            ? new Entry(path, fields[1], temporary)
+            : null;
     }
 
     /// <summary>The full path of a file that the journal names, or null when it is not inside the data folder.</summary>
@@ -203,8 +250,8 @@ internal static class Journal
         try
         {
             var entries = File.Exists(PathOfJournal) ? Read() ?? [] : [];
-            s_listed = new HashSet<string>(entries.Select(entry => entry.Path + SafeFile.TemporarySuffix), FilePaths.Comparer);
-            var states = entries.Select(entry => (entry.Path, State: StateOf(entry.Path, entry.Hash))).ToList();
+            s_listed = new HashSet<string>(entries.Select(entry => entry.Temporary), FilePaths.Comparer);
+            var states = entries.Select(entry => (Entry: entry, State: StateOf(entry))).ToList();
             bool isDone = states.Exists(entry => entry.State == EntryState.Lost)
                 ? Abandon(states, waits, isAtTheStart)
                 : RenameInOrder(states, waits);
@@ -244,9 +291,9 @@ internal static class Journal
     }
 
     /// <summary>Whether a listed file waits to be renamed, was renamed already, or has lost what was written.</summary>
-    private static EntryState StateOf(string path, string hash)
+    private static EntryState StateOf(Entry entry)
     {
-        string temporary = path + SafeFile.TemporarySuffix;
+        var (path, hash, temporary) = entry;
         if (File.Exists(temporary) && HashOf(File.ReadAllBytes(temporary)) == hash)
         {
             return EntryState.Ready;
@@ -262,10 +309,10 @@ internal static class Journal
     /// cannot be put back, so the rest is finished, and each lost file stays as it was.
     /// </summary>
     /// <returns>Whether the journal is done with.</returns>
-    private static bool Abandon(List<(string Path, EntryState State)> states, TimeSpan[] waits, bool isAtTheStart)
+    private static bool Abandon(List<(Entry Entry, EntryState State)> states, TimeSpan[] waits, bool isAtTheStart)
     {
         string lost = string.Join(
-            ", ", states.Where(entry => entry.State == EntryState.Lost).Select(entry => $"\"{Path.GetFileName(entry.Path)}\""));
+            ", ", states.Where(entry => entry.State == EntryState.Lost).Select(entry => $"\"{Path.GetFileName(entry.Entry.Path)}\""));
         if (IsPartlyReplaced(states))
         {
             Log.Error($"{FileName} lists {lost}, whose new content is gone, after files that are replaced already: "
@@ -288,24 +335,25 @@ internal static class Journal
     /// Whether a file listed before the first that still waits holds what was written: renames go in the journal's order, so
     /// none after that one has been replaced, whatever its file holds.
     /// </summary>
-    private static bool IsPartlyReplaced(List<(string Path, EntryState State)> states)
+    private static bool IsPartlyReplaced(List<(Entry Entry, EntryState State)> states)
     {
         int firstReady = states.FindIndex(entry => entry.State == EntryState.Ready);
         return states.Take(firstReady < 0 ? states.Count : firstReady).Any(entry => entry.State == EntryState.Renamed);
     }
 
     /// <returns>False when a file is still held by another program after every wait; those after it wait behind it.</returns>
-    private static bool RenameInOrder(List<(string Path, EntryState State)> states, TimeSpan[] waits) =>
-        states.Where(entry => entry.State == EntryState.Ready).All(entry => Rename(entry.Path, waits));
+    private static bool RenameInOrder(List<(Entry Entry, EntryState State)> states, TimeSpan[] waits) =>
+        states.Where(entry => entry.State == EntryState.Ready).All(entry => Rename(entry.Entry, waits));
 
     /// <returns>False when the file is still held by another program after every wait.</returns>
-    private static bool Rename(string path, TimeSpan[] waits)
+    private static bool Rename(Entry entry, TimeSpan[] waits)
     {
+        var (path, _, temporary) = entry;
         for (int attempt = 0; ; attempt++)
         {
             try
             {
-                SafeFile.RenameIntoPlace(path);
+                SafeFile.RenameIntoPlace(path, temporary);
                 return true;
             }
             catch (Exception exception) when (SafeFile.IsFileError(exception))
@@ -353,6 +401,9 @@ internal static class Journal
             Log.Warning($"Could not delete \"{path}\": {exception.Message}");
         }
     }
+
+    /// <summary>A file that the journal lists, with the hash of its temporary file and that file.</summary>
+    public readonly record struct Entry(string Path, string Hash, string Temporary);
 
     private enum EntryState
     {

@@ -17,6 +17,9 @@ public static class SafeFile
     public const string TemporarySuffix = ".tmp";
     public const string KeptSuffix = ".unreadable";
 
+    /// <summary>The names that a temporary file or a journal tries in turn, the first of them the usual one, until one is free.</summary>
+    internal const int FreeNamesTried = 8;
+
     /// <summary>The waits between the reads of a held file while the game plays, short since the frame waits too.</summary>
     private static readonly TimeSpan[] ReadWaitsWhilePlaying = [.. Enumerable.Repeat(TimeSpan.FromMilliseconds(100), 3)];
 
@@ -51,7 +54,8 @@ public static class SafeFile
     /// <summary>
     /// Creates the folder when needed. Throws what the file system throws, with the old file untouched. Inside a
     /// <see cref="StorageAction"/> the file is replaced when the action ends, with the others that it wrote; a file of an action
-    /// that failed only with the other files of that action, and until then it is refused as by a full disk.
+    /// that failed only with the other files of the failed actions that it shares a file with, and until then it is refused as by a
+    /// full disk.
     /// </summary>
     /// <param name="onWritten">Runs once the content is in the file, and never when it could not be put there.</param>
     public static void Write(string path, ReadOnlySpan<byte> content, Action? onWritten = null)
@@ -149,32 +153,80 @@ public static class SafeFile
     /// </summary>
     public static bool IsOffUntilRestart => Journal.IsOffUntilRestart;
 
-    /// <summary>Writes and flushes the temporary file beside <paramref name="path"/>, or deletes it and throws.</summary>
-    internal static void WriteTemporary(string path, ReadOnlySpan<byte> content)
+    /// <summary>The name that the temporary file of <paramref name="path"/> takes when nothing stands in its way.</summary>
+    internal static string UsualTemporaryOf(string path) => FilePaths.Beside(path, TemporarySuffix);
+
+    /// <summary>
+    /// Writes and flushes the temporary file beside <paramref name="path"/>, or deletes it and throws. It takes the first of its
+    /// names that nothing stands in: a folder, a file that cannot be written over, or one that <paramref name="isTaken"/> holds
+    /// for another file. Each of those names ends in <see cref="TemporarySuffix"/>, so that the start's clean-up finds it.
+    /// </summary>
+    /// <returns>The temporary file.</returns>
+    internal static string WriteTemporary(string path, ReadOnlySpan<byte> content, Func<string, bool>? isTaken = null)
     {
-        string temporary = path + TemporarySuffix;
         BeforeStep?.Invoke(WriteStep.Create, path);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var (file, temporary) = CreateTemporary(path, isTaken);
         try
         {
-            using var file = new FileStream(temporary, FileMode.Create, FileAccess.Write);
-            BeforeStep?.Invoke(WriteStep.Write, path);
-            file.Write(content);
-            BeforeStep?.Invoke(WriteStep.Flush, path);
-            file.Flush(flushToDisk: true);
+            using (file)
+            {
+                BeforeStep?.Invoke(WriteStep.Write, path);
+                file.Write(content);
+                BeforeStep?.Invoke(WriteStep.Flush, path);
+                file.Flush(flushToDisk: true);
+            }
         }
         catch (Exception exception) when (IsFileError(exception) && File.Exists(temporary))
         {
             File.Delete(temporary);
             throw;
         }
+
+        return temporary;
     }
 
-    internal static void RenameIntoPlace(string path)
+    private static (FileStream File, string Temporary) CreateTemporary(string path, Func<string, bool>? isTaken) => CreateAtAFreeName(
+        $"the temporary file of \"{Path.GetFileName(path)}\"",
+        number => number == 1 ? UsualTemporaryOf(path) : FilePaths.Beside(path, $"-{number}{TemporarySuffix}"),
+        isTaken);
+
+    /// <summary>
+    /// Creates the file at the first of its names, from <paramref name="nameAt"/> 1 on, that nothing stands in: a folder, a file
+    /// that cannot be written over, or one that <paramref name="isTaken"/> holds for another file. Throws what the file system
+    /// throws where nothing stood, and once every name is taken.
+    /// </summary>
+    internal static (FileStream File, string Path) CreateAtAFreeName(
+        string what, Func<int, string> nameAt, Func<string, bool>? isTaken = null)
+    {
+        for (int number = 1; ; number++)
+        {
+            string path = nameAt(number);
+            if (!Directory.Exists(path) && isTaken?.Invoke(path) != true)
+            {
+                try
+                {
+                    return (new FileStream(path, FileMode.Create, FileAccess.Write), path);
+                }
+                catch (Exception exception) when (IsFileError(exception) && Path.Exists(path) && number < FreeNamesTried)
+                {
+                    // A file that cannot be written over, as one that another program holds: the next name is tried.
+                }
+            }
+            else if (number == FreeNamesTried)
+            {
+                throw new IOException($"Every name for {what} is taken.");
+            }
+
+            Log.Warning($"\"{Path.GetFileName(path)}\" stands in the way of {what}, which takes another name.");
+        }
+    }
+
+    internal static void RenameIntoPlace(string path, string temporary)
     {
         BeforeStep?.Invoke(WriteStep.Rename, path);
         AudioClip.WritingOver(path);
-        File.Move(path + TemporarySuffix, path, overwrite: true);
+        File.Move(temporary, path, overwrite: true);
     }
 
     /// <summary>As <see cref="Write"/>, in UTF-8 without a byte-order mark.</summary>
@@ -193,10 +245,10 @@ public static class SafeFile
         {
             // Not waited for while held: the copy would let a caller write over a file that it could read a moment later.
             byte[] content = File.ReadAllBytes(path);
-            string copy = path + KeptSuffix;
+            string copy = FilePaths.Beside(path, KeptSuffix);
             for (int number = 2; Path.Exists(copy) && !IsCopy(copy, content); number++)
             {
-                copy = $"{path}{KeptSuffix}-{number}";
+                copy = FilePaths.Beside(path, $"{KeptSuffix}-{number}");
             }
 
             WriteAtOnce(copy, content);
@@ -227,14 +279,14 @@ public static class SafeFile
     private static void WriteAtOnce(string path, ReadOnlySpan<byte> content)
     {
         Journal.FinishPending();
-        WriteTemporary(path, content);
+        string temporary = WriteTemporary(path, content);
         try
         {
-            RenameIntoPlace(path);
+            RenameIntoPlace(path, temporary);
         }
         catch (Exception exception) when (IsFileError(exception))
         {
-            File.Delete(path + TemporarySuffix);
+            File.Delete(temporary);
             throw;
         }
     }

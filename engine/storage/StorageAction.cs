@@ -5,16 +5,20 @@ namespace Engine;
 /// While an action is open, <see cref="SafeFile.Write"/> only writes and flushes each temporary file; the end of the outermost
 /// action writes the changed preferences into it too, then the journal that lists the files, which is the commit point, renames
 /// them into place and deletes the journal. Actions nest: an inner one joins the one around it.
-/// An action that fails ties its files, which its writers keep in memory: from then on a write of some of them, in an action or
-/// alone, is kept in memory too, until one step writes all of them.
+/// An action that fails ties its files, which its writers keep in memory, to one another and to those of every failed action that
+/// shares a file with it: from then on a write of some of one such group, in an action or alone, is kept in memory too, until one
+/// step writes all of the group. Groups that share no file wait for nothing of each other.
 /// </summary>
 public sealed class StorageAction : IDisposable
 {
     private static readonly List<Staged> Writes = [];
     private static readonly List<Action<bool>> Ended = [];
 
-    /// <summary>The files of the actions that failed. A file written at once, on another thread, asks too.</summary>
-    private static readonly HashSet<string> Tied = new(FilePaths.Comparer);
+    /// <summary>
+    /// The files of the actions that failed, a group for each set of them that share a file, no file in two groups. A file written
+    /// at once, on another thread, asks too.
+    /// </summary>
+    private static readonly List<HashSet<string>> Tied = [];
 
     private static readonly Lock TiedLock = new();
 
@@ -136,25 +140,25 @@ public sealed class StorageAction : IDisposable
 
     /// <summary>
     /// Throws, for a file written outside an action, when it is tied to others that an action could not write: it would take a
-    /// part of that action to the disk. A file tied to none but itself is written, and the tie ends.
+    /// part of that action to the disk. A file tied to none but itself is written, and its tie ends.
     /// </summary>
     internal static void RefuseAPartOfATie(string path)
     {
         string fullPath = Path.GetFullPath(path);
         lock (TiedLock)
         {
-            if (!Tied.Contains(fullPath))
+            if (Tied.Find(group => group.Contains(fullPath)) is not { } group)
             {
                 return;
             }
 
-            if (Tied.Count > 1)
+            if (group.Count > 1)
             {
-                string others = Names(Tied.Where(tied => !FilePaths.Comparer.Equals(tied, fullPath)));
+                string others = Names(group.Where(tied => !FilePaths.Comparer.Equals(tied, fullPath)));
                 throw new IOException($"\"{Path.GetFileName(fullPath)}\" waits for {others}, which a save could not write with it.");
             }
 
-            Tied.Clear();
+            Tied.Remove(group);
         }
     }
 
@@ -165,22 +169,22 @@ public sealed class StorageAction : IDisposable
     internal static void Stage(string path, ReadOnlySpan<byte> content, Action? onWritten)
     {
         string fullPath = Path.GetFullPath(path);
-        var staged = new Staged(fullPath, Journal.HashOf(content), onWritten, IsOnDisk: !s_hasFailed, s_isOnItsOwn);
+        var staged = new Staged(
+            fullPath, Journal.HashOf(content), SafeFile.UsualTemporaryOf(fullPath), onWritten, IsOnDisk: !s_hasFailed, s_isOnItsOwn);
         try
         {
             if (staged.IsOnDisk)
             {
                 Journal.FinishPending();
-                SafeFile.WriteTemporary(fullPath, content);
+                staged = staged with { Temporary = SafeFile.WriteTemporary(fullPath, content, IsTakenByAnotherFile) };
             }
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {
             // The temporary file of an earlier write of the same file may be gone with it: neither is written.
-            if (Writes.RemoveAll(write => FilePaths.Comparer.Equals(write.Path, fullPath)) > 0)
-            {
-                Journal.Discard([fullPath]);
-            }
+            var earlier = Writes.FindAll(write => FilePaths.Comparer.Equals(write.Path, fullPath));
+            Writes.RemoveAll(earlier.Contains);
+            Journal.Discard(earlier.Where(write => write.IsOnDisk).Select(write => write.Temporary));
 
             s_hasFailed = true;
             if (!s_isOnItsOwn)
@@ -196,11 +200,24 @@ public sealed class StorageAction : IDisposable
         if (index >= 0)
         {
             var earlier = Writes[index];
-            staged = staged with { OnWritten = earlier.OnWritten + onWritten, IsOnDisk = earlier.IsOnDisk || staged.IsOnDisk };
+            if (earlier.IsOnDisk && staged.IsOnDisk && !FilePaths.Comparer.Equals(earlier.Temporary, staged.Temporary))
+            {
+                Journal.Discard([earlier.Temporary]);
+            }
+
+            staged = staged with
+            {
+                OnWritten = earlier.OnWritten + onWritten,
+                IsOnDisk = earlier.IsOnDisk || staged.IsOnDisk,
+                Temporary = staged.IsOnDisk ? staged.Temporary : earlier.Temporary,
+            };
             Writes.RemoveAt(index);
         }
 
         Writes.Add(staged);
+
+        bool IsTakenByAnotherFile(string temporary) => Writes.Exists(write =>
+            write.IsOnDisk && FilePaths.Comparer.Equals(write.Temporary, temporary) && !FilePaths.Comparer.Equals(write.Path, fullPath));
     }
 
     /// <returns>Whether what was staged reached the disk; true when nothing was.</returns>
@@ -235,7 +252,7 @@ public sealed class StorageAction : IDisposable
                 return Fail(writes);
             }
 
-            Journal.Commit([.. writes.Select(write => (write.Path, write.Hash))]);
+            Journal.Commit([.. writes.Select(write => new Journal.Entry(write.Path, write.Hash, write.Temporary))]);
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {
@@ -245,8 +262,8 @@ public sealed class StorageAction : IDisposable
 
         lock (TiedLock)
         {
-            // Each tied file was written, or none.
-            Tied.ExceptWith(writes.Select(write => write.Path));
+            // Each group was written whole, or not at all.
+            Tied.RemoveAll(group => writes.Any(write => group.Contains(write.Path)));
         }
 
         foreach (var write in writes)
@@ -257,13 +274,17 @@ public sealed class StorageAction : IDisposable
         return true;
     }
 
-    /// <summary>The names of the tied files that these writes leave out, when they write some of them; otherwise null.</summary>
+    /// <summary>
+    /// The names of the tied files that these writes leave out of the groups that they write some of; null when they leave out
+    /// none.
+    /// </summary>
     private static string? TiedFilesLeftOut(Staged[] writes)
     {
+        var written = new HashSet<string>(writes.Select(write => write.Path), FilePaths.Comparer);
         lock (TiedLock)
         {
-            var left = Tied.Where(tied => !writes.Any(write => FilePaths.Comparer.Equals(write.Path, tied))).ToList();
-            return left.Count < Tied.Count && left.Count > 0 ? Names(left) : null;
+            var left = Tied.Where(group => group.Overlaps(written)).SelectMany(group => group.Except(written, FilePaths.Comparer)).ToList();
+            return left.Count > 0 ? Names(left) : null;
         }
     }
 
@@ -272,10 +293,21 @@ public sealed class StorageAction : IDisposable
     private static bool Fail(Staged[] writes)
     {
         // Only its own: a temporary file that it did not write may be one that a waiting journal lists.
-        Journal.Discard(writes.Where(write => write.IsOnDisk).Select(write => write.Path));
+        Journal.Discard(writes.Where(write => write.IsOnDisk).Select(write => write.Temporary));
+        var tied = new HashSet<string>(writes.Where(write => !write.MayFailAlone).Select(write => write.Path), FilePaths.Comparer);
         lock (TiedLock)
         {
-            Tied.UnionWith(writes.Where(write => !write.MayFailAlone).Select(write => write.Path));
+            // One group with every group that shares a file with it, which so join through it.
+            foreach (var group in Tied.Where(group => group.Overlaps(tied)).ToList())
+            {
+                tied.UnionWith(group);
+                Tied.Remove(group);
+            }
+
+            if (tied.Count > 0)
+            {
+                Tied.Add(tied);
+            }
         }
 
         Failed?.Invoke();
@@ -301,5 +333,5 @@ public sealed class StorageAction : IDisposable
     /// <summary>A file whose temporary file holds the content with this hash, when it is on the disk.</summary>
     /// <param name="IsOnDisk">False for a write that failed, or that came after a failure of its action.</param>
     /// <param name="MayFailAlone">Written by <see cref="MayFail"/>, so never tied to the others.</param>
-    private sealed record Staged(string Path, string Hash, Action? OnWritten, bool IsOnDisk, bool MayFailAlone);
+    private sealed record Staged(string Path, string Hash, string Temporary, Action? OnWritten, bool IsOnDisk, bool MayFailAlone);
 }

@@ -73,8 +73,11 @@ public partial class TestHost(int seed = 1, string folderName = "data")
     /// </summary>
     public void InterceptReads(Action<string>? beforeRead) => SafeFile.BeforeRead = beforeRead;
 
-    /// <summary>Until the next start, paths compare as on a file system that ignores case, as Windows and macOS do.</summary>
-    public void IgnoreCaseInPaths() => FilePaths.IgnoresCase = true;
+    /// <summary>
+    /// Until the next start, paths compare as on a file system that ignores case, as Windows and macOS do, and with
+    /// <paramref name="andForm"/> the form of a letter too, composed or decomposed, as macOS does.
+    /// </summary>
+    public void IgnoreCaseInPaths(bool andForm = false) => (FilePaths.IgnoresCase, FilePaths.IgnoresForm) = (true, andForm);
 
     public override void Dispose()
     {

@@ -110,6 +110,58 @@ public sealed class StorageActionTests : IDisposable
         Assert.Equal(("whole", "whole", 3, 2), (Read(First), Read(Second), Preferences.GetInt("gold"), Preferences.GetInt("likes")));
     }
 
+    /// <summary>
+    /// A full disk refuses a first action, then a second; with room again, each later step writes some files as one action, or
+    /// one file alone, and is written or kept in memory. A tie spans only the actions that share a file, however many of them.
+    /// </summary>
+    [Theory]
+    [InlineData("third fourth", "first second: written", "third alone: kept", "third fourth: written", "first alone: written")]
+    [InlineData("third fourth", "third fourth: written", "first alone: kept", "first second third: written")]
+    [InlineData("second third", "first second: kept", "third alone: kept", "first second third: written", "second alone: written")]
+    [InlineData("third fourth", "first third: kept", "first second third fourth: written")]
+    public void TheActionsThatAFullDiskRefusedWaitOnlyForThoseThatShareAFileWithThem(string secondRefused, params string[] steps)
+    {
+        bool isFull = true;
+        _host.InterceptWrites((step, _) =>
+        {
+            if (step == WriteStep.Write && isFull)
+            {
+                throw new IOException("No space left");
+            }
+        });
+        foreach (string refused in new[] { "first second", secondRefused })
+        {
+            var action = StorageAction.Begin();
+            var thrown = refused.Split(' ').Select(name => Record.Exception(() => SafeFile.WriteText(PathOf(name), "refused"))).ToList();
+            Assert.IsType<IOException>(thrown[0]);
+            Assert.False(action.End());
+        }
+
+        _host.ExcuseErrors("No space left");
+        isFull = false;
+        for (int index = 0; index < steps.Length; index++)
+        {
+            string[] parts = steps[index].Split(": ");
+            string[] names = parts[0].Split(' ');
+            string content = $"step {index}";
+            bool isWritten;
+            if (names is [var name, "alone"])
+            {
+                names = [name];
+                isWritten = Record.Exception(() => SafeFile.WriteText(PathOf(name), content)) is null;
+            }
+            else
+            {
+                var action = StorageAction.Begin();
+                Array.ForEach(names, name => SafeFile.WriteText(PathOf(name), content));
+                isWritten = action.End();
+            }
+
+            Assert.True(isWritten == (parts[1] == "written"), $"\"{steps[index]}\" was {(isWritten ? "written" : "kept")}.");
+            Assert.All(names, name => Assert.Equal(isWritten, File.Exists(PathOf(name)) && Read(PathOf(name)) == content));
+        }
+    }
+
     [Fact]
     public void AWriteThatMayFailOnItsOwnLeavesTheRestOfTheActionToReachTheDisk()
     {
@@ -342,6 +394,10 @@ public sealed class StorageActionTests : IDisposable
     [InlineData("{beside}/victim.json\t00")]
     [InlineData("first.json")]
     [InlineData("first.json\t{new}\nfirst.json\t{new}")]
+    [InlineData("first.json\t{hash}\t../beside/victim.json.tmp")]
+    [InlineData("first.json\t{hash}\t{beside}/victim.json.tmp")]
+    [InlineData("first.json\t{new}\tfirst.json.tmp\nsecond.json\t{new}\tfirst.json.tmp")]
+    [InlineData("second.json\t{old}\tfirst.json")]
     public void AHandEditedJournalTouchesNothingOutsideTheDataFolder(string line)
     {
         WriteBoth("old");
@@ -352,7 +408,8 @@ public sealed class StorageActionTests : IDisposable
         File.WriteAllText(victim, "the player's own");
         File.WriteAllText(victim + SafeFile.TemporarySuffix, "another program's");
         File.WriteAllText(First + SafeFile.TemporarySuffix, "new");
-        string lines = line.Replace("{beside}", beside).Replace("{hash}", Hash("another program's")).Replace("{new}", Hash("new")) + "\n";
+        string lines = line.Replace("{beside}", beside).Replace("{hash}", Hash("another program's")).Replace("{new}", Hash("new"))
+            .Replace("{old}", Hash("old")) + "\n";
         File.WriteAllText(_host.DataPath("storage.journal"), $"{lines}end\t{Hash(lines)}\n");
 
         _host.StartScene();
@@ -387,6 +444,8 @@ public sealed class StorageActionTests : IDisposable
         Assert.Equal(("new", "old"), (Read(First), Read(Second)));
         Assert.Equal(["first written"], heard);
     }
+
+    private string PathOf(string name) => _host.DataPath(name + ".json");
 
     /// <summary>Opens a file as a program does that lets nobody else read it meanwhile.</summary>
     private static FileStream HoldOpen(string path) => new(path, FileMode.Open, FileAccess.Read, FileShare.None);

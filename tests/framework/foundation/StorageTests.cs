@@ -346,15 +346,20 @@ public sealed class StorageTests : IDisposable
     }
 
     /// <summary>
-    /// Where the file system ignores case, as on Windows and macOS: a second name of the file stands for its other spelling.
+    /// Where the file system ignores case, as on Windows and macOS, or the form of a letter, composed or decomposed, as on macOS:
+    /// a second name of the file stands for its other spelling.
     /// </summary>
     [Theory]
-    [InlineData(SaveType.Json, "PET.bak", "pet.bak")]
-    [InlineData(SaveType.File, "pet.bak", "Pet.BAK")]
-    [InlineData(SaveType.Xml, "Pet.bak", "pEt.bak")]
-    public void ADamagedFileIsCopiedAsideWhereverCaseIsIgnoredHoweverItsNameIsCased(SaveType type, string read, string written)
+    [InlineData(SaveType.Json, "PET.bak", "pet.bak", false)]
+    [InlineData(SaveType.File, "pet.bak", "Pet.BAK", false)]
+    [InlineData(SaveType.Xml, "Pet.bak", "pEt.bak", false)]
+    [InlineData(SaveType.Json, "p\u00e9t.bak", "pe\u0301t.bak", true)]
+    [InlineData(SaveType.File, "pe\u0301t.bak", "P\u00c9T.bak", true)]
+    [InlineData(SaveType.Xml, "P\u00e9t.bak", "pE\u0301t.bak", true)]
+    public void ADamagedFileIsCopiedAsideWhereverCaseIsIgnoredHoweverItsNameIsCased(
+        SaveType type, string read, string written, bool isFormIgnored)
     {
-        _host.IgnoreCaseInPaths();
+        _host.IgnoreCaseInPaths(isFormIgnored);
         string path = WriteDamaged();
         Array.ForEach([read, written], name => _ = name == "pet.bak" ? null : File.CreateSymbolicLink(_host.DataPath(name), path));
 
@@ -363,6 +368,34 @@ public sealed class StorageTests : IDisposable
 
         var kept = Directory.GetFiles(_host.DataPath(""), "*" + SafeFile.KeptSuffix);
         Assert.Equal([Damaged], kept.Select(copy => File.ReadAllText(copy, Encoding.Latin1)));
+    }
+
+    /// <summary>
+    /// A folder stands where the temporary file of a record usually goes, or the record's name is as long as the system allows, so
+    /// that neither its temporary file nor its copy aside fits beside it with the usual suffix: its damaged file is kept, after a
+    /// load or a query, and the save goes on.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryBackEndAndRead))]
+    public void ARecordIsSavedWhateverStandsInTheWayOfItsTemporaryFileAndHoweverLongItsName(SaveType type, bool isQuery)
+    {
+        string path = WriteDamaged();
+        string name = new string('é', 120) + ".bak";
+        string longPath = _host.DataPath(name);
+        File.Copy(path, longPath);
+        Directory.CreateDirectory(path + SafeFile.TemporarySuffix);
+
+        foreach (string file in new[] { "pet.bak", name })
+        {
+            Assert.Null(isQuery ? Data.Query<Pet>(type, file, true) : Data.Load<Pet>(type, file));
+            Data.Save(type, file, Sample);
+            Assert.Equal(Sample, Data.Load<Pet>(type, file));
+        }
+
+        var kept = Directory.GetFiles(_host.DataPath(""), "*" + SafeFile.KeptSuffix + "*");
+        Assert.Equal([Damaged, Damaged], kept.Select(copy => File.ReadAllText(copy, Encoding.Latin1)));
+        Assert.True(Directory.Exists(path + SafeFile.TemporarySuffix));
+        Assert.All(IOUtility.GetAll(""), entry => Assert.InRange(Encoding.UTF8.GetByteCount(entry), 1, FilePaths.MaxNameBytes));
     }
 
     [Theory]

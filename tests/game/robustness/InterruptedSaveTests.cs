@@ -80,6 +80,36 @@ public sealed class InterruptedSaveTests
         return steps;
     }
 
+    /// <summary>
+    /// A folder stands where a file's temporary file usually goes, through one run and the start of the next: the file is
+    /// written beside it, and the folder stays.
+    /// </summary>
+    [Theory]
+    [InlineData(SaveLoadSystem.FileName)]
+    [InlineData(Preferences.FileName)]
+    [InlineData(GAMEKEY.ANIMAL_EGG_SPAWN_SAVE + ".json")]
+    [InlineData(GAMEKEY.COIN_EGG_SPAWN_SAVE + ".json")]
+    [InlineData("voice_pig.wav")]
+    public void AFolderWhereATemporaryFileUsuallyGoesCostsNoSave(string file)
+    {
+        using var host = new GameHost();
+        string folder = host.DataPath(file + SafeFile.TemporarySuffix);
+        Directory.CreateDirectory(folder);
+        var old = PlayOn(host);
+        host.Quit();
+
+        var written = host.ReadFiles();
+        Assert.True(written.ContainsKey(file));
+        Assert.NotEqual(old[SaveLoadSystem.FileName], written[SaveLoadSystem.FileName]);
+        StartAndExpectTheOldOrTheNew(host);
+        host.StartGame();
+        Assert.Equal(NewGold, host.Gold);
+        Assert.Equal(NewVoiceSeconds, MathF.Round(AnimalManager.Instance.AnimalDict[Pig].Voice!.Length, 2));
+        host.Quit();
+        Assert.True(Directory.Exists(folder));
+        Assert.DoesNotContain(host.ReadFiles().Keys, name => name.EndsWith(SafeFile.TemporarySuffix, StringComparison.Ordinal));
+    }
+
     /// <summary>Leaves a game running with changes to save, and gives the files of the run before.</summary>
     private static SortedDictionary<string, byte[]> PlayOn(GameHost host)
     {
