@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -67,15 +68,16 @@ public sealed class StoredRecordTests
     public void AnEntryIsReadAsItIsOrCostsOnlyItself(string stored, string member, string read, string? warned)
     {
         using var host = TestHost.WithScene();
-        string file = stored.Replace("DEEP", Deep);
-        file = file[..file.LastIndexOf('}')] + $", \"Kept\": {KeptValue} }}";
-
-        var record = StoredRecord.Read<Fixture>(JsonText.Parse(file)!, FileName, out bool isWhole);
-
-        Assert.Equal(KeptValue, record!.Kept);
-        Assert.Equal(read, JObject.FromObject(record)[member]!.ToString(Formatting.None));
-        Assert.Equal(warned is null, isWhole);
-        Assert.Equal(warned is not null, host.HasLogged($"\"{FileName}\" holds {warned} as"));
+        var usual = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = DecimalComma();
+        try
+        {
+            ReadOne(host, stored, member, read, warned);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
     }
 
     /// <summary>What the constructor starts a collection or a record with is a default, never a part of what is stored.</summary>
@@ -99,6 +101,27 @@ public sealed class StoredRecordTests
         var untold = StoredRecord.Read<Fixture>(JsonText.Parse("{}")!, FileName, out _)!;
         Assert.StartsWith("""{"List":[1,2],"Map":{"a":1},"Array":[1,2],"Set":["a"],"Part":{"List":[1,2]},"Parts":[],""",
             JsonConvert.SerializeObject(untold));
+    }
+
+    private static void ReadOne(TestHost host, string stored, string member, string read, string? warned)
+    {
+        string file = stored.Replace("DEEP", Deep);
+        file = file[..file.LastIndexOf('}')] + $", \"Kept\": {KeptValue} }}";
+
+        var record = StoredRecord.Read<Fixture>(JsonText.Parse(file)!, FileName, out bool isWhole);
+
+        Assert.Equal(KeptValue, record!.Kept);
+        Assert.Equal(read, JObject.FromObject(record)[member]!.ToString(Formatting.None));
+        Assert.Equal(warned is null, isWhole);
+        Assert.Equal(warned is not null, host.HasLogged($"\"{FileName}\" holds {warned} as"));
+    }
+
+    /// <summary>A culture that writes a decimal comma and a point between thousands.</summary>
+    private static CultureInfo DecimalComma()
+    {
+        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (culture.NumberFormat.NumberDecimalSeparator, culture.NumberFormat.NumberGroupSeparator) = (",", ".");
+        return culture;
     }
 
     private static string Deep => new string('[', JsonText.DeepestNesting + 10) + new string(']', JsonText.DeepestNesting + 10);
