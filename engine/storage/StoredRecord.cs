@@ -9,10 +9,12 @@ namespace Engine;
 /// <summary>
 /// Reads a record of a stored file entry by entry, so that one entry that cannot be read costs only itself: it keeps its default,
 /// and a member that the record does not have is left out, each with a warning that names the file and the entry. Nothing
-/// (null) is read only into a text or a nullable value; where a record, a collection or another value is expected it is an entry
-/// that cannot be read. A stored collection or record replaces the one that the constructor made. A whole number beyond its type
-/// is read as the nearest that the type holds, and so is a fraction (halves to even) and a float beyond the largest float; each
-/// such entry counts as read as another value.
+/// (null) is read only into a nullable value or a text that is not declared never to be nothing; where a record, a collection
+/// or another value is expected it is an entry that cannot be read, as is a value of another kind (a truth in a number, a number
+/// in a truth or a text) and a number that names no value of its enumeration. A stored collection or record replaces the one
+/// that the constructor made. A whole number beyond its type is read as the nearest that the type holds, and so is a fraction
+/// (halves to even, as the game's arithmetic rounds) and a float beyond the largest float; each such entry counts as read as
+/// another value.
 /// </summary>
 public static partial class StoredRecord
 {
