@@ -150,16 +150,18 @@ public static class Preferences
         }
     }
 
-    /// <summary>The file's format. A map is filled where it stands, keeping its comparer; one that is no map is left out.</summary>
+    /// <summary>
+    /// The file's format. A map is filled where it stands, keeping its comparer; one that is no map, or nothing, is left out.
+    /// </summary>
     private sealed class Entries
     {
-        [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+        [JsonProperty(ObjectCreationHandling = ObjectCreationHandling.Reuse)]
         public SortedDictionary<string, int> Ints { get; private set; } = new(StringComparer.Ordinal);
 
-        [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+        [JsonProperty(ObjectCreationHandling = ObjectCreationHandling.Reuse)]
         public SortedDictionary<string, float> Floats { get; private set; } = new(StringComparer.Ordinal);
 
-        [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+        [JsonProperty(ObjectCreationHandling = ObjectCreationHandling.Reuse)]
         public SortedDictionary<string, string> Strings { get; private set; } = new(StringComparer.Ordinal);
     }
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -9,11 +8,15 @@ namespace Engine;
 
 /// <summary>
 /// Reads a record of a stored file entry by entry, so that one entry that cannot be read costs only itself: it keeps its default,
-/// and a member that the record does not have is left out, each with a warning that names the file and the entry. A whole
-/// number beyond its type is read as the nearest that the type holds, and so is a float beyond the largest float; a fraction
-/// is no whole number.
+/// and a member that the record does not have is left out, each with a warning that names the file and the entry. Nothing
+/// (null) is read only into a nullable value or a text that is not declared never to be nothing; where a record, a collection
+/// or another value is expected it is an entry that cannot be read, as is a value of another kind (a truth in a number, a number
+/// in a truth or a text) and a number that names no value of its enumeration. A stored collection or record replaces the one
+/// that the constructor made. A whole number beyond its type is read as the nearest that the type holds, and so is a fraction
+/// (halves to even, as the game's arithmetic rounds) and a float beyond the largest float; each such entry counts as read as
+/// another value.
 /// </summary>
-public static class StoredRecord
+public static partial class StoredRecord
 {
     private const int ShownLength = 40;
 
@@ -33,10 +36,10 @@ public static class StoredRecord
             // A reference or a type named by a hand is a member that the record does not have, like any other.
             MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
             ContractResolver = Records,
-            Converters = [new NearestNumber(reading)],
+            Converters = [new NearestNumber(reading), new Truth(), new NamedValue(), new Text()],
             Error = (_, error) => error.ErrorContext.Handled = reading.LeaveOut(error.ErrorContext),
         });
-        var record = root.ToObject<T>(serializer);
+        var record = Unnothinged(root, typeof(T)).ToObject<T>(serializer);
         isWhole = reading.IsWhole;
         return record;
     }
@@ -63,6 +66,21 @@ public static class StoredRecord
             return contract;
         }
 
+        /// <summary>
+        /// A member that can be set takes what is stored in place of what the constructor put there, as a constructor given
+        /// the stored members would; filled in place, a list that starts with entries would grow by them at every reading.
+        /// </summary>
+        protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
+        {
+            var property = base.CreateProperty(member, memberSerialization);
+            if (property.Writable)
+            {
+                property.ObjectCreationHandling ??= ObjectCreationHandling.Replace;
+            }
+
+            return property;
+        }
+
         private static object? Untold(ParameterInfo parameter) => parameter switch
         {
             { HasDefaultValue: true } => parameter.DefaultValue,
@@ -74,6 +92,8 @@ public static class StoredRecord
     private sealed class Reading(JToken root, string file)
     {
         private readonly HashSet<string> _leftOut = [];
+
+        private Dictionary<string, JToken>? _byPath;
 
         public bool IsWhole { get; private set; } = true;
 
@@ -92,97 +112,36 @@ public static class StoredRecord
                 IsWhole = false;
                 string why = error.Error is JsonSerializationException { Message: var message } && message.StartsWith(
                     "Could not find member", StringComparison.Ordinal) ? "a member that it has no place for" : "not what it holds there";
-                Log.Warning($"\"{file}\" holds {path} as {Shown(root.SelectToken(path))}, {why}; it is left out.");
+                Log.Warning($"\"{file}\" holds {path} as {Shown(At(path))}, {why}; it is left out.");
             }
 
             return true;
         }
 
-        public void ReadAsNearest(string path, JToken value, object nearest)
+        public void ReadAsNearest(string path, JToken value, string why, object nearest)
         {
             IsWhole = false;
-            Log.Warning($"\"{file}\" holds {path} as {Shown(value)}, beyond what it can hold; it is read as " +
+            Log.Warning($"\"{file}\" holds {path} as {Shown(value)}, {why}; it is read as " +
                 $"{string.Format(CultureInfo.InvariantCulture, "{0}", nearest)}.");
         }
-    }
 
-    /// <summary>Reads the numbers of the stored types, as the plain reader does, but for their range and fractions.</summary>
-    private sealed class NearestNumber(Reading reading) : JsonConverter
-    {
-        public override bool CanWrite => false;
-
-        public override bool CanConvert(Type objectType) =>
-            objectType == typeof(int) || objectType == typeof(long) || objectType == typeof(float);
-
-        public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
+        /// <summary>
+        /// Found by the path that the reader gives, which a path query would take apart wrongly for a member named like "*" or
+        /// one that holds a line separator.
+        /// </summary>
+        private JToken? At(string path)
         {
-            string path = reader.Path;
-            var token = JToken.ReadFrom(reader);
-            if (token is JValue { Value: string text })
+            if (_byPath is null)
             {
-                token = Number(text, objectType);
+                _byPath = [];
+                IEnumerable<JToken> all = root is JContainer container ? container.DescendantsAndSelf() : [root];
+                foreach (var token in all.Where(token => token is not JProperty))
+                {
+                    _byPath.TryAdd(token.Path, token);
+                }
             }
 
-            if (token.Type is not (JTokenType.Integer or JTokenType.Float))
-            {
-                return token.ToObject(objectType);
-            }
-
-            object? nearest = objectType == typeof(float) ? NearestFloat(token) : NearestWhole(token, objectType);
-            if (nearest is null)
-            {
-                return token.ToObject(objectType);
-            }
-
-            reading.ReadAsNearest(path, token, nearest);
-            return nearest;
-        }
-
-        public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
-            throw new NotSupportedException();
-
-        /// <summary>A number written as text, as the invariant culture writes it, with no separator of thousands.</summary>
-        private static JValue Number(string text, Type objectType)
-        {
-            var style = objectType == typeof(float) ? NumberStyles.Float : NumberStyles.Integer;
-            return BigInteger.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var whole) ? new JValue(whole)
-                : double.TryParse(text, style, CultureInfo.InvariantCulture, out double number) ? new JValue(number)
-                : throw new JsonSerializationException($"\"{text}\" is no number.");
-        }
-
-        /// <summary>Null when the plain reader takes the number as it is.</summary>
-        private static object? NearestWhole(JToken token, Type objectType)
-        {
-            (BigInteger min, BigInteger max) = objectType == typeof(int) ? (int.MinValue, int.MaxValue) : (long.MinValue, long.MaxValue);
-            BigInteger whole = token switch
-            {
-                { Type: JTokenType.Float } => Whole((double)token),
-                JValue { Value: BigInteger big } => big,
-                _ => (long)token,
-            };
-            if (whole >= min && whole <= max)
-            {
-                return null;
-            }
-
-            var nearest = BigInteger.Clamp(whole, min, max);
-            return objectType == typeof(int) ? (object)(int)nearest : (long)nearest;
-        }
-
-        /// <summary>An infinity, as a number too long for a double reads, is beyond every whole number of its sign.</summary>
-        private static BigInteger Whole(double number) => number switch
-        {
-            double.PositiveInfinity => new BigInteger(double.MaxValue),
-            double.NegativeInfinity => new BigInteger(double.MinValue),
-            _ when double.IsInteger(number) => new BigInteger(number),
-            _ => throw new JsonSerializationException($"{number.ToString(CultureInfo.InvariantCulture)} is no whole number."),
-        };
-
-        /// <summary>Null when the number is within a float's range; NaN and the infinities are taken as they are.</summary>
-        private static object? NearestFloat(JToken token)
-        {
-            double number = (double)token;
-            return double.IsFinite(number) && Math.Abs(number) > float.MaxValue ? MathF.CopySign(float.MaxValue, (float)number) : null;
+            return _byPath.GetValueOrDefault(path);
         }
     }
 }

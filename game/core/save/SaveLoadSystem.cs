@@ -15,9 +15,6 @@ public static class SaveLoadSystem
         ("Cat", CostumeID.ChickenGirl),
     ];
 
-    // An animal's name stays text even when it looks like a date.
-    private static readonly JsonSerializerSettings Reading = new() { DateParseHandling = DateParseHandling.None };
-
     public static string PathFile => Path.Combine(Application.DataFolder, FileName);
 
     /// <summary>Replaces the file whole, or throws and leaves it as it was.</summary>
@@ -41,7 +38,7 @@ public static class SaveLoadSystem
 
         try
         {
-            var root = JsonConvert.DeserializeObject<JToken>(SafeFile.ReadAllText(PathFile, isAtTheStart), Reading) as JObject
+            var root = JsonText.Parse(SafeFile.ReadAllText(PathFile, isAtTheStart)) as JObject
                 ?? throw new JsonException("It holds no record.");
             bool isEveryCostumeKnown = PatchOldCostumeSave(root);
             var data = StoredRecord.Read<GameSaveData>(root, PathFile, out bool isWhole)
@@ -148,11 +145,13 @@ public static class SaveLoadSystem
         return named is not null;
     }
 
-    /// <summary>Leaves out the costumes, for a new game's to replace, when they or their map are not what a record holds.</summary>
+    /// <summary>
+    /// Leaves out the costumes, for a new game's to replace, when they or their map are not what a record holds, nothing included.
+    /// </summary>
     /// <returns>False when they were left out.</returns>
     private static bool IsNoneOrRecord(JObject root, JToken? costumes)
     {
-        if (costumes is null or JObject || costumes.Type == JTokenType.Null)
+        if (costumes is null or JObject)
         {
             return true;
         }

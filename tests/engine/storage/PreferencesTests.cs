@@ -41,7 +41,7 @@ public class PreferencesTests
 
     /// <summary>Each entry that a hand damaged costs only itself, or reads as the nearest value of its type.</summary>
     [Theory]
-    [InlineData("Ints.EggPrice_Normal", "1.5", "EggPrice_Normal=none")]
+    [InlineData("Ints.EggPrice_Normal", "1.5", "EggPrice_Normal=2")]
     [InlineData("Ints.EggPrice_Normal", "3000000000", "EggPrice_Normal=2147483647")]
     [InlineData("Ints.EggPrice_Normal", "-99999999999999999999", "EggPrice_Normal=-2147483648")]
     [InlineData("Ints.EggPrice_Normal", "null", "EggPrice_Normal=none")]
@@ -124,6 +124,56 @@ public class PreferencesTests
 
         static string Shown(IConvertible value) =>
             value.Equals(int.MinValue + 1) || value.Equals(float.NegativeInfinity) ? "none" : value.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>
+    /// A section or a value that is nothing, a value of another kind, an odd key or one nested too deep costs only itself: it is
+    /// warned, the file is kept aside before it is written again, and the player is told once.
+    /// </summary>
+    [Theory]
+    [InlineData("Ints", "null", "Ints", "level=none|name=Robin")]
+    [InlineData("Strings", "null", "Strings", "level=2|name=none")]
+    [InlineData("Floats", "null", "Floats", "level=2|name=Robin")]
+    [InlineData("Strings.PLAYER_NAME", "null", "Strings.PLAYER_NAME", "level=2|name=none")]
+    [InlineData("Ints.HOUSE_LEVEL", "true", "Ints.HOUSE_LEVEL", "level=none|name=Robin")]
+    [InlineData("Ints.HOUSE_LEVEL", "2.5", "Ints.HOUSE_LEVEL", "level=2|name=Robin")]
+    [InlineData("Ints.HOUSE_LEVEL", "3.5", "Ints.HOUSE_LEVEL", "level=4|name=Robin")]
+    [InlineData("Ints.*", "\"x\"", "Ints.*", "level=2|name=Robin")]
+    [InlineData("Strings.\u2028", "5", "Strings['\\u2028']", "level=2|name=Robin")]
+    [InlineData("*", "1", "*", "level=2|name=Robin")]
+    [InlineData("Ints.deep", "DEEP", "Ints.deep", "level=2|name=Robin")]
+    public void NothingOrAValueOfAnotherKindCostsOnlyItself(string entry, string damaged, string warned, string expected)
+    {
+        using var host = new TestHost();
+        string path = host.DataPath(Preferences.FileName);
+        var file = JObject.Parse("""{ "Ints": { "HOUSE_LEVEL": 2 }, "Floats": { "HOUSE_BONUS": 0.25 }, "Strings": { "PLAYER_NAME": "Robin" } }""");
+        var value = JToken.Parse(damaged == "DEEP" ? "0" : damaged);
+        if (entry.Split('.') is [var section, var key])
+        {
+            file[section]![key] = value;
+        }
+        else
+        {
+            file[entry] = value;
+        }
+
+        string deep = new string('[', JsonText.DeepestNesting + 1) + new string(']', JsonText.DeepestNesting + 1);
+        string text = damaged == "DEEP" ? file.ToString().Replace("\"deep\": 0", $"\"deep\": {deep}") : file.ToString();
+        File.WriteAllText(path, text);
+
+        host.StartScene(() => Preferences.SetFloat("Volume", 0.5f));
+        host.Quit();
+
+        var read = new Dictionary<string, string>
+        {
+            ["level"] = Preferences.GetInt("HOUSE_LEVEL", -1) is var level and >= 0 ? $"{level}" : "none",
+            ["name"] = Preferences.GetString("PLAYER_NAME", "none"),
+        };
+        Assert.Equal(expected, string.Join('|', read.Select(pair => $"{pair.Key}={pair.Value}")));
+        Assert.True(host.HasLogged($"\"{path}\" holds {warned} as"), "No warning names the entry.");
+        Assert.Equal(text, File.ReadAllText(path + SafeFile.KeptSuffix));
+        Assert.True(Preferences.TakeWhetherAnyWasUnread());
+        Assert.Equal(0.5f, JObject.Parse(File.ReadAllText(path))["Floats"]!.Value<float>("Volume"));
     }
 
     /// <summary>A hand may write a whole number with a point, or a number as invariant text: that is still the number.</summary>

@@ -51,7 +51,7 @@ public sealed class DamagedFileTests
 
     /// <summary>A hand-edited egg price, as a new player might leave it, costs nothing but the price.</summary>
     [Theory]
-    [InlineData("1.5", -1)]
+    [InlineData("1.5", 2)]
     [InlineData("3000000000", int.MaxValue)]
     [InlineData("null", -1)]
     [InlineData("\"cheap\"", -1)]

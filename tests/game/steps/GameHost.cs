@@ -42,7 +42,8 @@ public sealed partial class GameHost : ServicesHost
     {
         animals ??= [];
         var collected = animals.ToDictionary(id => id, AnimalSaveData? (id) => new(id, true, $"Pet {id % 100}"));
-        var save = new GameSaveData(collected, gold, new SettingSaveData(1f, 1f), true, [], null, null, null);
+        var save = new GameSaveData(collected, gold, new SettingSaveData(1f, 1f), true, [], new AreaSaveData(false, false),
+            new CampSaveData(false, false, false, false), CostumeSaveData.ForNewGame());
         change?.Invoke(save);
         File.WriteAllText(DataPath(SaveLoadSystem.FileName), JsonConvert.SerializeObject(save));
         SeedPreferences(() =>

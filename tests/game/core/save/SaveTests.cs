@@ -194,6 +194,53 @@ public sealed class SaveTests
         }
     }
 
+    /// <summary>
+    /// Nothing where a section or a record stands, a value of another kind, a fraction, an odd member name or one nested too deep
+    /// costs only itself: the rest is restored, the file kept aside and the player told.
+    /// </summary>
+    [Theory]
+    [InlineData("AnimalSaveDataDict", "null", "pig=False|pig's name=|duck=False")]
+    [InlineData("AnimalSaveDataDict.10001", "null", "pig=False|pig's name=")]
+    [InlineData("AnimalPosSaveDataDict", "null", "")]
+    [InlineData("AreaSaveData", "null", "wind island=False")]
+    [InlineData("OwedDuplicates", "null", "")]
+    [InlineData("CurrentGold", "true", "gold=0")]
+    [InlineData("CurrentGold", "70000.5", "gold=70000")]
+    [InlineData("CurrentGold", "70001.5", "gold=70002")]
+    [InlineData("AnimalSaveDataDict.10001.IsCollected", "1", "pig=False")]
+    [InlineData("AnimalSaveDataDict.10001.Name", "5", "pig's name=")]
+    [InlineData("AnimalPosSaveDataDict.10001.SortingOrder", "true", "")]
+    [InlineData("AreaSaveData.*", "1", "")]
+    [InlineData("AreaSaveData.\u2028", "1", "")]
+    [InlineData("CampSaveData.IsBuy_Forest", "DEEP", "forest=False")]
+    public void NothingOrAValueOfAnotherKindCostsOnlyItself(string entry, string damaged, string changes) =>
+        ReadWithOneEntryDamaged(entry, damaged, changes);
+
+    /// <summary>No costumes at all, or no map of them, is as little a record as a number: a new game's costumes replace them.</summary>
+    [Theory]
+    [InlineData("CostumeSaveData")]
+    [InlineData("CostumeBuyStateDict")]
+    public void NoCostumesCostOnlyThemselves(string member)
+    {
+        using var host = new GameHost();
+        host.SeedProgress(70_000, [Pig], save =>
+            save.CostumeSaveData = new CostumeSaveData(new() { [CostumeID.Girl] = true, [CostumeID.Boy] = true }, CostumeID.Boy));
+        var file = host.SaveFile;
+        file.SelectToken($"$..{member}")!.Replace(JValue.CreateNull());
+        File.WriteAllText(host.DataPath(SaveLoadSystem.FileName), file.ToString());
+        host.StartGame();
+
+        Assert.Equal((70_000, true), (host.Gold, AnimalManager.Instance.IsAnimalCollected(Pig)));
+        var costumes = CostumeManager.Instance;
+        Assert.Equal(
+            (true, false, CostumeID.Girl),
+            (costumes.IsBuyCostume(CostumeID.Girl), costumes.IsBuyCostume(CostumeID.Boy), costumes.EquippedCostumeID));
+        Assert.True(host.HasLogged("costumes null"));
+        Assert.True(File.Exists(host.DataPath(KeptFile)));
+        host.Run(0.5f);
+        Assert.Contains(PartKept, host.VisibleTexts);
+    }
+
     private static void ReadWithOneEntryDamaged(string entry, string damaged, string changes)
     {
         using var host = new GameHost();
@@ -209,17 +256,21 @@ public sealed class SaveTests
         var file = host.SaveFile;
         int last = entry.LastIndexOf('.');
         var record = last < 0 ? file : (JObject)file.SelectToken(entry[..last])!;
+        var value = damaged == "DEEP" ? damaged : JToken.Parse(damaged);
         if (record.Property(entry[(last + 1)..]) is { } member)
         {
-            member.Value = JToken.Parse(damaged);
+            member.Value = value;
         }
         else
         {
             // Ahead of the rest, where a reader takes a reference or a type from.
-            record.AddFirst(new JProperty(entry[(last + 1)..], JToken.Parse(damaged)));
+            record.AddFirst(new JProperty(entry[(last + 1)..], value));
         }
 
-        File.WriteAllText(host.DataPath(SaveLoadSystem.FileName), file.ToString());
+        string warned = record[entry[(last + 1)..]]!.Path;
+
+        string deep = new string('[', JsonText.DeepestNesting + 1) + new string(']', JsonText.DeepestNesting + 1);
+        File.WriteAllText(host.DataPath(SaveLoadSystem.FileName), file.ToString().Replace("\"DEEP\"", deep));
         host.StartGame();
 
         var expectedState = new Dictionary<string, string>
@@ -254,7 +305,7 @@ public sealed class SaveTests
         Assert.Equal(expectedState, restored);
         Assert.Equal((false, true), (GameManager.Instance.AreaManager.IsUnlock_DeepCave, CampManager.Instance.GetCampState(CampType.Snow)));
         Assert.Equal((true, CostumeID.Boy), (CostumeManager.Instance.IsBuyCostume(CostumeID.Boy), CostumeManager.Instance.EquippedCostumeID));
-        Assert.True(host.HasLogged($"\"{SaveLoadSystem.PathFile}\" holds {entry} as"), "No warning names the entry.");
+        Assert.True(host.HasLogged($"\"{SaveLoadSystem.PathFile}\" holds {warned} as"), "No warning names the entry.");
         Assert.True(File.Exists(host.DataPath(KeptFile)));
         host.Run(0.5f);
         Assert.Contains(PartKept, host.VisibleTexts);
