@@ -92,6 +92,43 @@ public sealed class DamagedEggFileTests
         Assert.DoesNotContain(PartKept, host.VisibleTexts);
     }
 
+    /// <summary>Both files damaged at once, on a disk too full for their copies: neither is written over until it has one.</summary>
+    [Fact]
+    public void AFileThatCannotBeCopiedAsideIsNotWrittenOver()
+    {
+        using var host = new GameHost();
+        host.SeedProgress();
+        var damaged = new Dictionary<string, string>
+        {
+            [AnimalFile] = Eggs(Animal()).ToString().Replace("\"posSpawn\": 1", "\"posSpawn\": 1.5"),
+            [GoldFile] = Eggs(Gold()).ToString().Replace("\"posSpawn\": 1", "\"posSpawn\": null"),
+        };
+        foreach (var (name, eggs) in damaged)
+        {
+            File.WriteAllText(host.DataPath(name), eggs);
+        }
+
+        host.InterceptWrites((_, path) =>
+        {
+            if (path.Contains(SafeFile.KeptSuffix))
+            {
+                throw new IOException("There is not enough space on the disk.");
+            }
+        });
+        host.StartGame();
+        Assert.Equal(("0 2", "0 0"), (Points<EggRewardData>(), Points<CoinRewardData>()));
+        AnimalEgeGenarate.Instance.ClearAllAliveEgg();
+        host.Quit();
+        Assert.True(host.ExcuseErrors("Could not keep a copy") > 0);
+        Assert.All(damaged, file => Assert.Equal(file.Value, File.ReadAllText(host.DataPath(file.Key))));
+        Assert.Empty(Directory.GetFiles(host.DataFolder, "*" + SafeFile.KeptSuffix + "*"));
+
+        host.InterceptWrites(null);
+        host.StartGame();
+        Assert.Equal(("0 2", "0 0"), (Points<EggRewardData>(), Points<CoinRewardData>()));
+        Assert.All(damaged, file => Assert.Equal(file.Value, File.ReadAllText(host.DataPath(file.Key + SafeFile.KeptSuffix))));
+    }
+
     private static string Points<T>() where T : RewardData =>
         string.Join(' ', AnimalEgeGenarate.Instance.AliveEggs.Where(egg => egg.rewardData is T).Select(egg => egg.posSpawn).Order());
 
