@@ -5,6 +5,9 @@ public sealed partial class AnimalEgeGenarate
     // The live-egg files of which something could not be used and that have no copy aside yet: none is written over until it has.
     private readonly HashSet<string> _unkeptFiles = [];
 
+    // Whether a live-egg file could not be read at all, when the storage module has kept it aside itself.
+    private bool _isAnyUnread;
+
     /// <summary>
     /// Writes the live eggs. Once the restore is over it runs after every egg that is placed or taken away, so that a crash
     /// neither brings back a gone egg nor loses a new one; also on quit, and whoever leaves the scene in another way calls it first.
@@ -47,12 +50,13 @@ public sealed partial class AnimalEgeGenarate
     {
         initDone = false;
         _unkeptFiles.Clear();
+        _isAnyUnread = false;
         RecycleAliveEggs();
         var animals = Read<AnimalEggSaveData>(GAMEKEY.ANIMAL_EGG_SPAWN_SAVE);
         var gold = Read<CoinEggSaveData>(GAMEKEY.COIN_EGG_SPAWN_SAVE);
         animals?.AnimalEggRewardData?.ForEach(Restore);
         gold?.CoinEggRewardData?.ForEach(Restore);
-        if (_unkeptFiles.Count > 0)
+        if (_isAnyUnread || _unkeptFiles.Count > 0)
         {
             GameManager.Instance.TellOnceReadyThatSomeProgressIsKeptAside();
         }
@@ -69,19 +73,31 @@ public sealed partial class AnimalEgeGenarate
 
     /// <summary>
     /// Null when there is no file or it cannot be read at all; the storage module logs that and keeps such a file aside itself, or
-    /// leaves one that another program held through the read as it is. What it hands over is read here entry by entry: an entry
+    /// leaves one that another program held through the read as it is, to be read at the next start. What it hands over is read here entry by entry: an entry
     /// that cannot be used is warned and left out, and the file noted to be copied aside.
     /// </summary>
     private T? Read<T>(string file) where T : class
     {
-        if (Velk.Main.Data?.Load<StoredEggFile>(Velk.SaveType.Json, file) is not { } stored)
+        string path = PathOf(file);
+        if (Velk.Main.Data is not { } storage)
         {
+            return null;
+        }
+
+        if (storage.Load<StoredEggFile>(Velk.SaveType.Json, file) is not { } stored)
+        {
+            if (File.Exists(path) && !SafeFile.IsHeld(path))
+            {
+                Log.Error($"Could not read \"{path}\": it holds no eggs that can be read.");
+                _isAnyUnread = true;
+            }
+
             return null;
         }
 
         try
         {
-            var eggs = StoredRecord.Read<T>(stored.Root, PathOf(file), out bool isWhole)
+            var eggs = StoredRecord.Read<T>(stored.Root, path, out bool isWhole)
                 ?? throw new InvalidDataException("It holds no record.");
             if (!isWhole)
             {
@@ -92,7 +108,7 @@ public sealed partial class AnimalEgeGenarate
         }
         catch (Exception exception)
         {
-            Log.Error($"Could not read \"{PathOf(file)}\": {exception.Message}");
+            Log.Error($"Could not read \"{path}\": {exception.Message}");
             _unkeptFiles.Add(file);
             return null;
         }

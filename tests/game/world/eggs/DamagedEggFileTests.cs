@@ -92,6 +92,30 @@ public sealed class DamagedEggFileTests
         Assert.DoesNotContain(PartKept, host.VisibleTexts);
     }
 
+    /// <summary>Whether the storage module or the game finds that a file holds no eggs at all, the player hears of it.</summary>
+    [Theory]
+    [InlineData(AnimalFile, "")]
+    [InlineData(GoldFile, "{")]
+    [InlineData(AnimalFile, "null")]
+    [InlineData(GoldFile, "[]")]
+    [InlineData(AnimalFile, "7")]
+    public void AFileThatCannotBeReadAtAllIsKeptAsideAndTold(string damagedFile, string text)
+    {
+        using var host = new GameHost();
+        host.SeedProgress();
+        File.WriteAllText(host.DataPath(AnimalFile), damagedFile == AnimalFile ? text : Eggs(Animal()).ToString());
+        File.WriteAllText(host.DataPath(GoldFile), damagedFile == GoldFile ? text : Eggs(Gold()).ToString());
+        host.StartGame();
+        host.ExpectError(damagedFile);
+
+        Assert.Equal(
+            (damagedFile == AnimalFile ? "" : "0 1", damagedFile == GoldFile ? "" : "0 1"),
+            (Points<EggRewardData>(), Points<CoinRewardData>()));
+        Assert.Equal(text, File.ReadAllText(host.DataPath(damagedFile + SafeFile.KeptSuffix)));
+        host.Run(0.5f);
+        Assert.Contains(PartKept, host.VisibleTexts);
+    }
+
     /// <summary>Both files damaged at once, on a disk too full for their copies: neither is written over until it has one.</summary>
     [Fact]
     public void AFileThatCannotBeCopiedAsideIsNotWrittenOver()
