@@ -359,6 +359,7 @@ public sealed class StorageTests : IDisposable
     public void ADamagedFileIsCopiedAsideWhereverCaseIsIgnoredHoweverItsNameIsCased(
         SaveType type, string read, string written, bool isFormIgnored)
     {
+        Assert.SkipWhen(isFormIgnored && !Cultures.CanNormalize, "This runtime has no data to compose letters with.");
         _host.IgnoreCaseInPaths(isFormIgnored);
         string path = WriteDamaged();
         Array.ForEach([read, written], name => _ = name == "pet.bak" ? null : File.CreateSymbolicLink(_host.DataPath(name), path));
