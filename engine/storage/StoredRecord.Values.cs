@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Numerics;
 using System.Reflection;
@@ -29,16 +30,22 @@ public static partial class StoredRecord
     /// the rest), so that the reader leaves the entry out with a warning instead of taking the nothing. A value and anything that
     /// may be anything are told by their own readers.
     /// </summary>
-    private static JToken Unnothinged(JToken root, Type type)
+    /// <remarks>
+    /// An entry of a map whose key names no value of its enumeration is left out of the copy, with a warning: the reader
+    /// would take any number, or a list of names, as such a key.
+    /// </remarks>
+    private static JToken Unnothinged(JToken root, Type type, Reading reading)
     {
         var copy = root.DeepClone();
-        MarkNothing(copy, type, null, new NullabilityInfoContext());
+        MarkNothing(copy, type, null, new NullabilityInfoContext(), reading);
         return copy;
     }
 
     /// <param name="nullability">Of the member that holds the token, when it is known.</param>
-    private static void MarkNothing(JToken token, Type type, NullabilityInfo? nullability, NullabilityInfoContext context)
+    private static void MarkNothing(
+        JToken token, Type type, NullabilityInfo? nullability, NullabilityInfoContext context, Reading reading)
     {
+        LeaveOutUnnamedKeys(token, type, reading);
         IEnumerable<(JToken Value, Type Type, NullabilityInfo? Nullability)> entries = (Records.ResolveContract(type), token) switch
         {
             (JsonObjectContract record, JObject members) => members.Properties()
@@ -55,12 +62,27 @@ public static partial class StoredRecord
         {
             if (value.Type != JTokenType.Null)
             {
-                MarkNothing(value, valueType, valueNullability, context);
+                MarkNothing(value, valueType, valueNullability, context, reading);
             }
             else if (!MayBeNothing(valueType, valueNullability))
             {
                 value.Replace(valueType == typeof(string) ? new JArray() : new JValue(false));
             }
+        }
+    }
+
+    private static void LeaveOutUnnamedKeys(JToken token, Type type, Reading reading)
+    {
+        if (Records.ResolveContract(type) is not JsonDictionaryContract { DictionaryKeyType: { } keyType }
+            || !Underlying(keyType).IsEnum || token is not JObject map)
+        {
+            return;
+        }
+
+        foreach (var entry in map.Properties().Where(entry => !NamedValue.TryName(Underlying(keyType), entry.Name, out _)).ToList())
+        {
+            reading.LeaveOut(entry.Path, $"a key that names no {Underlying(keyType).Name}");
+            entry.Remove();
         }
     }
 
@@ -127,19 +149,25 @@ public static partial class StoredRecord
         {
             var type = Underlying(objectType);
             var token = JToken.ReadFrom(reader);
-            object? value = token switch
+            return token switch
             {
-                JValue { Value: long number } => Enum.ToObject(type, number),
-                JValue { Value: string name } when Enum.TryParse(type, name, ignoreCase: true, out object? named) => named,
+                JValue { Value: long number } when Enum.ToObject(type, number) is var value && IsNamed(type, value) => value,
+                JValue { Value: string name } when TryName(type, name, out object? named) => named,
                 { Type: JTokenType.Null } when type != objectType => null,
                 _ => throw new JsonSerializationException($"{Shown(token)} names no {type.Name}."),
             };
-            return value is null || IsNamed(type, value) ? value
-                : throw new JsonSerializationException($"{Shown(token)} names no {type.Name}.");
         }
 
         public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
             throw new NotSupportedException();
+
+        /// <summary>
+        /// A value that the text names, by one name or by number; a list of names only for flags, since for any other
+        /// enumeration it would name a value that was never stored.
+        /// </summary>
+        public static bool TryName(Type type, string text, [NotNullWhen(true)] out object? value) =>
+            Enum.TryParse(type, text, ignoreCase: true, out value) && IsNamed(type, value)
+            && (!text.Contains(',', StringComparison.Ordinal) || type.IsDefined(typeof(FlagsAttribute), inherit: false));
 
         private static bool IsNamed(Type type, object value)
         {
