@@ -32,7 +32,8 @@ public static partial class StoredRecord
     /// </summary>
     /// <remarks>
     /// An entry of a map whose key names no value of its enumeration is left out of the copy, with a warning: the reader
-    /// would take any number, or a list of names, as such a key.
+    /// would take any number, or a list of names, as such a key. So is one whose key a later entry names too, as "1" and "01"
+    /// do, which the reader would drop without a word.
     /// </remarks>
     private static JToken Unnothinged(JToken root, Type type, Reading reading)
     {
@@ -45,7 +46,7 @@ public static partial class StoredRecord
     private static void MarkNothing(
         JToken token, Type type, NullabilityInfo? nullability, NullabilityInfoContext context, Reading reading)
     {
-        LeaveOutUnnamedKeys(token, type, reading);
+        LeaveOutUnreadKeys(token, type, reading);
         IEnumerable<(JToken Value, Type Type, NullabilityInfo? Nullability)> entries = (Records.ResolveContract(type), token) switch
         {
             (JsonObjectContract record, JObject members) => members.Properties()
@@ -71,20 +72,36 @@ public static partial class StoredRecord
         }
     }
 
-    private static void LeaveOutUnnamedKeys(JToken token, Type type, Reading reading)
+    private static void LeaveOutUnreadKeys(JToken token, Type type, Reading reading)
     {
-        if (Records.ResolveContract(type) is not JsonDictionaryContract { DictionaryKeyType: { } keyType }
-            || !Underlying(keyType).IsEnum || token is not JObject map)
+        if (Records.ResolveContract(type) is not JsonDictionaryContract { DictionaryKeyType: { } keyType } || token is not JObject map)
         {
             return;
         }
 
-        foreach (var entry in map.Properties().Where(entry => !NamedValue.TryName(Underlying(keyType), entry.Name, out _)).ToList())
+        var kind = Underlying(keyType);
+        var unnamed = kind.IsEnum ? map.Properties().Where(entry => !NamedValue.TryName(kind, entry.Name, out _)).ToList() : [];
+        foreach (var entry in unnamed)
         {
-            reading.LeaveOut(entry.Path, $"a key that names no {Underlying(keyType).Name}");
+            reading.LeaveOut(entry.Path, $"a key that names no {kind.Name}");
+            entry.Remove();
+        }
+
+        // The reader keeps the last of the entries whose keys name one key, as "1" and "01" or "Second" and "1" do.
+        var named = map.Properties().Select(entry => (Entry: entry, Key: KeyOf(kind, entry.Name))).Where(entry => entry.Key is not null);
+        foreach (var (entry, _) in named.GroupBy(entry => entry.Key).SelectMany(same => same.SkipLast(1)).ToList())
+        {
+            reading.LeaveOut(entry.Path, "a key that a later entry names too");
             entry.Remove();
         }
     }
+
+    /// <summary>The key that a name stands for as the reader takes it, or null when it is told only as it is spelt.</summary>
+    private static object? KeyOf(Type kind, string name) =>
+        kind.IsEnum && NamedValue.TryName(kind, name, out object? value) ? value
+        : Wholes.ContainsKey(kind) && BigInteger.TryParse(name, NumberStyles.Integer, CultureInfo.InvariantCulture, out var whole)
+            ? whole
+        : null;
 
     /// <summary>A value is told by its own reader; a text may be nothing unless it is declared never to be.</summary>
     private static bool MayBeNothing(Type type, NullabilityInfo? nullability) =>

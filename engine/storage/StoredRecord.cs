@@ -12,9 +12,10 @@ namespace Engine;
 /// (null) is read only into a nullable value or a text that is not declared never to be nothing; where a record, a collection
 /// or another value is expected it is an entry that cannot be read, as is a value of another kind (a truth in a number, a number
 /// in a truth or a text) and a number or a list of names that names no value of its enumeration, as a value or as the key of a
-/// map. A stored collection or record replaces the one that the constructor made. A whole number beyond its type is read as the nearest that the type holds, and so is a fraction
-/// (halves to even, as the game's arithmetic rounds) and a float beyond the largest float; each such entry counts as read as
-/// another value.
+/// map; so is an entry of a map whose key a later entry names too, as "1" and "01" do. A stored collection or record replaces
+/// the one that the constructor made. A whole number beyond its type is read as the nearest that the type holds, and so is a
+/// fraction (halves to even, as the game's arithmetic rounds) and a float beyond the largest float; each such entry counts as
+/// read as another value.
 /// </summary>
 public static partial class StoredRecord
 {
