@@ -52,6 +52,9 @@ internal sealed partial class Tour : Component
     {
         yield return Wait.Until(() => Worlds.IsHomeReady);
         Worlds.FillHome();
+
+        // Laying every coin at once is the tour's own setting up, no part of the village, and took most of the first frame.
+        yield return null;
         yield return Watch("the village");
         yield return Walk("walking on new ground");
         yield return StandInCrowd("the busiest view at home");

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Numerics;
 using System.Reflection;
@@ -29,16 +30,23 @@ public static partial class StoredRecord
     /// the rest), so that the reader leaves the entry out with a warning instead of taking the nothing. A value and anything that
     /// may be anything are told by their own readers.
     /// </summary>
-    private static JToken Unnothinged(JToken root, Type type)
+    /// <remarks>
+    /// An entry of a map whose key names no value of its enumeration is left out of the copy, with a warning: the reader
+    /// would take any number, or a list of names, as such a key. So is one whose key a later entry names too, as "1" and "01"
+    /// do, which the reader would drop without a word.
+    /// </remarks>
+    private static JToken Unnothinged(JToken root, Type type, Reading reading)
     {
         var copy = root.DeepClone();
-        MarkNothing(copy, type, null, new NullabilityInfoContext());
+        MarkNothing(copy, type, null, new NullabilityInfoContext(), reading);
         return copy;
     }
 
     /// <param name="nullability">Of the member that holds the token, when it is known.</param>
-    private static void MarkNothing(JToken token, Type type, NullabilityInfo? nullability, NullabilityInfoContext context)
+    private static void MarkNothing(
+        JToken token, Type type, NullabilityInfo? nullability, NullabilityInfoContext context, Reading reading)
     {
+        LeaveOutUnreadKeys(token, type, reading);
         IEnumerable<(JToken Value, Type Type, NullabilityInfo? Nullability)> entries = (Records.ResolveContract(type), token) switch
         {
             (JsonObjectContract record, JObject members) => members.Properties()
@@ -55,7 +63,7 @@ public static partial class StoredRecord
         {
             if (value.Type != JTokenType.Null)
             {
-                MarkNothing(value, valueType, valueNullability, context);
+                MarkNothing(value, valueType, valueNullability, context, reading);
             }
             else if (!MayBeNothing(valueType, valueNullability))
             {
@@ -63,6 +71,37 @@ public static partial class StoredRecord
             }
         }
     }
+
+    private static void LeaveOutUnreadKeys(JToken token, Type type, Reading reading)
+    {
+        if (Records.ResolveContract(type) is not JsonDictionaryContract { DictionaryKeyType: { } keyType } || token is not JObject map)
+        {
+            return;
+        }
+
+        var kind = Underlying(keyType);
+        var unnamed = kind.IsEnum ? map.Properties().Where(entry => !NamedValue.TryName(kind, entry.Name, out _)).ToList() : [];
+        foreach (var entry in unnamed)
+        {
+            reading.LeaveOut(entry.Path, $"a key that names no {kind.Name}");
+            entry.Remove();
+        }
+
+        // The reader keeps the last of the entries whose keys name one key, as "1" and "01" or "Second" and "1" do.
+        var named = map.Properties().Select(entry => (Entry: entry, Key: KeyOf(kind, entry.Name))).Where(entry => entry.Key is not null);
+        foreach (var (entry, _) in named.GroupBy(entry => entry.Key).SelectMany(same => same.SkipLast(1)).ToList())
+        {
+            reading.LeaveOut(entry.Path, "a key that a later entry names too");
+            entry.Remove();
+        }
+    }
+
+    /// <summary>The key that a name stands for as the reader takes it, or null when it is told only as it is spelt.</summary>
+    private static object? KeyOf(Type kind, string name) =>
+        kind.IsEnum && NamedValue.TryName(kind, name, out object? value) ? value
+        : Wholes.ContainsKey(kind) && BigInteger.TryParse(name, NumberStyles.Integer, CultureInfo.InvariantCulture, out var whole)
+            ? whole
+        : null;
 
     /// <summary>A value is told by its own reader; a text may be nothing unless it is declared never to be.</summary>
     private static bool MayBeNothing(Type type, NullabilityInfo? nullability) =>
@@ -127,19 +166,25 @@ public static partial class StoredRecord
         {
             var type = Underlying(objectType);
             var token = JToken.ReadFrom(reader);
-            object? value = token switch
+            return token switch
             {
-                JValue { Value: long number } => Enum.ToObject(type, number),
-                JValue { Value: string name } when Enum.TryParse(type, name, ignoreCase: true, out object? named) => named,
+                JValue { Value: long number } when Enum.ToObject(type, number) is var value && IsNamed(type, value) => value,
+                JValue { Value: string name } when TryName(type, name, out object? named) => named,
                 { Type: JTokenType.Null } when type != objectType => null,
                 _ => throw new JsonSerializationException($"{Shown(token)} names no {type.Name}."),
             };
-            return value is null || IsNamed(type, value) ? value
-                : throw new JsonSerializationException($"{Shown(token)} names no {type.Name}.");
         }
 
         public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
             throw new NotSupportedException();
+
+        /// <summary>
+        /// A value that the text names, by one name or by number; a list of names only for flags, since for any other
+        /// enumeration it would name a value that was never stored.
+        /// </summary>
+        public static bool TryName(Type type, string text, [NotNullWhen(true)] out object? value) =>
+            Enum.TryParse(type, text, ignoreCase: true, out value) && IsNamed(type, value)
+            && (!text.Contains(',', StringComparison.Ordinal) || type.IsDefined(typeof(FlagsAttribute), inherit: false));
 
         private static bool IsNamed(Type type, object value)
         {

@@ -11,10 +11,11 @@ namespace Engine;
 /// and a member that the record does not have is left out, each with a warning that names the file and the entry. Nothing
 /// (null) is read only into a nullable value or a text that is not declared never to be nothing; where a record, a collection
 /// or another value is expected it is an entry that cannot be read, as is a value of another kind (a truth in a number, a number
-/// in a truth or a text) and a number that names no value of its enumeration. A stored collection or record replaces the one
-/// that the constructor made. A whole number beyond its type is read as the nearest that the type holds, and so is a fraction
-/// (halves to even, as the game's arithmetic rounds) and a float beyond the largest float; each such entry counts as read as
-/// another value.
+/// in a truth or a text) and a number or a list of names that names no value of its enumeration, as a value or as the key of a
+/// map; so is an entry of a map whose key a later entry names too, as "1" and "01" do. A stored collection or record replaces
+/// the one that the constructor made. A whole number beyond its type is read as the nearest that the type holds, and so is a
+/// fraction (halves to even, as the game's arithmetic rounds) and a float beyond the largest float; each such entry counts as
+/// read as another value.
 /// </summary>
 public static partial class StoredRecord
 {
@@ -39,7 +40,7 @@ public static partial class StoredRecord
             Converters = [new NearestNumber(reading), new Truth(), new NamedValue(), new Text()],
             Error = (_, error) => error.ErrorContext.Handled = reading.LeaveOut(error.ErrorContext),
         });
-        var record = Unnothinged(root, typeof(T)).ToObject<T>(serializer);
+        var record = Unnothinged(root, typeof(T), reading).ToObject<T>(serializer);
         isWhole = reading.IsWhole;
         return record;
     }
@@ -106,16 +107,19 @@ public static partial class StoredRecord
                 return false;
             }
 
+            LeaveOut(path, error.Error is JsonSerializationException { Message: var message } && message.StartsWith(
+                "Could not find member", StringComparison.Ordinal) ? "a member that it has no place for" : "not what it holds there");
+            return true;
+        }
+
+        public void LeaveOut(string path, string why)
+        {
             // An entry that fails is told again by each record around it; the first, the innermost, leaves it out.
             if (_leftOut.Add(path))
             {
                 IsWhole = false;
-                string why = error.Error is JsonSerializationException { Message: var message } && message.StartsWith(
-                    "Could not find member", StringComparison.Ordinal) ? "a member that it has no place for" : "not what it holds there";
                 Log.Warning($"\"{file}\" holds {path} as {Shown(At(path))}, {why}; it is left out.");
             }
-
-            return true;
         }
 
         public void ReadAsNearest(string path, JToken value, string why, object nearest)

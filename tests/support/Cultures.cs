@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Tests.Support;
 
@@ -21,6 +22,12 @@ public static class Cultures
             "\u066B", "\u066C", "\u200E\u2212", "\u200E+", "\u066A", "ناعدد", "∞", "۰۱۲۳۴۵۶۷۸۹",
             "yyyy/M/d", "H:mm:ss", "/", "قبل\u200Cازظهر", "بعدازظهر", "\u061B"),
     };
+
+    /// <summary>
+    /// False where the runtime runs without culture data, which also leaves every text in the form it has: a letter composed
+    /// and the same letter decomposed then stay two spellings.
+    /// </summary>
+    public static bool CanNormalize { get; } = !"e\u0301".IsNormalized(NormalizationForm.FormC);
 
     /// <summary>The culture of that name as far as it can be built; "" is the invariant culture itself.</summary>
     public static CultureInfo Like(string name)

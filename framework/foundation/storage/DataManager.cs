@@ -37,6 +37,10 @@ public class DataManager : GameFrameworkComponent
         Run(nameof(Save), type, fileName, backEnd => backEnd.Save(fileName, data, isEncrypt));
     }
 
+    /// <summary>Encodes a record as a save would, and writes nothing: see <see cref="IFile.Rehearse{T}"/>.</summary>
+    public void Rehearse(SaveType type, string fileName, object? data) =>
+        Run(nameof(Rehearse), type, fileName, backEnd => backEnd.Rehearse(data, isEncrypt));
+
     /// <summary>
     /// The default of <typeparamref name="T"/> for a file that is missing (silently) or unreadable (logged). A file held by another
     /// program is waited for on the calling thread, a few tenths of a second, or some seconds while <see cref="SafeFile.IsStarting"/>;

@@ -39,6 +39,11 @@ public abstract class FileBackEnd(string extension) : IFile
 
     public abstract T? Load<T>(string fileName, bool isDecrypt);
 
+    /// <summary>Does nothing where the first encoding costs little.</summary>
+    public virtual void Rehearse<T>(T data, bool isEncrypt)
+    {
+    }
+
     public void Delete(string fileName)
     {
         Forget(ResolvePath(fileName));

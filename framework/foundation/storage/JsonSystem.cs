@@ -19,12 +19,9 @@ public sealed partial class JsonSystem() : FileBackEnd(".json")
     public static string FormatJsonDecimals(string json, int places) => StringOrDecimal().Replace(json, match =>
         match.Groups["whole"].Success ? Reprint(match.Groups["whole"].Value, match.Groups["fraction"].Value, places) : match.Value);
 
-    public override void Save<T>(string fileName, T data, bool encrypt) => WriteFile(fileName, encrypt, () =>
-    {
-        string json = RecordJson.Indented(data);
-        byte[] bytes = Encoding.UTF8.GetBytes(FormatDecimals ? FormatJsonDecimals(json, DecimalPlaces) : json);
-        return encrypt ? Obfuscator.Encrypt(bytes, IOUtility.encryptKey) : bytes;
-    });
+    public override void Save<T>(string fileName, T data, bool encrypt) => WriteFile(fileName, encrypt, () => Encode(data, encrypt));
+
+    public override void Rehearse<T>(T data, bool isEncrypt) => Encode(data, isEncrypt);
 
     public override T? Load<T>(string fileName, bool isDecrypt) where T : default => ReadFile(fileName, path =>
     {
@@ -36,6 +33,13 @@ public sealed partial class JsonSystem() : FileBackEnd(".json")
         MyLogger.Log("✅ Loaded: " + path);
         return (T)record;
     });
+
+    private static byte[] Encode<T>(T data, bool encrypt)
+    {
+        string json = RecordJson.Indented(data);
+        byte[] bytes = Encoding.UTF8.GetBytes(FormatDecimals ? FormatJsonDecimals(json, DecimalPlaces) : json);
+        return encrypt ? Obfuscator.Encrypt(bytes, IOUtility.encryptKey) : bytes;
+    }
 
     // Rounds the digits themselves: a double would miss ties, and a decimal cannot hold every number.
     private static string Reprint(string whole, string fraction, int places)

@@ -77,8 +77,12 @@ public static partial class PrefData
     private static bool IsPlainText(Type type) =>
         type.IsEnum || type == typeof(string) || type == typeof(int) || type == typeof(float) || type == typeof(bool);
 
+    /// <summary>A number in the invariant form only: a conversion would take a decimal comma as a separator of thousands.</summary>
     private static object ParsePlainText(string content, Type type) =>
-        type.IsEnum ? Enum.Parse(type, content) : Convert.ChangeType(content, type, CultureInfo.InvariantCulture);
+        type.IsEnum ? Enum.Parse(type, content)
+        : type == typeof(float) ? float.Parse(content, NumberStyles.Float, CultureInfo.InvariantCulture)
+        : type == typeof(int) ? int.Parse(content, NumberStyles.Integer, CultureInfo.InvariantCulture)
+        : Convert.ChangeType(content, type, CultureInfo.InvariantCulture);
 
     internal sealed class Wrapper<T>
     {

@@ -15,6 +15,8 @@ public sealed class WebJsonSystem : IFile
         Preferences.Flush();
     }
 
+    public void Rehearse<T>(T data, bool isEncrypt) => RecordJson.Compact(data);
+
     public T? Load<T>(string fileName, bool isDecrypt)
     {
         if (!Exists(fileName))

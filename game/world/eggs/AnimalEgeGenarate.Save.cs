@@ -69,6 +69,19 @@ public sealed partial class AnimalEgeGenarate
         CleanupAliveEggs();
         _spawnCd = GetTimeSpawnEgg();
         initDone = true;
+        RehearseSave();
+    }
+
+    /// <summary>
+    /// The first save otherwise comes with the first timed egg, in play, where encoding these records for the first time took
+    /// most of a frame; the island's load pays for it instead. An egg of each kind stands in for what the eggs hold.
+    /// </summary>
+    private static void RehearseSave()
+    {
+        Velk.Main.Data?.Rehearse(Velk.SaveType.Json, GAMEKEY.ANIMAL_EGG_SPAWN_SAVE,
+            new AnimalEggSaveData { AnimalEggRewardData = [new AnimalEgg { rewardData = new EggRewardData() }] });
+        Velk.Main.Data?.Rehearse(Velk.SaveType.Json, GAMEKEY.COIN_EGG_SPAWN_SAVE,
+            new CoinEggSaveData { CoinEggRewardData = [new CoinEgg { rewardData = new CoinRewardData() }] });
     }
 
     /// <summary>

@@ -172,6 +172,9 @@ public sealed class FileNameTests : IDisposable
     [InlineData("macOS", "a\ud800.json", "A\ud800.json", true)]
     public void PathsAreOneFileWhereTheFileSystemMakesThemOne(string system, string name, string other, bool isOneFile)
     {
+        Assert.SkipWhen(
+            isOneFile && !Cultures.CanNormalize && !string.Equals(name, other, StringComparison.OrdinalIgnoreCase),
+            "This runtime has no data to compose letters with.");
         FilePaths.IgnoresCase = system != "Linux";
         FilePaths.IgnoresForm = system == "macOS";
         var (path, otherPath) = (_host.DataPath(name), _host.DataPath(other));

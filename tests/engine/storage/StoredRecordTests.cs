@@ -31,6 +31,14 @@ public sealed class StoredRecordTests
     [InlineData("""{ "Kind": "99" }""", "Kind", "1", "Kind")]
     [InlineData("""{ "Kind": 2.0 }""", "Kind", "1", "Kind")]
     [InlineData("""{ "Kind": null }""", "Kind", "1", "Kind")]
+    [InlineData("""{ "Kind": "First, Third" }""", "Kind", "1", "Kind")]
+    [InlineData("""{ "ByKind": { "99": 1, "third": 2 } }""", "ByKind", """{"Third":2}""", "ByKind.99")]
+    [InlineData("""{ "ByKind": { "First, Third": 1 } }""", "ByKind", "{}", "ByKind['First, Third']")]
+    [InlineData("""{ "ByKind": { "1": 1 } }""", "ByKind", """{"Second":1}""", null)]
+    [InlineData("""{ "ByKind": { "Second": 1, "1": 2 } }""", "ByKind", """{"Second":2}""", "ByKind.Second")]
+    [InlineData("""{ "ById": { "01": 1, "1": 2, "2": 3 } }""", "ById", """{"1":2,"2":3}""", "ById.01")]
+    [InlineData("""{ "ById": { " 5": 1, "5": 2 } }""", "ById", """{"5":2}""", "ById[' 5']")]
+    [InlineData("""{ "ById": { "-0": 1 } }""", "ById", """{"0":1}""", null)]
     [InlineData("""{ "Kind": 2 }""", "Kind", "2", null)]
     [InlineData("""{ "Kind": "third" }""", "Kind", "2", null)]
     [InlineData("""{ "Int": true }""", "Int", "7", "Int")]
@@ -172,6 +180,8 @@ public sealed class StoredRecordTests
         public bool Bool = true;
         public Kind Kind = Kind.Second;
         public int Kept = 0;
+        public Dictionary<Kind, int> ByKind = [];
+        public Dictionary<int, int> ById = [];
     }
 
     private sealed class Part(List<int>? list)

@@ -79,6 +79,21 @@ public sealed class PrefDataTests : IDisposable
         static (bool, float, int) GetScalars() => (PrefData.GetBool("flag"), PrefData.GetFloat("float"), PrefData.GetInt("int"));
     }
 
+    /// <summary>A number is read in the invariant form only: a comma is neither a decimal point nor a thousands' separator.</summary>
+    [Theory]
+    [InlineData("0,5", 0.5f)]
+    [InlineData("1,000.5", 0.5f)]
+    [InlineData("1,000", 0.5f)]
+    [InlineData("۵", 0.5f)]
+    [InlineData("1e3", 1000f)]
+    [InlineData("-0.25", -0.25f)]
+    public void AFloatIsReadInTheInvariantFormOnly(string stored, float read)
+    {
+        Preferences.SetString("key", stored);
+        Assert.Equal(read, PrefData.Load("key", 0.5f));
+        Assert.Equal(read == 0.5f, _host.HasLogged("[PrefData] Parse error for key type Single: "));
+    }
+
     [Fact]
     public void UnreadableEntriesFallBackAndAFailedEncryptionLeavesTheEntry()
     {

@@ -359,6 +359,7 @@ public sealed class StorageTests : IDisposable
     public void ADamagedFileIsCopiedAsideWhereverCaseIsIgnoredHoweverItsNameIsCased(
         SaveType type, string read, string written, bool isFormIgnored)
     {
+        Assert.SkipWhen(isFormIgnored && !Cultures.CanNormalize, "This runtime has no data to compose letters with.");
         _host.IgnoreCaseInPaths(isFormIgnored);
         string path = WriteDamaged();
         Array.ForEach([read, written], name => _ = name == "pet.bak" ? null : File.CreateSymbolicLink(_host.DataPath(name), path));
@@ -449,6 +450,31 @@ public sealed class StorageTests : IDisposable
     [InlineData("123456789012345678901234567890123.25", 1, "123456789012345678901234567890123.3")]
     public void DecimalsOutsideStringsAreReprinted(string json, int places, string expected) =>
         Assert.Equal(expected, JsonSystem.FormatJsonDecimals(json, places));
+
+    [Theory]
+    [InlineData(SaveType.Json, false)]
+    [InlineData(SaveType.Json, true)]
+    [InlineData(SaveType.File, true)]
+    [InlineData(SaveType.Xml, false)]
+    public void ARehearsalWritesNothingAndAFailingOneIsOnlyLogged(SaveType type, bool isEncrypted)
+    {
+        Data.isEncrypt = isEncrypted;
+        Data.Save(type, "pet.bak", new Pet());
+        byte[] before = File.ReadAllBytes(_host.DataPath("pet.bak"));
+        int steps = 0;
+        _host.InterceptWrites((_, _) => steps++);
+
+        Data.Rehearse(type, "pet.bak", Sample);
+        Data.Rehearse(type, "new", Sample);
+        var knot = new Knot();
+        knot.self = knot;
+        Data.Rehearse(type, "knot", knot);
+
+        Assert.Equal(0, steps);
+        Assert.Equal(["pet.bak"], IOUtility.GetAll(""));
+        Assert.Equal(before, File.ReadAllBytes(_host.DataPath("pet.bak")));
+        Assert.Equal(type == SaveType.Json, _host.HasLogged($"DataManager.Rehearse ERROR: knot ({type})"));
+    }
 
     [Fact]
     public void OnlyTheXmlBackEndSkipsLoopsAndStoredListsReplaceTheInitialOnes()

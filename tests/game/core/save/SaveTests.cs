@@ -195,8 +195,8 @@ public sealed class SaveTests
     }
 
     /// <summary>
-    /// Nothing where a section or a record stands, a value of another kind, a fraction, an odd member name or one nested too deep
-    /// costs only itself: the rest is restored, the file kept aside and the player told.
+    /// Nothing where a section or a record stands, a value of another kind, a fraction, an odd member name, one nested too deep
+    /// or a key that a later one names too costs only itself: the rest is restored, the file kept aside and the player told.
     /// </summary>
     [Theory]
     [InlineData("AnimalSaveDataDict", "null", "pig=False|pig's name=|duck=False")]
@@ -213,6 +213,7 @@ public sealed class SaveTests
     [InlineData("AreaSaveData.*", "1", "")]
     [InlineData("AreaSaveData.\u2028", "1", "")]
     [InlineData("CampSaveData.IsBuy_Forest", "DEEP", "forest=False")]
+    [InlineData("AnimalSaveDataDict.010001", """{ "ID": 10001, "IsCollected": false, "Name": "Other" }""", "")]
     public void NothingOrAValueOfAnotherKindCostsOnlyItself(string entry, string damaged, string changes) =>
         ReadWithOneEntryDamaged(entry, damaged, changes);
 

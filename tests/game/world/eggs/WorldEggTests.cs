@@ -77,6 +77,26 @@ public sealed class WorldEggTests
         FileStream Hold(string name) => new(host.DataPath(name), FileMode.Open, FileAccess.Read, FileShare.None);
     }
 
+    /// <summary>The start encodes both files ahead of their first save in play, which must leave them as they were.</summary>
+    [Fact]
+    public void TheStartWritesNeitherEggFileWhileItEncodesThemAhead()
+    {
+        using var host = GameHost.Play();
+        EggResources.Rewards._timeDisappear = [.. Enumerable.Repeat(new Vector2(1000f), 5)];
+        host.Run(400f, 0.1f);
+        host.Quit();
+        var saved = new[] { AnimalFile, GoldFile }.ToDictionary(name => name, name => File.ReadAllBytes(host.DataPath(name)));
+        var written = new List<string>();
+        host.InterceptWrites((_, path) => written.Add(Path.GetFileName(path)));
+
+        host.StartGame();
+        host.InterceptWrites(null);
+
+        Assert.DoesNotContain(written, name => name.Contains("EGG_SPAWN", StringComparison.Ordinal));
+        Assert.All(saved, file => Assert.Equal(file.Value, File.ReadAllBytes(host.DataPath(file.Key))));
+        Assert.Equal(5, Spawner.AliveEggs.Count);
+    }
+
     [Fact]
     public void RestoringDropsWhatCannotStandAndSavingKeepsTheFormat()
     {
