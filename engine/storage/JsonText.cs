@@ -21,23 +21,48 @@ public static class JsonText
         using var tree = new JTokenWriter();
         while (reader.Read())
         {
-            if (reader.TokenType == JsonToken.Comment)
-            {
-                continue;
-            }
-
-            if (reader.TokenType is JsonToken.StartObject or JsonToken.StartArray && reader.Depth >= DeepestNesting)
-            {
-                reader.Skip();
-                tree.WriteValue(TooDeep);
-            }
-            else
-            {
-                tree.WriteToken(reader, writeChildren: false);
-            }
+            Copy(reader, tree);
         }
 
-        // The reader stops without a word at the end of a text cut short inside a value.
-        return tree.WriteState == WriteState.Start ? tree.Token : throw new JsonReaderException("The text ends inside a value.");
+        return Whole(tree);
     }
+
+    /// <summary>
+    /// Reads the value at which <paramref name="reader"/> stands, as <see cref="Parse"/> reads a text, and leaves the reader on
+    /// its last token. The reader is told from here on to keep dates as strings and not to bound the nesting itself.
+    /// </summary>
+    public static JToken ReadValue(JsonReader reader)
+    {
+        (reader.DateParseHandling, reader.MaxDepth) = (DateParseHandling.None, null);
+        using var tree = new JTokenWriter();
+        do
+        {
+            Copy(reader, tree);
+        }
+        while ((tree.Token is null || tree.WriteState != WriteState.Start) && reader.Read());
+
+        return Whole(tree) ?? throw new JsonReaderException("There is no value.");
+    }
+
+    private static void Copy(JsonReader reader, JTokenWriter tree)
+    {
+        if (reader.TokenType is JsonToken.Comment or JsonToken.None)
+        {
+            return;
+        }
+
+        if (reader.TokenType is JsonToken.StartObject or JsonToken.StartArray && reader.Depth >= DeepestNesting)
+        {
+            reader.Skip();
+            tree.WriteValue(TooDeep);
+        }
+        else
+        {
+            tree.WriteToken(reader, writeChildren: false);
+        }
+    }
+
+    // The reader stops without a word at the end of a text cut short inside a value.
+    private static JToken? Whole(JTokenWriter tree) =>
+        tree.WriteState == WriteState.Start ? tree.Token : throw new JsonReaderException("The text ends inside a value.");
 }

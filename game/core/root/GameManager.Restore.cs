@@ -38,7 +38,7 @@ public sealed partial class GameManager
         }
         else if (isAnyUnread)
         {
-            OnReady += TellThatSomeProgressIsKeptAside;
+            TellOnceReadyThatSomeProgressIsKeptAside();
         }
 
         return isSafeToOverwrite && isPlayable;
@@ -46,7 +46,13 @@ public sealed partial class GameManager
         static bool StartNewGame() => Attempt("start a new game", SetInitData);
     }
 
-    /// <summary>Told once the game is open, as the notice that saving is off is.</summary>
+    /// <summary>Once the game is open, as the notice that saving is off is; once, however many files have been kept aside.</summary>
+    public void TellOnceReadyThatSomeProgressIsKeptAside()
+    {
+        OnReady -= TellThatSomeProgressIsKeptAside;
+        OnReady += TellThatSomeProgressIsKeptAside;
+    }
+
     private void TellThatSomeProgressIsKeptAside() =>
         _uiManager.NotiUI.ShowAndHold(GetLocaleText(PartKeptAsideKey), SaveNoticeSeconds);
 

@@ -116,12 +116,29 @@ public sealed class StoredRecordTests
         string file = stored.Replace("DEEP", Deep);
         file = file[..file.LastIndexOf('}')] + $", \"Kept\": {KeptValue} }}";
 
-        var record = StoredRecord.Read<Fixture>(JsonText.Parse(file)!, FileName, out bool isWhole);
+        foreach (var root in new[] { JsonText.Parse(file)!, HandedOver(file) })
+        {
+            var record = StoredRecord.Read<Fixture>(root, FileName, out bool isWhole);
 
-        Assert.Equal(KeptValue, record!.Kept);
-        Assert.Equal(read, JObject.FromObject(record)[member]!.ToString(Formatting.None));
-        Assert.Equal(warned is null, isWhole);
-        Assert.Equal(warned is not null, host.HasLogged($"\"{FileName}\" holds {warned} as"));
+            Assert.Equal(KeptValue, record!.Kept);
+            Assert.Equal(read, JObject.FromObject(record)[member]!.ToString(Formatting.None));
+            Assert.Equal(warned is null, isWhole);
+            Assert.Equal(warned is not null, host.HasLogged($"\"{FileName}\" holds {warned} as"));
+        }
+    }
+
+    /// <summary>
+    /// Read from a reader that a store hands over at the start of the text, set as a reader is by default: to take a text for a
+    /// date and to refuse a deep nesting. The reader is left on the last token of the record.
+    /// </summary>
+    private static JToken HandedOver(string file)
+    {
+        using var reader = new JsonTextReader(new StringReader(file));
+        reader.Read();
+        var root = JsonText.ReadValue(reader);
+        Assert.Equal(JsonToken.EndObject, reader.TokenType);
+        Assert.False(reader.Read());
+        return root;
     }
 
     /// <summary>A culture that writes a decimal comma and a point between thousands.</summary>

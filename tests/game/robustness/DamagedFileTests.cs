@@ -24,7 +24,7 @@ public sealed class DamagedFileTests
             Array.ForEach(victims, name => files[name] = mutator.Mutate(name, sound[name]));
             try
             {
-                unreadableSaves += StartOn(files, seed) ? 0 : 1;
+                unreadableSaves += StartOn(files, seed, eggFiles[seed % 2]) ? 0 : 1;
             }
             catch
             {
@@ -83,7 +83,7 @@ public sealed class DamagedFileTests
     }
 
     /// <summary>Gives whether the save could be read.</summary>
-    private static bool StartOn(Dictionary<string, byte[]> files, int seed)
+    private static bool StartOn(Dictionary<string, byte[]> files, int seed, string eggFile)
     {
         using var host = new GameHost(seed);
         host.PutFiles(files);
@@ -97,12 +97,14 @@ public sealed class DamagedFileTests
         // A file of which an entry was left out or read as another value is kept as it was, too.
         bool isSaveWhole = isSaveRead && !host.HasLogged($"\"{SaveLoadSystem.PathFile}\"");
         bool arePreferencesWhole = arePreferencesRead && !host.HasLogged($"\"{host.DataPath(Preferences.FileName)}\"");
+        bool areEggsWhole = !host.HasLogged($"\"{host.DataPath(eggFile)}\"") && !host.HasLogged($"Load Error: {eggFile}");
         player.Play(seconds: 8);
         host.Quit();
 
         var left = host.ReadFiles();
         Assert.True(isSaveWhole || IsKept(SaveLoadSystem.FileName), "The save is gone.");
         Assert.True(arePreferencesWhole || IsKept(Preferences.FileName), "The preferences are gone.");
+        Assert.True(areEggsWhole || IsKept(eggFile), "The eggs are gone.");
         return isSaveRead;
 
         bool IsKept(string name) => left.Values.Any(content => content.SequenceEqual(files[name]));
