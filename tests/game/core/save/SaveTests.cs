@@ -86,12 +86,7 @@ public sealed class SaveTests
     public void AWornCostumeThatIsNoCostumeNumberCostsOnlyItself(string worn, CostumeID expected, bool isLeftOut)
     {
         using var host = new GameHost();
-        host.SeedProgress(70_000, [Pig], save =>
-            save.CostumeSaveData = new CostumeSaveData(new() { [CostumeID.Girl] = true, [CostumeID.Boy] = true }, CostumeID.Boy));
-        var file = host.SaveFile;
-        file["CostumeSaveData"]!["EquippedCostumeID"] = JToken.Parse(worn);
-        File.WriteAllText(host.DataPath(SaveLoadSystem.FileName), file.ToString());
-        host.StartGame();
+        StartOnCostumesEditedByHand(host, file => file["CostumeSaveData"]!["EquippedCostumeID"] = JToken.Parse(worn));
 
         Assert.Equal(70_000, host.Gold);
         Assert.True(AnimalManager.Instance.IsAnimalCollected(Pig));
@@ -110,12 +105,7 @@ public sealed class SaveTests
     public void ABoughtCostumeThatIsNeitherTrueNorFalseCostsOnlyItself(string bought)
     {
         using var host = new GameHost();
-        host.SeedProgress(70_000, [Pig], save =>
-            save.CostumeSaveData = new CostumeSaveData(new() { [CostumeID.Girl] = true, [CostumeID.Boy] = true }, CostumeID.Boy));
-        var file = host.SaveFile;
-        file["CostumeSaveData"]!["CostumeBuyStateDict"]!["BeeGirl"] = JToken.Parse(bought);
-        File.WriteAllText(host.DataPath(SaveLoadSystem.FileName), file.ToString());
-        host.StartGame();
+        StartOnCostumesEditedByHand(host, file => file["CostumeSaveData"]!["CostumeBuyStateDict"]!["BeeGirl"] = JToken.Parse(bought));
 
         Assert.Equal(70_000, host.Gold);
         var costumes = CostumeManager.Instance;
@@ -133,12 +123,7 @@ public sealed class SaveTests
     public void CostumesThatAreNoRecordCostOnlyThemselves(string member, string damaged)
     {
         using var host = new GameHost();
-        host.SeedProgress(70_000, [Pig], save =>
-            save.CostumeSaveData = new CostumeSaveData(new() { [CostumeID.Girl] = true, [CostumeID.Boy] = true }, CostumeID.Boy));
-        var file = host.SaveFile;
-        file.SelectToken($"$..{member}")!.Replace(JToken.Parse(damaged));
-        File.WriteAllText(host.DataPath(SaveLoadSystem.FileName), file.ToString());
-        host.StartGame();
+        StartOnCostumesEditedByHand(host, file => file.SelectToken($"$..{member}")!.Replace(JToken.Parse(damaged)));
 
         Assert.Equal((70_000, true), (host.Gold, AnimalManager.Instance.IsAnimalCollected(Pig)));
         var costumes = CostumeManager.Instance;
@@ -224,12 +209,7 @@ public sealed class SaveTests
     public void NoCostumesCostOnlyThemselves(string member)
     {
         using var host = new GameHost();
-        host.SeedProgress(70_000, [Pig], save =>
-            save.CostumeSaveData = new CostumeSaveData(new() { [CostumeID.Girl] = true, [CostumeID.Boy] = true }, CostumeID.Boy));
-        var file = host.SaveFile;
-        file.SelectToken($"$..{member}")!.Replace(JValue.CreateNull());
-        File.WriteAllText(host.DataPath(SaveLoadSystem.FileName), file.ToString());
-        host.StartGame();
+        StartOnCostumesEditedByHand(host, file => file.SelectToken($"$..{member}")!.Replace(JValue.CreateNull()));
 
         Assert.Equal((70_000, true), (host.Gold, AnimalManager.Instance.IsAnimalCollected(Pig)));
         var costumes = CostumeManager.Instance;
@@ -672,4 +652,15 @@ public sealed class SaveTests
             throw new IOException("The disk is full.");
         }
     });
+
+    /// <summary>Starts a game on a save that holds the pig and the Girl's and the Boy's costumes, the Boy worn, edited by hand.</summary>
+    private static void StartOnCostumesEditedByHand(GameHost host, Action<JObject> edit)
+    {
+        host.SeedProgress(70_000, [Pig], save =>
+            save.CostumeSaveData = new CostumeSaveData(new() { [CostumeID.Girl] = true, [CostumeID.Boy] = true }, CostumeID.Boy));
+        var file = host.SaveFile;
+        edit(file);
+        File.WriteAllText(host.DataPath(SaveLoadSystem.FileName), file.ToString());
+        host.StartGame();
+    }
 }
